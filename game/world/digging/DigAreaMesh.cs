@@ -1,0 +1,122 @@
+namespace Haulworks.Game;
+
+/// <summary>
+/// A dig area whose ground is one mesh, shown by the <see cref="MeshRenderer"/> on its own object. It is a grid of five
+/// points to the unit, a unit high inside a border at height 0; dug points sink to 0 too.
+/// </summary>
+public sealed class DigAreaMesh : DigArea
+{
+    public const int SubdivisionCount = 5;
+
+    private const float CellArea = 0.04f;
+    private const float DetectionSize = 2f;
+    private const float HeightMapMaxDigHeight = 0.2f;
+    private const float MaxRotationNugget = 30f;
+    private const float DebrisHeight = 0.25f;
+
+    /// <summary>Optional, tiled at a pixel per point: the darker its red, the lower the point, by up to 0.2.</summary>
+    [Authored] internal Texture? _heightMapTexture;
+
+    private GroundGrid _grid = null!;
+
+    protected override int PointCount => _grid.PointCount;
+
+    protected override (PoolableParticleFX Effect, float Height) Debris => (GameResources.Instance.DrillingDirtFX, DebrisHeight);
+
+    public override int IsColliderInsideDigArea(Collider other)
+    {
+        var bounds = other.Bounds;
+        var count = 0;
+        foreach (var index in PointsAround(bounds.Center, bounds.Extents))
+        {
+            if (HasPoint(index) && bounds.Contains(Transform.Position + _grid[index]))
+                count++;
+        }
+
+        return count;
+    }
+
+    public override void RemovePointsInsideCollider(Collider other)
+    {
+        foreach (var index in PointsAround(other.Bounds.Center, other.Bounds.Extents))
+        {
+            if (IsPointInsideCollider(_grid[index], other))
+                RemovePoint(index);
+        }
+
+        _grid.ApplyChanges();
+    }
+
+    public override void ResetData()
+    {
+        Generate();
+        Data?.Points = [.. Enumerable.Repeat(true, PointCount)];
+    }
+
+    protected override void Generate()
+    {
+        DestroyNuggets();
+        FitTrigger(Size.X, Size.Y);
+        _grid = new GroundGrid(Size, SubdivisionCount, GetSurfaceHeight);
+        Get<MeshRenderer>().Mesh = _grid.Mesh;
+
+        for (var row = 0; row <= _grid.Rows; row++)
+            PlaceNuggetInRow(row);
+    }
+
+    protected override bool HasPoint(int index) => _grid[index].Y > 0f;
+
+    protected override void RemoveSavedPoints(List<bool> points)
+    {
+        for (var index = 0; index < points.Count; index++)
+        {
+            if (!points[index])
+                RemovePoint(index);
+        }
+
+        _grid.ApplyChanges();
+    }
+
+    protected override float RemoveCollidedPoints(Transform drill)
+    {
+        var dugArea = 0f;
+        foreach (var index in PointsAround(drill.Position, new Vector3(DetectionSize)))
+        {
+            if (!IsPointInTransformRange(_grid[index], drill))
+                continue;
+
+            RemovePoint(index);
+            dugArea += CellArea;
+        }
+
+        _grid.ApplyChanges();
+        return dugArea;
+    }
+
+    private GridWindow PointsAround(Vector3 center, Vector3 extents) => _grid.Window(center - Transform.Position, extents);
+
+    private void RemovePoint(int index)
+    {
+        _grid.Flatten(index);
+        HideNugget(index);
+        SaveRemoved(index);
+    }
+
+    private float GetSurfaceHeight(int row, int column)
+    {
+        var red = _heightMapTexture is { IsReadable: true } map ? map.GetPixel(column % map.Width, row % map.Height).R : 1f;
+        return Height - HeightMapMaxDigHeight * (1f - red);
+    }
+
+    /// <summary>The rows take turns among four lanes, each a quarter of the width, so the nuggets form wandering lines.</summary>
+    private void PlaceNuggetInRow(int row)
+    {
+        var columns = _grid.Columns;
+        var halfLane = columns / 8;
+        var column = (halfLane + row % 4 * columns / 4 + Rng.Range(-halfLane, halfLane)) % columns;
+        var index = _grid.IndexOf(row, column);
+
+        if (column >= 2 && column < columns - 2 && row >= 2 && row < _grid.Rows - 2 && HasPoint(index))
+            PlaceNugget(index, Transform.Position + _grid[index], MaxRotationNugget);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Haulworks.Game;
+
+public sealed partial class Factory
+{
+    /// <summary>What a factory makes. The name, in title case, is shown to the player.</summary>
+    public enum FactoryType
+    {
+        Tools,
+        Furnitures,
+        Hardwares,
+        Housewares,
+        None,
+    }
+
+    /// <summary>One ingredient of a recipe.</summary>
+    public sealed class BlueprintInput
+    {
+        /// <summary>Units used up by one production cycle.</summary>
+        [Authored] public int Count;
+
+        [Authored] public ItemData Data = null!;
+    }
+
+    /// <summary>A recipe: one to three inputs, whose positions are their storage slots, and the product.</summary>
+    public struct Blueprint
+    {
+        [Authored] public List<BlueprintInput> Inputs;
+        [Authored] public ItemData Output;
+    }
+
+    /// <summary>What a factory keeps in the save document.</summary>
+    public sealed class GameData
+    {
+        public int Level = 1;
+        public int BlueprintIndex;
+
+        /// <summary>Units per input slot. Slots are positions, not items: a change of blueprint keeps the amounts.</summary>
+        public double[] InputsStorage = new double[3];
+
+        public int OutputTotalStorage;
+        public double OutputTotalRevenue;
+        public double UnlockItemLeft;
+        public float ProductionBoostTimeLeft;
+    }
+}
