@@ -1,0 +1,124 @@
+namespace Haulworks.Game;
+
+public sealed partial class Map
+{
+    /// <summary>The credit at which the money effect reaches its largest burst.</summary>
+    public const long MoneyFXBigIncomeThreshold = 30;
+
+    private const float SmallestMoneyBurst = 5f;
+    private const int MaxOfflineSeconds = 3600;
+    private const int LongestAbsenceWithoutPopup = 120;
+    private const float SecondsPerMinute = 60f;
+
+    public double CurrentRevenuePerMinute
+    {
+        get => _data.RevenuePerMinute;
+        set => _data.RevenuePerMinute = value;
+    }
+
+    public float BoostRevenueTimeLeft
+    {
+        get => _data.BoostRevenueTimeLeft;
+        set
+        {
+            var wasBoosted = IsBoosted;
+            _data.BoostRevenueTimeLeft = value.Range(0f, BoostRevenueInteractable.MaxBoostDuration);
+            if (IsBoosted != wasBoosted)
+                UpdateRevenuePerMinute();
+        }
+    }
+
+    private bool IsBoosted => _data.BoostRevenueTimeLeft > 0f;
+
+    /// <summary>Watching an ad does not use up the boost.</summary>
+    private bool IsBoostRunningDown => IsBoosted && !Ads.Instance.IsAdShowing;
+
+    public double GetMoneyCount() => _data.Money;
+
+    /// <summary>Credits money with a burst of bank notes at its source.</summary>
+    public void AddMoney(double count, Transform source, bool updateUI)
+    {
+        InternalAddMoney(count, updateUI);
+
+        var template = GameResources.Instance.MoneyFX;
+        var notes = Pool.Instance.Spawn(template, source.Position, Quaternion.Identity, Game.Instance.Transform, true).ParticleSystem;
+        var size = MathKit.Lerp(SmallestMoneyBurst, notes.MaxParticles, (float)(count / MoneyFXBigIncomeThreshold));
+        notes.BurstCount = MathKit.RoundToInt(size);
+    }
+
+    public void InternalAddMoney(double count, bool updateUI)
+    {
+        _data.Money += count;
+        UpdateMission(GameResources.Instance.MoneyData, count);
+        if (updateUI)
+            GameUI.Instance.Items.MoneyItem.Count += count;
+    }
+
+    /// <summary>Debits money. The caller has checked that there is enough.</summary>
+    public void RemoveMoney(double value)
+    {
+        _data.Money -= value;
+        GameUI.Instance.Items.MoneyItem.Count -= value;
+    }
+
+    public void AddBoostRevenue(float duration)
+    {
+        BoostRevenueTimeLeft += duration;
+        UpdateRevenuePerMinute();
+    }
+
+    public void UpdateRevenuePerMinute()
+    {
+        var revenue = 0d;
+        foreach (var factory in _factories)
+            revenue += factory.CurrentActualRevenuePerMinute;
+
+        SetRevenuePerMinute(IsBoosted ? revenue * BoostRevenueInteractable.BonusRate : revenue);
+    }
+
+    /// <summary>Pays for the time since the map was last saved or left, up to an hour.</summary>
+    public void FastForwardData()
+    {
+        var elapsed = _data.SaveDate.ElapsedSeconds;
+        if (elapsed <= Game.IgnoredAbsenceSeconds)
+            return;
+
+        var money = EarnOffline(Math.Min(elapsed, MaxOfflineSeconds));
+        if (elapsed > LongestAbsenceWithoutPopup && money > 0)
+            GameUI.Instance.OfflineMoneyPopup.Show(money);
+        else
+            InternalAddMoney(money, true);
+
+        _data.SaveDate.Clear();
+    }
+
+    protected override void OnFrame()
+    {
+        if (HasData && IsBoostRunningDown)
+            BoostRevenueTimeLeft -= Clock.DeltaTime;
+    }
+
+    private double EarnOffline(float seconds)
+    {
+        var money = 0d;
+        if (IsBoostRunningDown)
+        {
+            var boostedSeconds = MathF.Min(BoostRevenueTimeLeft, seconds);
+            var boostedRate = CurrentRevenuePerMinute;
+            BoostRevenueTimeLeft -= boostedSeconds;
+            if (!IsBoosted && !_areBeltsLoaded)
+                SetRevenuePerMinute(boostedRate / BoostRevenueInteractable.BonusRate);
+
+            seconds -= boostedSeconds;
+            money = boostedRate * (boostedSeconds / SecondsPerMinute);
+        }
+
+        return money + CurrentRevenuePerMinute * (seconds / SecondsPerMinute);
+    }
+
+    private void SetRevenuePerMinute(double revenue)
+    {
+        CurrentRevenuePerMinute = revenue;
+        GameUI.Instance.Items.RevenuePerMinute = revenue;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Haulworks.Game;
+
+/// <summary>A haptic pulse for a button or a toggle to trigger.</summary>
+public sealed class VibrationHaptic : Component
+{
+    [Authored] internal HapticKind _type;
+
+    public void Haptic() => Haptics.Play(_type);
+
+    public void Haptic(bool isOn)
+    {
+        if (isOn)
+            Haptic();
+    }
+}
