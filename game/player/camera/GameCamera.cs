@@ -1,0 +1,92 @@
+namespace Haulworks.Game;
+
+/// <summary>Directs the follow camera: it tracks the player, flies off to points of interest and comes back.</summary>
+public sealed class GameCamera : Component
+{
+    public const float RaisePitch = 60f;
+
+    private const float AwaySmoothTime = 0.1f;
+    private const float ReturnDuration = 0.5f;
+    private const float RaiseDuration = 0.5f;
+
+    private static readonly WorldLocal<GameCamera?> _instance = new();
+
+    private PlayerInfo _player = null!;
+    private TargetCamera _targetCamera = null!;
+    private float _defaultPitch;
+    private PlayerView? _resetValues;
+
+    public static GameCamera Instance
+    {
+        get
+        {
+            // Asking for the rig creates it, and this component wakes with it.
+            if (_instance.Value is null)
+                _ = TargetCamera.Instance;
+            return _instance.Value!;
+        }
+    }
+
+    public bool IsTrackingPlayer => _resetValues is null;
+
+    /// <summary>Flies to a point. NaN keeps a value as it is; the player's view is remembered for the way back.</summary>
+    public Sequence To(float duration, Vector3 position, float pitch, float yaw, float distance, float fov)
+    {
+        var rig = _targetCamera;
+        _resetValues ??= new PlayerView(rig.Pitch, rig.Yaw, rig.Distance, rig.FOV, rig.PositionSmoothTime);
+        rig.PositionSmoothTime = AwaySmoothTime;
+
+        var flight = new Sequence();
+        flight.Insert(0f, Tween.To(() => rig.TargetPosition, value => rig.TargetPosition = value, position, duration));
+        InsertViewChange(flight, duration, pitch, yaw, distance, fov);
+        return flight;
+    }
+
+    /// <summary>Follows the player again and flies back to the remembered view; null when the camera was not away.</summary>
+    public Sequence? ResetPlayerTracking()
+    {
+        if (_resetValues is not { } view)
+            return null;
+
+        _targetCamera.TrackedTargetTransform = _player.CameraTrackingTransform;
+        _targetCamera.PositionSmoothTime = view.SmoothTime;
+        _resetValues = null;
+
+        var yawTheShortWay = _targetCamera.Yaw < 180f ? view.Yaw : view.Yaw + 360f;
+        var flight = new Sequence();
+        InsertViewChange(flight, ReturnDuration, view.Pitch, yawTheShortWay, view.Distance, view.Fov);
+        return flight;
+    }
+
+    /// <summary>Looks down more steeply, where buildings would hide the player, or at the normal angle again.</summary>
+    public void SetPlayerTrackingHeight(bool high) => TweenPitch(high ? RaisePitch : _defaultPitch, RaiseDuration).SetEase(Ease.InOutSine);
+
+    protected override void OnWake()
+    {
+        _instance.Value = this;
+        _targetCamera = Get<TargetCamera>();
+        _player = Game.Instance.Player;
+        _targetCamera.TrackedTargetTransform = _player.CameraTrackingTransform;
+        _defaultPitch = _targetCamera.Pitch;
+    }
+
+    protected override void OnDestroy() => _instance.Value = null;
+
+    private void InsertViewChange(Sequence flight, float duration, float pitch, float yaw, float distance, float fov)
+    {
+        var rig = _targetCamera;
+        if (!float.IsNaN(pitch))
+            flight.Insert(0f, TweenPitch(pitch, duration));
+        if (!float.IsNaN(yaw))
+            flight.Insert(0f, Tween.To(() => rig.Yaw, value => rig.Yaw = value, yaw, duration));
+        if (!float.IsNaN(distance))
+            flight.Insert(0f, Tween.To(() => rig.Distance, value => rig.Distance = value, distance, duration));
+        if (!float.IsNaN(fov))
+            flight.Insert(0f, Tween.To(() => rig.FOV, value => rig.FOV = value, fov, duration));
+    }
+
+    private Tween TweenPitch(float pitch, float duration) =>
+        Tween.To(() => _targetCamera.Pitch, value => _targetCamera.Pitch = value, pitch, duration);
+
+    private readonly record struct PlayerView(float Pitch, float Yaw, float Distance, float Fov, float SmoothTime);
+}

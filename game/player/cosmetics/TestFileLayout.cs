@@ -1,0 +1,4 @@
+namespace Haulworks.Game;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class TestFileLayout : Component;
