@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Haulworks.Engine;
+
+/// <summary>The state of pointers and keys after this frame's events.</summary>
+public static class Input
+{
+    private static readonly WorldLocal<State> Current = new(() => new State());
+
+    /// <summary>In the order they went down.</summary>
+    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(Current.Value.Touches);
+
+    /// <summary>Notches that the wheel turned in this frame.</summary>
+    public static float WheelDelta => Current.Value.Wheel;
+
+    public static bool IsKeyDown(Key key) => Current.Value.HeldKeys.Contains(key);
+
+    public static bool WasKeyPressed(Key key) => Current.Value.PressedKeys.Contains(key);
+
+    /// <summary>Queues an event that the next frame takes as if the host had sent it.</summary>
+    public static void Inject(InputEvent input) => Current.Value.Injected.Add(input);
+
+    /// <summary>Forgets what only held for the last frame, and returns this frame's events.</summary>
+    internal static ReadOnlySpan<InputEvent> BeginFrame(ReadOnlySpan<InputEvent> fromHost)
+    {
+        var state = Current.Value;
+        state.Wheel = 0f;
+        state.PressedKeys.Clear();
+        state.Touches.RemoveAll(static touch => touch.Ended);
+        foreach (ref var touch in CollectionsMarshal.AsSpan(state.Touches))
+            touch = touch with { Delta = default, Began = false };
+
+        state.Events.Clear();
+        state.Events.AddRange(CollectionsMarshal.AsSpan(state.Injected));
+        state.Events.AddRange(fromHost);
+        state.Injected.Clear();
+        return CollectionsMarshal.AsSpan(state.Events);
+    }
+
+    internal static void Apply(in InputEvent input)
+    {
+        var state = Current.Value;
+        switch (input.Kind)
+        {
+            case InputKind.PointerDown:
+                MoveTouch(state, input, ends: true);
+                state.Touches.Add(new Touch(input.PointerId, input.Position, default, Began: true, Ended: false));
+                break;
+            case InputKind.PointerMove or InputKind.PointerUp:
+                MoveTouch(state, input, ends: input.Kind == InputKind.PointerUp);
+                break;
+            case InputKind.Wheel:
+                state.Wheel += input.Wheel;
+                break;
+            case InputKind.KeyDown when state.HeldKeys.Add(input.Key):
+                state.PressedKeys.Add(input.Key);
+                break;
+            case InputKind.KeyUp:
+                state.HeldKeys.Remove(input.Key);
+                break;
+        }
+    }
+
+    private static void MoveTouch(State state, in InputEvent input, bool ends)
+    {
+        foreach (ref var touch in CollectionsMarshal.AsSpan(state.Touches))
+        {
+            if (touch.Id == input.PointerId && !touch.Ended)
+                touch = touch with { Position = input.Position, Delta = touch.Delta + input.Position - touch.Position, Ended = ends };
+        }
+    }
+
+    private sealed class State
+    {
+        public readonly List<Touch> Touches = [];
+        public readonly List<InputEvent> Events = [];
+        public readonly List<InputEvent> Injected = [];
+        public readonly HashSet<Key> HeldKeys = [];
+        public readonly HashSet<Key> PressedKeys = [];
+        public float Wheel;
+    }
+}

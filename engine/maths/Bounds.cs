@@ -1,0 +1,34 @@
+namespace Haulworks.Engine;
+
+/// <summary>A box along the axes.</summary>
+public record struct Bounds(Vector3 Center, Vector3 Size)
+{
+    /// <summary>Half the size.</summary>
+    public readonly Vector3 Extents => Size * 0.5f;
+
+    public readonly Vector3 Min => Center - Extents;
+
+    public readonly Vector3 Max => Center + Extents;
+
+    public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, max - min);
+
+    public readonly Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public readonly Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>Larger by <paramref name="margin"/> on every side.</summary>
+    public readonly Bounds Grown(float margin) => new(Center, Size + new Vector3(2f * margin));
+
+    public readonly bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
+
+    public readonly bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
+
+    public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    /// <summary>The box along the axes around this one once it is moved by the matrix.</summary>
+    public readonly Bounds Transformed(in Matrix4x4 m) => new(
+        Vector3.Transform(Center, m),
+        Vector3.Abs(new Vector3(m.M11, m.M12, m.M13)) * Size.X
+        + Vector3.Abs(new Vector3(m.M21, m.M22, m.M23)) * Size.Y
+        + Vector3.Abs(new Vector3(m.M31, m.M32, m.M33)) * Size.Z);
+}

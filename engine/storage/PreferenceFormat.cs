@@ -1,0 +1,61 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Haulworks.Engine;
+
+/// <summary>The preferences as one JSON object: integers and texts as they are, a float as <c>{"float": 1.5}</c>.</summary>
+internal static class PreferenceFormat
+{
+    private const string FloatKey = "float";
+
+    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static Dictionary<string, object> Read(byte[] json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var values = new Dictionary<string, object>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+            values[entry.Name] = ReadValue(entry.Value);
+
+        return values;
+    }
+
+    public static void Write(Stream stream, KeyValuePair<string, object>[] values)
+    {
+        using var writer = new Utf8JsonWriter(stream, Readable);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            writer.WritePropertyName(key);
+            WriteValue(writer, value);
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static object ReadValue(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Object when value.TryGetProperty(FloatKey, out var number) => JsonNumbers.ReadFloat(number),
+        _ => (object)value.GetInt32(),
+    };
+
+    private static void WriteValue(Utf8JsonWriter writer, object value)
+    {
+        switch (value)
+        {
+            case int number:
+                writer.WriteNumberValue(number);
+                break;
+            case float number:
+                writer.WriteStartObject();
+                writer.WritePropertyName(FloatKey);
+                JsonNumbers.Write(writer, number);
+                writer.WriteEndObject();
+                break;
+            default:
+                writer.WriteStringValue((string)value);
+                break;
+        }
+    }
+}

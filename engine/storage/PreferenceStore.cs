@@ -1,0 +1,92 @@
+namespace Haulworks.Engine;
+
+/// <summary>Holds the preferences in memory and decides when they are written: in the background, except at a pause.</summary>
+internal sealed class PreferenceStore(PreferenceFile file) : IDisposable
+{
+    private const double WriteDelay = 0.5;
+    private const double RetryDelay = 5.0;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, object> _values = file.Read();
+    private Task<bool>? _write;
+    private double? _dueTime;
+    private bool _isChanged;
+    private bool _isSealed;
+
+    public string FilePath => file.Path;
+
+    public object? Get(string key)
+    {
+        lock (_gate)
+            return _values.GetValueOrDefault(key);
+    }
+
+    public void Set(string key, object? value)
+    {
+        lock (_gate)
+        {
+            _isChanged |= !Equals(_values.GetValueOrDefault(key), value);
+            if (value is null)
+                _values.Remove(key);
+            else
+                _values[key] = value;
+        }
+    }
+
+    public void Clear()
+    {
+        lock (_gate)
+        {
+            _values.Clear();
+            _isChanged = true;
+        }
+    }
+
+    public void Seal() => _isSealed = true;
+
+    public void Update(double now)
+    {
+        if (_write is { IsCompleted: false })
+            return;
+        if (!FinishWrite())
+            _dueTime = now + RetryDelay;
+        if (!_isChanged || _isSealed || now < (_dueTime ??= now + WriteDelay))
+            return;
+
+        StartWrite(TakeSnapshot());
+    }
+
+    public void Flush()
+    {
+        FinishWrite();
+        if (_isChanged && !_isSealed && !file.TryWrite(TakeSnapshot()))
+            _isChanged = true;
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        file.Dispose();
+    }
+
+    private void StartWrite(KeyValuePair<string, object>[] snapshot) => _write = Task.Run(() => file.TryWrite(snapshot));
+
+    /// <summary>Waits for the write under way, if any; false when it failed and has to be repeated.</summary>
+    private bool FinishWrite()
+    {
+        var succeeded = _write?.GetAwaiter().GetResult() ?? true;
+        _write = null;
+        _isChanged |= !succeeded;
+        return succeeded;
+    }
+
+    private KeyValuePair<string, object>[] TakeSnapshot()
+    {
+        lock (_gate)
+        {
+            _isChanged = false;
+            _dueTime = null;
+            return [.. _values];
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Buffers;
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text;
+using System.Text.Json;
+
+namespace Haulworks.Engine;
+
+/// <summary>
+/// Save records as JSON: public fields and those marked <see cref="SavedAttribute"/>, by name and in declaration order.
+/// A missing key or a null leaves the field's default, and an unknown key is ignored.
+/// </summary>
+public static class RecordJson
+{
+    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> SavedFields = new();
+
+    public static string Write(object record)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+            WriteValue(writer, record);
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <exception cref="FormatException">The text is not JSON, or a value does not fit its field.</exception>
+    public static T Read<T>(string json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return (T)ReadRecord(document.RootElement, typeof(T));
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or OverflowException or ArgumentException)
+        {
+            throw new FormatException($"Not a valid {typeof(T).Name}: {error.Message}", error);
+        }
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null: writer.WriteNullValue(); break;
+            case string text: writer.WriteStringValue(text); break;
+            case bool flag: writer.WriteBooleanValue(flag); break;
+            case float number: JsonNumbers.Write(writer, number); break;
+            case double number: JsonNumbers.Write(writer, number); break;
+            case IConvertible integer: writer.WriteNumberValue(integer.ToInt64(null)); break;
+            case IList list: WriteList(writer, list); break;
+            default: WriteRecord(writer, value); break;
+        }
+    }
+
+    private static void WriteList(Utf8JsonWriter writer, IList list)
+    {
+        writer.WriteStartArray();
+        foreach (var item in list)
+            WriteValue(writer, item);
+
+        writer.WriteEndArray();
+    }
+
+    private static void WriteRecord(Utf8JsonWriter writer, object record)
+    {
+        writer.WriteStartObject();
+        foreach (var field in FieldsOf(record.GetType()))
+        {
+            writer.WritePropertyName(field.Name);
+            WriteValue(writer, field.GetValue(record));
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static object ReadValue(JsonElement element, Type type) => Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => Enum.ToObject(type, element.GetInt64()),
+        TypeCode.String => element.GetString() ?? "",
+        TypeCode.Boolean => element.GetBoolean(),
+        TypeCode.Single => JsonNumbers.ReadFloat(element),
+        TypeCode.Double => JsonNumbers.ReadDouble(element),
+        TypeCode.Object => type.IsAssignableTo(typeof(IList)) ? ReadList(element, type) : ReadRecord(element, type),
+        var integer => Convert.ChangeType(element.GetInt64(), integer, null),
+    };
+
+    private static IList ReadList(JsonElement element, Type type)
+    {
+        var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
+        var items = Array.CreateInstance(itemType, element.GetArrayLength());
+        var index = 0;
+        foreach (var item in element.EnumerateArray())
+            items.SetValue(ReadValue(item, itemType), index++);
+
+        return type.IsArray ? items : (IList)Activator.CreateInstance(type, [items])!;
+    }
+
+    private static object ReadRecord(JsonElement element, Type type)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+            throw new FormatException($"Expected a {type.Name} record, but found {element.ValueKind}.");
+
+        var record = type.GetConstructor(OwnFields, [])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var field in FieldsOf(type))
+        {
+            if (element.TryGetProperty(field.Name, out var value) && value.ValueKind != JsonValueKind.Null)
+                field.SetValue(record, ReadValue(value, field.FieldType));
+        }
+
+        return record;
+    }
+
+    private static FieldInfo[] FieldsOf(Type? type) => type is null ? [] : SavedFields.GetOrAdd(type, static type =>
+    [
+        .. FieldsOf(type.BaseType),
+        .. type.GetFields(OwnFields).Where(field => field.IsPublic || field.IsDefined(typeof(SavedAttribute))).OrderBy(field => field.MetadataToken),
+    ]);
+}

@@ -1,0 +1,134 @@
+namespace Haulworks.Engine;
+
+/// <summary>
+/// Everything that runs: the scene, the clocks, the random generator and the storage. A host steps it from outside, so the
+/// same seed and input give the same run. One world exists at a time.
+/// </summary>
+public sealed partial class World : IDisposable
+{
+    private static World? _current;
+
+    private readonly List<WorldSystem> _systems = [];
+    private readonly Dictionary<Type, WorldSystem> _systemsByType = [];
+    private readonly SynchronizationContext? _hostContext = SynchronizationContext.Current;
+    private bool _hasQuit;
+
+    /// <exception cref="DataFolderException">The data folder cannot be written, or another instance is using it.</exception>
+    public World(WorldOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("A world is already running.");
+
+        Options = options;
+        Clocks = new WorldClocks(options);
+        Random = new Random(options.Seed);
+        Storage = new PreferenceStore(new PreferenceFile(options.DataFolder));
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+
+    public static bool Exists => _current is not null;
+
+    public WorldOptions Options { get; }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set once the game has asked to quit; the host then calls <see cref="Quit"/> and exits with it.</summary>
+    public int? RequestedExitCode { get; internal set; }
+
+    /// <summary>True while <see cref="Dispose"/> takes the scene apart.</summary>
+    public bool IsEnding { get; private set; }
+
+    public MainThread MainThread { get; } = new();
+
+    internal WorldClocks Clocks { get; }
+
+    internal Random Random { get; }
+
+    internal PreferenceStore Storage { get; }
+
+    internal List<Transform> Roots { get; } = [];
+
+    internal HookRunner Hooks { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>The world's system of that type, made on first use.</summary>
+    public T Get<T>() where T : WorldSystem, new()
+    {
+        if (_systemsByType.TryGetValue(typeof(T), out var known))
+            return (T)known;
+
+        var system = new T();
+        _systemsByType.Add(typeof(T), system);
+        _systems.Add(system);
+        return system;
+    }
+
+    public void Pause()
+    {
+        if (IsPaused)
+            return;
+
+        IsPaused = true;
+        Broadcast(Hook.ApplicationPause);
+        Storage.Flush();
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused || _hasQuit)
+            return;
+
+        IsPaused = false;
+        Broadcast(Hook.ApplicationResume);
+    }
+
+    /// <summary>Tells the game that the machine slept: a pause stamped with the last frame's time, then a resume.</summary>
+    public void PauseOverGap()
+    {
+        Clocks.StandAtLastFrame(Pause);
+        Resume();
+    }
+
+    /// <summary>Moves the UTC clock, and only that, as time away from the game does.</summary>
+    public void SkipUtc(TimeSpan span) => Clocks.UtcOffset += span;
+
+    /// <summary>The orderly way out: a pause, the quit hooks, and the preferences on disk.</summary>
+    public void Quit()
+    {
+        if (_hasQuit)
+            return;
+
+        Pause();
+        _hasQuit = true;
+        Broadcast(Hook.ApplicationQuit);
+        Storage.Flush();
+    }
+
+    /// <summary>Destroys the scene and resets all static state, after which another world can start.</summary>
+    public void Dispose()
+    {
+        if (IsEnding)
+            return;
+
+        IsEnding = true;
+        Scene.DestroyAll();
+        RunSystems(static system => system.OnWorldEnd());
+        WorldLocal.ResetAll();
+        Storage.Dispose();
+        _current = null;
+        SynchronizationContext.SetSynchronizationContext(_hostContext);
+    }
+
+    private static void Broadcast(Hook hook)
+    {
+        foreach (var component in Scene.FindAll<Component>())
+        {
+            if (component.IsAwake && !component.IsDestroyed)
+                component.Run(hook);
+        }
+    }
+}

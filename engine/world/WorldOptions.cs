@@ -1,0 +1,35 @@
+namespace Haulworks.Engine;
+
+/// <summary>What a host tells a new world about the device that it stands in for.</summary>
+public sealed record WorldOptions
+{
+    /// <summary>Where the preferences and every other file of the player's are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>The real UTC clock. Without one, the world's starts at <see cref="StartUtc"/> and follows the frames.</summary>
+    public Func<DateTime>? WallClock { get; init; }
+
+    public DateTime StartUtc { get; init; } = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    public bool IsDevelopmentBuild { get; init; }
+
+    public string Version { get; init; } = typeof(WorldOptions).Assembly.GetName().Version!.ToString(3);
+
+    public string Identifier { get; init; } = "example.haulworks.game";
+
+    public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
+
+    /// <summary>The user's language and country, such as "en_US".</summary>
+    public string Locale { get; init; } = "en_US";
+
+    /// <summary>The window's size in pixels at the start.</summary>
+    public (int Width, int Height) WindowSize { get; init; } = (540, 960);
+
+    /// <summary>The monitor's height in pixels, from which the game derives its render sizes.</summary>
+    public int MonitorHeight { get; init; } = 1920;
+
+    /// <summary>Hands an address, already checked, to the system's browser or file viewer.</summary>
+    public Action<Uri>? Open { get; init; }
+}
