@@ -1,0 +1,149 @@
+using System.Runtime.InteropServices;
+
+namespace Haulworks.Engine;
+
+/// <summary>
+/// Turns what a camera, or the sun, has in view into as few draw calls as possible: culled, sorted, and with copies of a
+/// mesh gathered into one call. A host keeps one and fills it again for every pass.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<Item> _items = [];
+    private readonly List<SortKey> _keys = [];
+    private readonly List<DrawInstance> _instances = [];
+    private readonly List<DrawCall> _calls = [];
+    private Source _source;
+    private Vector3 _eye;
+    private Vector3 _forward;
+
+    /// <summary>The camera that the pass is for; particles and lines turn to face it.</summary>
+    public Camera Camera { get; private set; } = null!;
+
+    public bool IsShadowPass { get; private set; }
+
+    public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
+
+    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    /// <summary>Fills the list with what a camera sees.</summary>
+    public void Collect(Camera camera) => Collect(camera, new Frustum(camera.ViewProjection), isShadowPass: false);
+
+    /// <summary>Fills the list with what casts a shadow into a camera's view.</summary>
+    public void CollectShadowCasters(Camera camera, Vector3 sunDirection) =>
+        Collect(camera, new Frustum(camera.ViewProjection, sunDirection * ShadowView.LongestShadow), isShadowPass: true);
+
+    /// <summary>
+    /// For a renderer that is being asked: draws a mesh, which must not change until the pass is drawn. What one renderer
+    /// adds stays in order, and copies of one mesh (particles, say) become a single call.
+    /// </summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, Texture? texture = null)
+    {
+        var isOpaque = material.Blend == Blend.Opaque;
+        if (mesh.TriangleCount == 0 || (isOpaque ? IsShadowPass && material.Shading == Shading.Water : IsShadowPass || tint.A <= 0f))
+            return;
+
+        // Shadows look the same whatever casts them, so there only the mesh separates one call from the next.
+        if (IsShadowPass)
+            (material, texture) = (Material.Default, null);
+
+        var isMirrored = !material.IsDoubleSided && placement.GetDeterminant() < 0f;
+        var instance = new DrawInstance { Placement = placement, Tint = tint, Glow = _source.Glow, Shade = _source.IsShaded ? 1f : 0f };
+        var call = new DrawCall(mesh, material, texture ?? material.Texture, isMirrored, 0, 0);
+        _keys.Add(isOpaque ? SortKey.ForOpaque(call, _items.Count) : SortKey.ForBlended(material, _source, _items.Count));
+        _items.Add(new Item(call, instance));
+    }
+
+    private void Collect(Camera camera, in Frustum frustum, bool isShadowPass)
+    {
+        (Camera, IsShadowPass) = (camera, isShadowPass);
+        (_eye, _forward) = (camera.Transform.Position, camera.Transform.Forward);
+        _items.Clear();
+        _keys.Clear();
+
+        var stage = Stage.Current;
+        foreach (var renderer in stage.Renderers)
+            CollectRenderer(renderer, frustum);
+        stage.Batches.RemoveAll(static batch => !batch.IsAlive);
+        foreach (var batch in stage.Batches)
+            CollectBatch(batch, frustum);
+
+        GatherCalls();
+    }
+
+    private void CollectRenderer(Renderer renderer, in Frustum frustum)
+    {
+        if (!Takes(renderer.SceneObject.Layer, renderer.CastsShadows, renderer.Material))
+            return;
+
+        var bounds = renderer.Bounds;
+        if (!frustum.Touches(bounds))
+            return;
+
+        _source = new Source(renderer.SortingOrder, DepthOf(bounds), renderer.Glow, renderer.ReceivesShadows);
+        renderer.Submit(this);
+    }
+
+    private void CollectBatch(StaticBatch batch, in Frustum frustum)
+    {
+        var look = batch.Shared;
+        if (!Takes(look.Layer, look.CastsShadows, look.Material))
+            return;
+
+        var bounds = batch.Bounds;
+        if (!frustum.Touches(bounds))
+            return;
+
+        _source = new Source(look.SortingOrder, DepthOf(bounds), look.Glow, look.ReceivesShadows);
+        Add(batch.Mesh, look.Material, batch.Placement, Color.White, look.Texture);
+    }
+
+    private bool Takes(int layer, bool castsShadows, Material material) =>
+        Camera.Sees(layer) && (!IsShadowPass || (castsShadows && material.Blend == Blend.Opaque));
+
+    private float DepthOf(in Bounds bounds) => Vector3.Dot(bounds.Center - _eye, _forward);
+
+    private void GatherCalls()
+    {
+        _keys.Sort();
+        _instances.Clear();
+        _calls.Clear();
+
+        var items = CollectionsMarshal.AsSpan(_items);
+        foreach (var key in _keys)
+        {
+            ref readonly var item = ref items[key.Index];
+            if (_calls.Count > 0 && _calls[^1] is var last && last with { First = 0, Count = 0 } == item.Call)
+                _calls[^1] = last with { Count = last.Count + 1 };
+            else
+                _calls.Add(item.Call with { First = _instances.Count, Count = 1 });
+            _instances.Add(item.Instance);
+        }
+    }
+
+    private readonly record struct Item(DrawCall Call, DrawInstance Instance);
+
+    /// <summary>What the geometry being added takes from the renderer or batch that adds it.</summary>
+    private readonly record struct Source(int SortingOrder, float Depth, float Glow, bool IsShaded);
+
+    /// <summary>Opaque things sort to lie beside their copies, blended things from back to front.</summary>
+    private readonly record struct SortKey(long Layer, long Group, double Detail, int Index) : IComparable<SortKey>
+    {
+        private const long Blended = 1L << 40;
+
+        // Water fills much of the screen and is the dearest to shade: drawn after the land, only what shows is shaded.
+        public static SortKey ForOpaque(in DrawCall call, int index) => new(
+            call.Material.DrawOrder * 2L + (call.Material.Shading == Shading.Water ? 1 : 0),
+            ((long)call.Material.InstanceId << 32) + (call.Texture?.InstanceId ?? 0),
+            call.Mesh.InstanceId + (call.IsMirrored ? 0.5 : 0),
+            index);
+
+        public static SortKey ForBlended(Material material, in Source source, int index) =>
+            new(Blended + material.DrawOrder, source.SortingOrder, -source.Depth, index);
+
+        public int CompareTo(SortKey other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Group != other.Group ? Group.CompareTo(other.Group)
+            : Detail.CompareTo(other.Detail) is not 0 and var order ? order
+            : Index.CompareTo(other.Index);
+    }
+}

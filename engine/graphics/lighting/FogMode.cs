@@ -1,0 +1,9 @@
+namespace Haulworks.Engine;
+
+/// <summary>How fog thickens with distance.</summary>
+public enum FogMode
+{
+    Linear,
+    Exponential,
+    ExponentialSquared,
+}

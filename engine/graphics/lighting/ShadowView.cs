@@ -1,0 +1,43 @@
+namespace Haulworks.Engine;
+
+/// <summary>The sun's view of the ground that a camera has before it: where a square shadow map is best spent.</summary>
+public readonly record struct ShadowView(Matrix4x4 ViewProjection, float TexelSize, float Depth)
+{
+    /// <summary>How far from its caster, along the light, a shadow is still drawn.</summary>
+    public const float LongestShadow = 14f;
+
+    // Shadows land between the sea and the roofs, and towards the horizon they would be too small to matter.
+    private const float LowestReceiver = -2.5f;
+    private const float HighestReceiver = 4f;
+    private const float FarthestReceiver = 110f;
+
+    // The side changes in steps and the position in whole texels, or shadow edges would crawl as the camera moves.
+    private const float SideStep = 4f;
+
+    public static ShadowView Fit(Camera camera, Vector3 sunDirection, int mapSize)
+    {
+        var up = MathF.Abs(sunDirection.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ;
+        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+        {
+            var ray = camera.ViewportToRay(corner);
+            foreach (var height in (ReadOnlySpan<float>)[LowestReceiver, HighestReceiver])
+            {
+                var point = Vector3.Transform(ray.Origin + ray.Direction * DistanceToHeight(ray, height), toSunSpace);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+        }
+
+        var side = MathF.Floor(MathF.Max(max.X - min.X, max.Y - min.Y) / SideStep + 1.1f) * SideStep;
+        var texel = side / mapSize;
+        var (near, far) = (min.Z - 2f * LongestShadow, max.Z + LongestShadow);
+        var middle = Vector3.Round((min + max) / (2f * texel)) * texel;
+        var toClipSpace = Matrix4x4.CreateTranslation(-middle.X, -middle.Y, -(near + far) / 2f)
+            * Matrix4x4.CreateScale(2f / side, 2f / side, 2f / (far - near));
+        return new ShadowView(toSunSpace * toClipSpace, texel, far - near);
+    }
+
+    private static float DistanceToHeight(in Ray ray, float height) =>
+        ray.Direction.Y < 0f ? Math.Clamp((height - ray.Origin.Y) / ray.Direction.Y, 0f, FarthestReceiver) : FarthestReceiver;
+}

@@ -1,0 +1,94 @@
+namespace Haulworks.Engine;
+
+/// <summary>
+/// The look of a surface. What shows is the product of the material's colour and texture, the vertex colour and the
+/// renderer's tint. Renderers that share a mesh and a material are drawn in one call.
+/// </summary>
+public sealed class Material : Asset
+{
+    /// <summary>The named value that multiplies the alpha; 1 unless set.</summary>
+    public const string OpacityKey = "Opacity";
+
+    /// <summary>The named value that takes a surface from lit (0) to glowing (1).</summary>
+    public const string GlowKey = "Glow";
+
+    private Dictionary<string, float>? _values;
+    private bool? _writesDepth;
+
+    /// <summary>Lit, opaque and white: what vertex-coloured models share. Change only a <see cref="Copy"/> of it.</summary>
+    public static Material Default { get; } = new() { Name = "Default" };
+
+    /// <summary>Unlit, transparent and two-sided: for sprites, lines and particles. Change only a copy of it.</summary>
+    public static Material Flat { get; } =
+        new() { Name = "Flat", Shading = Shading.Unlit, Blend = Blend.Transparent, IsDoubleSided = true };
+
+    /// <summary>The surface colour; for water, the colour of the deep.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Light that the surface adds by itself.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureTiling { get; set; } = Vector2.One;
+
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>Added to the offset for each second of game time, so that a belt scrolls without a script.</summary>
+    public Vector2 TextureScroll { get; set; }
+
+    public Shading Shading { get; set; }
+
+    public Blend Blend { get; set; }
+
+    /// <summary>Lower orders are drawn first. Opaque surfaces always come before the others.</summary>
+    public int DrawOrder { get; set; }
+
+    /// <summary>Off, the surface shows through whatever was drawn before it.</summary>
+    public bool TestsDepth { get; set; } = true;
+
+    /// <summary>Unless set, only opaque surfaces hide what is drawn after them.</summary>
+    public bool WritesDepth
+    {
+        get => _writesDepth ?? Blend == Blend.Opaque;
+        set => _writesDepth = value;
+    }
+
+    public bool IsDoubleSided { get; set; }
+
+    /// <summary>When set, the surface shows only inside this rectangle of the screen, in pixels.</summary>
+    public Rect? ScreenClip { get; set; }
+
+    /// <summary>The colour of water near the shore.</summary>
+    public Color ShallowColor { get; set; } = new(0.42f, 0.88f, 0.9f);
+
+    /// <summary>The colour of water's foam line and ripples.</summary>
+    public Color FoamColor { get; set; } = Color.White;
+
+    /// <summary>Reads a named value, such as one that an animation drives.</summary>
+    public float GetFloat(string key) =>
+        _values is not null && _values.TryGetValue(key, out var value) ? value : key == OpacityKey ? 1f : 0f;
+
+    public void SetFloat(string key, float value) => (_values ??= [])[key] = value;
+
+    public Material Copy() => new()
+    {
+        Name = Name,
+        Color = Color,
+        Emission = Emission,
+        Texture = Texture,
+        TextureTiling = TextureTiling,
+        TextureOffset = TextureOffset,
+        TextureScroll = TextureScroll,
+        Shading = Shading,
+        Blend = Blend,
+        DrawOrder = DrawOrder,
+        TestsDepth = TestsDepth,
+        IsDoubleSided = IsDoubleSided,
+        ScreenClip = ScreenClip,
+        ShallowColor = ShallowColor,
+        FoamColor = FoamColor,
+        _writesDepth = _writesDepth,
+        _values = _values is null ? null : new Dictionary<string, float>(_values),
+    };
+}

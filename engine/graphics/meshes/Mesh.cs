@@ -1,0 +1,220 @@
+using System.Runtime.InteropServices;
+
+namespace Haulworks.Engine;
+
+/// <summary>
+/// Triangles that can change at run time. A front face runs clockwise as seen from outside, so its normal is
+/// Cross(b - a, c - a). Changing a mesh reuses its storage and allocates only when it grows.
+/// </summary>
+public sealed class Mesh : Asset
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private Bounds? _bounds;
+    private int _touchedStart = int.MaxValue;
+    private int _touchedEnd;
+
+    public Mesh()
+    {
+    }
+
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        SetVertices(vertices);
+        SetIndices(indices);
+    }
+
+    /// <summary>A shared unit square around the origin of the xy plane, facing -z. Never change it.</summary>
+    public static Mesh Quad { get; } = CreateQuad();
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    public int VertexCount => _vertices.Count;
+
+    public int TriangleCount => _indices.Count / 3;
+
+    /// <summary>Goes up with every change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Goes up when the triangle list changes.</summary>
+    public int IndexVersion { get; private set; }
+
+    /// <summary>The box around the vertices. It follows every change except one made through <see cref="Edit"/>.</summary>
+    public Bounds Bounds => _bounds ??= MeasureBounds();
+
+    public void Clear()
+    {
+        SetVertices([]);
+        SetIndices([]);
+    }
+
+    public void SetVertices(ReadOnlySpan<Vertex> vertices)
+    {
+        _vertices.Clear();
+        _vertices.AddRange(vertices);
+        Touch(0, vertices.Length);
+        RecalculateBounds();
+    }
+
+    public void SetIndices(ReadOnlySpan<int> indices)
+    {
+        _indices.Clear();
+        _indices.AddRange(indices);
+        TouchIndices();
+    }
+
+    /// <summary>Sets the number of vertices and their positions; those that existed keep everything else.</summary>
+    public void SetPositions(ReadOnlySpan<Vector3> positions)
+    {
+        while (_vertices.Count < positions.Length)
+            _vertices.Add(new Vertex());
+        CollectionsMarshal.SetCount(_vertices, positions.Length);
+
+        var vertices = Edit(0, positions.Length);
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i].Position = positions[i];
+        RecalculateBounds();
+    }
+
+    public void SetUvs(ReadOnlySpan<Vector2> uvs)
+    {
+        var vertices = Edit(0, uvs.Length);
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i].Uv = uvs[i];
+    }
+
+    public void SetColors(ReadOnlySpan<Color> colors)
+    {
+        var vertices = Edit(0, colors.Length);
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i].Color = colors[i];
+    }
+
+    /// <summary>Appends a vertex and returns its index.</summary>
+    public int AddVertex(in Vertex vertex)
+    {
+        _vertices.Add(vertex);
+        Touch(_vertices.Count - 1, 1);
+        _bounds = null;
+        return _vertices.Count - 1;
+    }
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        _indices.AddRange(a, b, c);
+        TouchIndices();
+    }
+
+    /// <summary>Appends the two triangles of a quad whose corners are given clockwise.</summary>
+    public void AddQuad(int a, int b, int c, int d)
+    {
+        _indices.AddRange(a, b, c, a, c, d);
+        TouchIndices();
+    }
+
+    /// <summary>Appends a moved and tinted copy of another mesh.</summary>
+    public void Append(Mesh other, in Matrix4x4 placement, Color tint)
+    {
+        var first = _vertices.Count;
+        Matrix4x4.Invert(placement, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        foreach (var vertex in other.Vertices)
+        {
+            var position = Vector3.Transform(vertex.Position, placement);
+            var normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized();
+            AddVertex(new Vertex(position, normal, vertex.Color * tint, vertex.Uv, vertex.Glow));
+        }
+
+        // A mirror turns front faces into back faces unless two corners swap.
+        var (second, third) = placement.GetDeterminant() < 0f ? (2, 1) : (1, 2);
+        var indices = other.Indices;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+            AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
+    }
+
+    /// <summary>Opens a range of vertices for writing. Only the touched range goes to the graphics card again.</summary>
+    public Span<Vertex> Edit(int start, int count)
+    {
+        var vertices = CollectionsMarshal.AsSpan(_vertices).Slice(start, count);
+        Touch(start, count);
+        return vertices;
+    }
+
+    /// <summary>For whoever keeps a copy of the mesh: the vertices that changed since the last call.</summary>
+    public (int Start, int Count) TakeTouchedRange()
+    {
+        var end = Math.Min(_touchedEnd, _vertices.Count);
+        var start = Math.Min(_touchedStart, end);
+        (_touchedStart, _touchedEnd) = (int.MaxValue, 0);
+        return (start, end - start);
+    }
+
+    /// <summary>Gives each vertex the area-weighted mean normal of the triangles that share it.</summary>
+    public void RecalculateNormals()
+    {
+        var vertices = Edit(0, _vertices.Count);
+        foreach (ref var vertex in vertices)
+            vertex.Normal = Vector3.Zero;
+
+        var indices = Indices;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            ref var a = ref vertices[indices[i]];
+            ref var b = ref vertices[indices[i + 1]];
+            ref var c = ref vertices[indices[i + 2]];
+            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            a.Normal += normal;
+            b.Normal += normal;
+            c.Normal += normal;
+        }
+
+        foreach (ref var vertex in vertices)
+            vertex.Normal = vertex.Normal.LengthSquared() > 0f ? Vector3.Normalize(vertex.Normal) : Vector3.UnitY;
+    }
+
+    public void RecalculateBounds()
+    {
+        _bounds = null;
+        Version++;
+    }
+
+    private static Mesh CreateQuad()
+    {
+        var quad = new Mesh { Name = "Quad" };
+        foreach (var uv in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
+            quad.AddVertex(new Vertex(new Vector3(uv.X - 0.5f, uv.Y - 0.5f, 0f), -Vector3.UnitZ, Color.White, uv));
+        quad.AddQuad(0, 1, 2, 3);
+        return quad;
+    }
+
+    private void Touch(int start, int count)
+    {
+        _touchedStart = Math.Min(_touchedStart, start);
+        _touchedEnd = Math.Max(_touchedEnd, start + count);
+        Version++;
+    }
+
+    private void TouchIndices()
+    {
+        IndexVersion++;
+        Version++;
+    }
+
+    private Bounds MeasureBounds()
+    {
+        if (_vertices.Count == 0)
+            return default;
+
+        var min = _vertices[0].Position;
+        var max = min;
+        foreach (ref readonly var vertex in Vertices)
+        {
+            min = Vector3.Min(min, vertex.Position);
+            max = Vector3.Max(max, vertex.Position);
+        }
+
+        return Bounds.FromMinMax(min, max);
+    }
+}
