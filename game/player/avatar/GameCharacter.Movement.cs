@@ -82,7 +82,7 @@ public sealed partial class GameCharacter
         var transport = _transports[_currentTransportIndex];
         transport.ShowModels(isRiding);
         if (_animator is not null)
-            _animator.Controller = (isRiding ? transport : _transports[0]).AnimatorController;
+            _animator.Graph = (isRiding ? transport : _transports[0]).AnimatorController;
     }
 
     // Slowing down is immediate; speeding up is left to the smoothing.
@@ -109,8 +109,8 @@ public sealed partial class GameCharacter
     /// <summary>How the avatar looks and moves at one speed level.</summary>
     public struct Transport
     {
-        [Authored] public AnimatorController AnimatorController;
-        [Authored] public SceneObject[] Models;
+        public AnimationGraph AnimatorController;
+        public SceneObject[] Models;
 
         internal readonly void ShowModels(bool isShown)
         {

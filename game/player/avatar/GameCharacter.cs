@@ -36,7 +36,6 @@ public sealed partial class GameCharacter : Component, IPalletTarget
             if (value == IsRendered)
                 return;
 
-            _rendererBuffer.Clear();
             FindAllInChildren(_rendererBuffer);
             foreach (var renderer in _rendererBuffer)
                 renderer.Enabled = value;
@@ -51,7 +50,6 @@ public sealed partial class GameCharacter : Component, IPalletTarget
     {
         _audioSourcePlus = Get<AudioSourcePlus>();
         _motor = Get<CharacterMotor>();
-        _motor.Hit += OnMotorHit;
         ColliderToCharacters.Value.Add(_motor, this);
         _animator?.SceneObject.Add<ActionAnimationHitReceiver>(receiver => receiver.GameCharacter = this);
 
@@ -79,16 +77,7 @@ public sealed partial class GameCharacter : Component, IPalletTarget
             Strafe(_animator, StrafingTarget.Position);
     }
 
-    private void Strafe(Animator animator, Vector3 target)
-    {
-        Transform.LookAt(target);
-        var facing = Rotation.Look(target - Navigation.PositionCenter);
-        var stride = Quaternion.Inverse(facing).Rotate(Navigation.ActualMotion.Normalized());
-        animator.SetFloat(AnimatorHash.StrafingX, stride.X);
-        animator.SetFloat(AnimatorHash.StrafingZ, stride.Z);
-    }
-
-    private void OnMotorHit(MotorHit hit)
+    protected override void OnMotorHit(in MotorHit hit)
     {
         if (hit.Normal.Y > GroundNormalHeight)
         {
@@ -100,5 +89,14 @@ public sealed partial class GameCharacter : Component, IPalletTarget
             var headOnShare = -Vector3.Dot(hit.Normal, Navigation.Motion.Normalized());
             other.Navigation.Motion -= hit.Normal * (MathF.Max(headOnShare, MinPushShare) * hit.MoveLength);
         }
+    }
+
+    private void Strafe(Animator animator, Vector3 target)
+    {
+        Transform.LookAt(target);
+        var facing = Rotation.Look(target - Navigation.PositionCenter);
+        var stride = Quaternion.Inverse(facing).Rotate(Navigation.ActualMotion.Normalized());
+        animator.SetFloat(AnimatorHash.StrafingX, stride.X);
+        animator.SetFloat(AnimatorHash.StrafingZ, stride.Z);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class BoostObject
             GameUI.Instance.InteractableButtons.Hide();
     }
 
-    private static double CashWorth(int minutes) => Math.Max(Map.Current!.CurrentRevenuePerMinute * minutes, MinFastForwardMoney);
+    private static double CashWorth(int minutes) => Math.Max(Map.Current.CurrentRevenuePerMinute * minutes, MinFastForwardMoney);
 
     private static Offer CashOffer(int minutes)
     {
@@ -79,18 +79,18 @@ public sealed partial class BoostObject
         return new Offer(
             $"Receive cash worth\n<color=yellow>{minutes} min Incomes</color>",
             CashPlacement,
-            () => Map.Current!.AddMoney(money, Player.Transform, true));
+            () => Map.Current.AddMoney(money, Player.Transform, true));
     }
 
     private static Offer ExtractorOffer(Extractor.ExtractorType type, long seconds) => ProductionOffer(type, seconds, () =>
     {
-        foreach (var extractor in Map.Current!.Extractors.Where(extractor => extractor.IsUnlocked && extractor.Type == type))
+        foreach (var extractor in Map.Current.Extractors.Where(extractor => extractor.IsUnlocked && extractor.Type == type))
             extractor.AddProductionBoost(seconds);
     });
 
     private static Offer FactoryOffer(Factory.FactoryType type, long seconds) => ProductionOffer(type, seconds, () =>
     {
-        foreach (var factory in Map.Current!.Factories.Where(factory => factory.IsUnlocked && factory.Type == type))
+        foreach (var factory in Map.Current.Factories.Where(factory => factory.IsUnlocked && factory.Type == type))
             factory.AddProductionBoost(seconds);
     });
 

@@ -60,7 +60,7 @@ public sealed partial class BoostObject : PoolItem
     public void Drop()
     {
         SetPhysicActive(true);
-        _rigidbody.Velocity += Physics.Gravity * (-DefaultDropVelocityCoef * _gravityMultiplier);
+        _rigidbody.AddVelocity(Physics.Gravity * (-DefaultDropVelocityCoef * _gravityMultiplier));
         _pickableTrigger.SceneObject.SetActive(false);
 
         _dropRoutine?.Stop();

@@ -56,7 +56,7 @@ public sealed class BoostRevenueInteractable : Interactable
 
     public void BoostRevenue()
     {
-        Map.Current!.AddBoostRevenue(OfferedSeconds);
+        Map.Current.AddBoostRevenue(OfferedSeconds);
         if (!IsFreeBoostRevenueClaimed)
             IsFreeBoostRevenueClaimed = true;
         Refresh();
@@ -73,7 +73,7 @@ public sealed class BoostRevenueInteractable : Interactable
             buttons.ShowDescription(DescribeOffer());
             buttons.ShowNormal("Free Boost", BoostRevenue, false);
         }
-        else if (Map.Current!.BoostRevenueTimeLeft > MaxBoostDuration - WaitTimeOnMaxBoost)
+        else if (Map.Current.BoostRevenueTimeLeft > MaxBoostDuration - WaitTimeOnMaxBoost)
         {
             buttons.ShowDescription("Come back later!");
         }

@@ -65,8 +65,10 @@ public abstract class BoostSpawner : Component
         if (FindPlace(candidate, roomMask) is not { } place)
             return null;
 
-        var towardCamera = new Ray(place + Direction.Up * ProbeHeight, -TargetCamera.Instance.MainCamera.Transform.Forward);
-        return Physics.SphereCast(towardCamera, SightRadius, out _, SightDistance, sightMask) ? null : place;
+        var towardCamera = -TargetCamera.Instance.MainCamera.Transform.Forward;
+        var isHidden = Physics.SphereCast(
+            place + Direction.Up * ProbeHeight, SightRadius, towardCamera, out _, SightDistance, sightMask);
+        return isHidden ? null : place;
     }
 
     protected override void OnWake() => _instances.Value.Add(this);

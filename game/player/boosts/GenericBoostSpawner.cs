@@ -107,7 +107,7 @@ public sealed class GenericBoostSpawner : BoostSpawner
     {
         var player = Player.Transform.Position;
         var isLastOneNear = LiesWithin(_fastForwardBoostObject, player, FastForwardMaxSpawnDistance);
-        if (GameUI.Instance.IsHUDHidden || isLastOneNear || Map.Current is not { CurrentRevenuePerMinute: > 0 })
+        if (GameUI.Instance.IsHUDHidden || isLastOneNear || Map.Current.CurrentRevenuePerMinute <= 0)
             return BlockedRetryDelay;
 
         var candidate = RandomPointAround(player, FastForwardMinSpawnDistance, FastForwardMaxSpawnDistance);

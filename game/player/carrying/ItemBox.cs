@@ -31,7 +31,7 @@ public sealed class ItemBox : PoolItem
     {
         _itemCount++;
         if (animObject)
-            item.JumpTo(Transform, Vector3.Zero, null, jumpHeight, TakeInDuration).OnComplete(item.Unspawn);
+            item.JumpTo(Transform, Vector3.Zero, null, jumpHeight, TakeInDuration).WhenCompleted(item.Unspawn);
         else
             item.Unspawn();
     }
@@ -40,7 +40,7 @@ public sealed class ItemBox : PoolItem
     {
         _itemCount--;
         var flying = PoolableObject.Spawn(_itemData.Model, Transform.Position, Quaternion.Identity, Game.Instance.Transform);
-        flying.JumpTo(target, offset, null, jumpHeight, duration).OnComplete(flying.Unspawn);
+        flying.JumpTo(target, offset, null, jumpHeight, duration).WhenCompleted(flying.Unspawn);
     }
 
     public override void OnSpawn()

@@ -95,8 +95,7 @@ public sealed class Pallet : PoolItem, IPalletTarget
     /// <summary>Moves the pallet at once, and its agent's heading with it.</summary>
     public void PlaceAt(Vector3 position, Quaternion rotation)
     {
-        Transform.Position = position;
-        Transform.Rotation = rotation;
+        Transform.SetPose(position, rotation);
         _navigationAgent.Rotation = rotation;
     }
 

@@ -26,9 +26,6 @@ public sealed class KeepInitialLocalPositionToParent : Component
         Transform.SetParent(parent.Parent, true);
     }
 
-    protected override void OnLateFrame()
-    {
-        Transform.Position = _parentTransform!.Position + _initialLocalPosition;
-        Transform.Rotation = _parentTransform.Rotation * _initialLocalRotation;
-    }
+    protected override void OnLateFrame() =>
+        Transform.SetPose(_parentTransform!.Position + _initialLocalPosition, _parentTransform.Rotation * _initialLocalRotation);
 }

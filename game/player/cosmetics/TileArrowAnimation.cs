@@ -12,7 +12,7 @@ public sealed class TileArrowAnimation : Component
     protected override void OnEnable()
     {
         Transform.Position = Transform.Position with { Y = _minY };
-        _tween = Transform.TweenMoveY(_maxY, 2f * _duration).SetEase(Ease.InOutFlash(2)).SetLoops(-1);
+        _tween = Transform.TweenMoveY(_maxY, 2f * _duration).Eased(Ease.InOutFlash).Looping();
     }
 
     protected override void OnDisable() => _tween.SafeKill();

@@ -44,7 +44,7 @@ public sealed class ItemObject : PoolableObject
     {
         Tween.KillAll(Transform);
         SetPhysicActive(true);
-        _rigidbody.Velocity += initialVelocity;
+        _rigidbody.AddVelocity(initialVelocity);
         SetPickable(false);
         _isLoose = true;
 
@@ -55,7 +55,7 @@ public sealed class ItemObject : PoolableObject
     public override Tween JumpTo(Transform target, Vector3 offset, Quaternion? rotation, float jumpHeight, float duration)
     {
         _isLoose = false;
-        return base.JumpTo(target, offset, rotation, jumpHeight, duration).OnStart(EndFlight);
+        return base.JumpTo(target, offset, rotation, jumpHeight, duration).WhenStarted(EndFlight);
     }
 
     public void SetPhysicActive(bool value)

@@ -7,16 +7,14 @@ internal static class TossedBody
 
     public static void AddExtraGravity(this Body body, float multiplier)
     {
-        if (!body.IsKinematic && body.UsesGravity && MathF.Abs(multiplier - 1f) >= GravityTolerance)
+        if (!body.IsKinematic && body.UseGravity && MathF.Abs(multiplier - 1f) >= GravityTolerance)
             body.AddAcceleration(Physics.Gravity * multiplier);
     }
 
     /// <summary>Moves the root to where the body has flown, and the body back onto its root.</summary>
     public static void PullRootAlong(this Body body, Transform root)
     {
-        var (position, rotation) = (body.Transform.Position, body.Transform.Rotation);
-        root.Position = position;
-        root.Rotation = rotation;
+        root.SetPose(body.Transform.Position, body.Transform.Rotation);
         body.Transform.LocalPosition = Vector3.Zero;
         body.Transform.LocalRotation = Quaternion.Identity;
     }

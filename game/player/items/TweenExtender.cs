@@ -21,7 +21,7 @@ public static class TweenExtender
         var endHeight = endTarget.TransformPoint(endLocalOffset).Y;
         var arcHeight = MathF.Max(startPosition.Y, endHeight) + jumpHeight - (startPosition.Y + endHeight) / 2f;
 
-        return Tween.To(() => 0f, Place, 1f, duration).SetTarget(target);
+        return Tween.Progress(Place, duration).Targeting(target);
 
         void Place(float t)
         {

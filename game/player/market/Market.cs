@@ -36,7 +36,7 @@ public sealed class Market : Component
     {
         yield return Wait.Seconds(_spendArea.AnimationDuration);
 
-        var map = Map.Current!;
+        var map = Map.Current;
         if (map.BoostRevenueTimeLeft > 0f)
             money *= BoostRevenueInteractable.BonusRate;
         map.AddMoney(money, _spendArea.Transform, true);

@@ -62,7 +62,7 @@ public sealed partial class PlayerInfo
 
         Item.AddTo(_data.Items, data, 1);
         Carry(item, animObject);
-        Map.Current!.UpdateMission(data, 1);
+        Map.Current.UpdateMission(data, 1);
     }
 
     /// <summary>Takes one item out of the last box of its kind; a copy of its model jumps to the target.</summary>

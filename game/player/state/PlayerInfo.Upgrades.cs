@@ -49,7 +49,7 @@ public sealed partial class PlayerInfo
 
     private static void RefreshRawMaterialPrices(Extractor.ExtractorType type)
     {
-        foreach (var extractor in Map.Current!.Extractors)
+        foreach (var extractor in Map.Current.Extractors)
         {
             if (extractor.Type == type)
                 extractor.UpdateRawMaterialPrice();

@@ -51,7 +51,7 @@ public sealed partial class PlayerInfo : Component
 
     public void FastForwardData(int elapsedSeconds) => NextFreeBonusTimeLeft -= elapsedSeconds;
 
-    public void AddMoney(long count, Transform source) => Map.Current!.AddMoney(count, source, true);
+    public void AddMoney(long count, Transform source) => Map.Current.AddMoney(count, source, true);
 
     protected override void OnWake()
     {
@@ -103,7 +103,7 @@ public sealed partial class PlayerInfo : Component
         GameCamera.Instance.SetPlayerTrackingHeight(false);
         yield return Wait.NextFrame;
 
-        yield return ui.Fade(false, RescueFadeDuration).SetDelay(RescueFadeDelay).WaitForCompletion();
+        yield return ui.Fade(false, RescueFadeDuration).Delayed(RescueFadeDelay).WaitForCompletion();
         _isBeingRescued = false;
     }
 }
