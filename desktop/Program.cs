@@ -1,0 +1,11 @@
+using Haulworks.Desktop;
+
+try
+{
+    return CommandLine.Run(args, GameHost.Play);
+}
+catch (Exception refusal) when (refusal is StartupException or DataFolderException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return StartupException.ExitCode;
+}

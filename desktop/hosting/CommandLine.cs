@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Haulworks.Desktop;
+
+/// <summary>The executable's options and their help.</summary>
+internal static class CommandLine
+{
+    private const int SmallestSide = 64;
+    private const int LargestSide = 8192;
+
+    /// <summary>Runs the game with the options given, unless they ask for help or the version, and returns the exit code.</summary>
+    public static int Run(string[] arguments, Func<HostOptions, int> play)
+    {
+        Option<string> dataFolder = new("--data-dir") { HelpName = "DIR", Description = "Keep the save and the logs in this folder" };
+        Option<(int, int)?> size = new("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
+        Option<bool> isDevelopment = new("--dev") { Description = "Run as a development build" };
+        Option<int?> frames = new("--frames")
+        {
+            HelpName = "N",
+            Description = "Run N frames of 1/60 s, then quit and print what they cost",
+            CustomParser = ParseFrames,
+        };
+        Option<string> screenshot = new("--screenshot") { HelpName = "FILE.png", Description = "Save a picture of the last frame" };
+
+        var command = new RootCommand("Haulworks: dig, haul, build and ship.") { dataFolder, size, isDevelopment, frames, screenshot };
+        command.SetAction(given => play(new HostOptions(
+            given.GetValue(dataFolder), given.GetValue(size), given.GetValue(isDevelopment), given.GetValue(frames),
+            given.GetValue(screenshot))));
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors.Count > 0)
+            throw new StartupException($"{parsed.Errors[0].Message.TrimEnd('.')}; see --help.");
+
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x', 'X') is [var first, var second]
+            && ParseNumber(first) is >= SmallestSide and <= LargestSide and var width
+            && ParseNumber(second) is >= SmallestSide and <= LargestSide and var height)
+        {
+            return (width, height);
+        }
+
+        argument.AddError($"--size needs a width and a height from {SmallestSide} to {LargestSide}, such as 540x960");
+        return null;
+    }
+
+    private static int? ParseFrames(ArgumentResult argument)
+    {
+        var frames = ParseNumber(argument.Tokens[0].Value);
+        if (frames < 1)
+            argument.AddError("--frames needs a whole number above 0");
+        return frames;
+    }
+
+    private static int ParseNumber(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
+}

@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+using Texture = Haulworks.Engine.Texture;
+
+namespace Haulworks.Desktop;
+
+/// <summary>Draws what one camera sees, shadows first.</summary>
+internal sealed class CameraPass(GraphicsDevice device)
+{
+    private readonly GL _gl = device.Gl;
+    private readonly ShadowPass _shadows = new(device);
+    private readonly SurfaceShaders _shaders = new(device.Gl);
+    private readonly InstanceDrawer _drawer = new(device);
+    private readonly DrawList _list = new();
+    private readonly uint _environment = device.Gl.GenBuffer();
+
+    /// <summary>Draws into a buffer. The first camera to use a buffer clears it even if it would rather not.</summary>
+    public void Draw(Camera camera, SceneBuffer buffer, bool isFirst)
+    {
+        _list.Collect(camera);
+        var clearsColor = isFirst || camera.ClearsColor;
+        if (!clearsColor && _list.Calls.IsEmpty)
+            return;
+
+        var lighting = Lighting.Current;
+        var hasShadows = Quality.Shadows && camera.ShowsAtmosphere && clearsColor;
+        var environment = new PassEnvironment(camera, lighting, hasShadows ? _shadows.Draw(camera, lighting.SunDirection) : default);
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, SurfaceShaders.EnvironmentBinding, _environment);
+        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<PassEnvironment>(in environment), BufferUsageARB.StreamDraw);
+
+        buffer.Bind();
+        Clear(camera.BackgroundColor, clearsColor);
+        DrawCalls(hasShadows, environment.FogCurve != Vector4.Zero, buffer.Height / camera.PixelSize.Y);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Clear(Color background, bool clearsColor)
+    {
+        _gl.DepthMask(true);
+        _gl.ClearColor(background.R, background.G, background.B, background.A);
+        _gl.Clear(clearsColor ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawCalls(bool hasShadows, bool hasFog, float pixelScale)
+    {
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _drawer.Upload(_list);
+        (Material?, Texture?) current = default;
+        foreach (ref readonly var call in _list.Calls)
+        {
+            if (current != (call.Material, call.Texture))
+            {
+                current = (call.Material, call.Texture);
+                SetUniforms(_shaders.For(call, hasShadows, hasFog), call.Material);
+                SetState(call.Material, pixelScale);
+                if (call.Texture is not null)
+                    device.Textures.Bind(call.Texture);
+            }
+
+            _drawer.Draw(call);
+        }
+    }
+
+    private static void SetUniforms(ShaderProgram program, Material material)
+    {
+        program.Use();
+        program.Set("materialColor", material.Color with { A = material.Color.A * material.GetFloat(Material.OpacityKey) });
+        program.Set("materialGlow", material.Shading == Shading.Unlit ? 1f : material.GetFloat(Material.GlowKey));
+        program.Set("emission", material.Emission);
+        if (material.Shading == Shading.Water)
+        {
+            program.Set("shallowColor", material.ShallowColor);
+            program.Set("foamColor", material.FoamColor);
+            return;
+        }
+
+        // Only the fraction of a scroll matters, and a large offset would cost the texture its precision.
+        var scroll = material.TextureScroll * Clock.Time;
+        var offset = material.TextureOffset + scroll - Vector2.Truncate(scroll);
+        program.Set("uvTransform", new Vector4(material.TextureTiling, offset.X, offset.Y));
+
+        // Added light fades to nothing in fog, not to the fog's colour.
+        program.Set("fogTint", material.Blend == Blend.Additive ? 0f : 1f);
+    }
+
+    private void SetState(Material material, float pixelScale)
+    {
+        device.Switch(EnableCap.DepthTest, material.TestsDepth);
+        device.Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        device.Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
+        device.Switch(EnableCap.ScissorTest, material.ScreenClip is not null);
+        _gl.DepthMask(material.WritesDepth);
+
+        var behind = material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (material.ScreenClip is { } clip)
+        {
+            var (corner, size) = (clip.Min * pixelScale, Vector2.Max(clip.Size * pixelScale, Vector2.Zero));
+            _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+        }
+    }
+}

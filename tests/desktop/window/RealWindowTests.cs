@@ -1,0 +1,40 @@
+using StbImageSharp;
+
+namespace Haulworks.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("haulworks").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public async Task The_window_draws_a_picture_takes_a_click_keeps_its_folder_to_itself_and_quits_when_told_to()
+    {
+        using var server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "800x800x24", "-nolisten", "tcp", "-terminate"]);
+        var display = ("DISPLAY", $":{await server.ReadLine()}");
+        var screenshot = Path.Combine(_folder, "last frame.png");
+
+        // The server ends when its last client leaves, so one client stays from first to last.
+        using var pointer = new ChildProcess(
+            "xdotool", ["search", "--sync", "--onlyvisible", "--name", "Haulworks", "mousemove", "--window", "%1", "180", "400",
+                "sleep", "1", "click", "1", "sleep", "1"], display);
+        using var game = ChildProcess.StartGame(
+            ["--data-dir", _folder, "--size", "360x640", "--frames", "1000000", "--screenshot", screenshot], display);
+        Assert.Equal(0, (await pointer.Finish()).ExitCode);
+
+        using var second = ChildProcess.StartGame(["--data-dir", _folder], display);
+        var refusal = await second.Finish();
+        game.Terminate();
+        var (exitCode, report, errors) = await game.Finish();
+
+        Assert.True(exitCode == 0 && !errors.Contains("error: "), $"Exit code {exitCode}\n{errors}");
+        Assert.Contains("presses: 1\n", report);
+        Assert.Equal(2, refusal.ExitCode);
+        Assert.Contains("already running", refusal.Errors);
+
+        var picture = ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
+        Assert.Equal((360, 640), (picture.Width, picture.Height));
+        Assert.True(picture.Data.Chunk(3).DistinctBy(Convert.ToHexString).Count() > 500, "The picture is nearly blank.");
+    }
+}
