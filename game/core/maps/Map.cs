@@ -86,15 +86,11 @@ public sealed partial class Map : Component
 
     private void MeasureBounds()
     {
-        var min = Transform.Position;
-        var max = min;
+        var extent = new Bounds(Transform.Position, Vector3.Zero);
         foreach (var renderer in FindAllInChildren<MeshRenderer>())
-        {
-            min = Vector3.Min(min, renderer.Bounds.Min);
-            max = Vector3.Max(max, renderer.Bounds.Max);
-        }
+            extent = extent.Including(renderer.Bounds);
 
-        Bounds = Bounds.FromMinMax(min with { Y = 0f }, max with { Y = 0f });
+        Bounds = new Bounds(extent.Center with { Y = 0f }, extent.Size with { Y = 0f });
     }
 
     private void FindWorldObjects()

@@ -35,14 +35,12 @@ public sealed partial class Map
         _cameraTween?.Kill();
         _cameraTween = camera
             .To(TargetFlightDuration, target.Transform.Position, float.NaN, float.NaN, float.NaN, float.NaN)
-            .SetEase(Ease.InOutSine);
+            .Eased(Ease.InOutSine);
         yield return Wait.For(_cameraTween);
         yield return Wait.Seconds(TargetViewDuration);
 
-        _cameraTween = camera.ResetPlayerTracking()?.SetEase(Ease.InOutSine);
-        if (_cameraTween is not null)
-            yield return Wait.For(_cameraTween);
-
+        _cameraTween = camera.ResetPlayerTracking()?.Eased(Ease.InOutSine);
+        yield return Wait.For(_cameraTween);
         SetViewingTarget(false);
     }
 
@@ -77,7 +75,7 @@ public sealed partial class Map
     /// <summary>Gives the camera and the controls back when a view is cut short.</summary>
     private void StopTargetView()
     {
-        if (!_isViewingTarget || Game.Quitted || !GameUI.HasInstance || !TargetCamera.HasInstance)
+        if (!_isViewingTarget || World.Current.IsEnding)
             return;
 
         // On the way back the camera already follows the player, and that tween is left to finish.

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Haulworks.Game;
 
 /// <summary>The game's map templates in order. Each is built the first time it is asked for, since a run needs few.</summary>
-public sealed class MapList : IReadOnlyList<Map>
+public sealed class MapList : Asset, IReadOnlyList<Map>
 {
     private readonly List<(Lazy<Map> Template, Lazy<Sprite> Icon)> _maps = [];
 

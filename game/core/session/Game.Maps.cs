@@ -60,9 +60,9 @@ public sealed partial class Game
         yield return Wait.NextFrame;
 
         Map.Load(index, _data.Maps[index]);
-        var reveal = ui.Fade(false, FadeDuration).SetDelay(RevealDelay);
+        var reveal = ui.Fade(false, FadeDuration).Delayed(RevealDelay);
         if (index == RatingRequestMapIndex)
-            reveal.OnComplete(TryShowAppRatingRequest);
+            reveal.WhenCompleted(TryShowAppRatingRequest);
     }
 
     private void LeaveMap()

@@ -29,6 +29,8 @@ public sealed partial class Game
         {
             _dontSave = true;
             EngineLog.Error($"{LogPrefix}An error occured during LoadData, exiting...\n{failure.Message}\n{failure.StackTrace}");
+            EngineLog.Error($"The saved game in {Preferences.FilePath} cannot be loaded, and was left as it is.");
+            Preferences.StopWriting();
             Application.Quit(LoadFailureExitCode);
             throw;
         }

@@ -15,7 +15,7 @@ public sealed partial class Game : Singleton<Game>
 
     [Authored] internal PlayerInfo _player = null!;
 
-    /// <summary>The working document. What the template puts here is where a new game starts from.</summary>
+    /// <summary>The working document. A new game starts from a copy of the one in the template.</summary>
     [Authored] internal GameData _data = new();
 
     private SoundSource _audioSource = null!;
@@ -54,7 +54,7 @@ public sealed partial class Game : Singleton<Game>
         _audioSource = Get<SoundSource>();
 
         Application.TargetFrameRate = TargetFrameRate;
-        if (Application.Platform == Platform.Android)
+        if (Application.Platform == DevicePlatform.Android)
             RenderSize.OfScreen.Capped().Standard().Apply();
 
         Tween.SetCapacity(TweenCapacity, SequenceCapacity);
@@ -62,8 +62,6 @@ public sealed partial class Game : Singleton<Game>
 
     protected override void OnFirstFrame()
     {
-        // The template's document is shared with whoever made it, so play goes on in a copy.
-        _data = RecordJson.Read<GameData>(RecordJson.Write(_data));
         LoadData();
 
         Analytics.Instance.Initialize();

@@ -52,7 +52,7 @@ public sealed class Settings : Component
         if (save)
             UseSounds = useSound;
 
-        _audioMixer.SetVolume(MasterVolume, useSound ? SoundOnDecibels : SoundOffDecibels);
+        _audioMixer.SetLevel(MasterVolume, useSound ? SoundOnDecibels : SoundOffDecibels);
     }
 
     public void SetHaptic(bool useHaptics)
@@ -78,7 +78,7 @@ public sealed class Settings : Component
 
     protected override void OnWake()
     {
-        _hdResolution = Application.Platform == Platform.IOS ? RenderSize.OfScreen : RenderSize.OfScreen.Capped();
+        _hdResolution = RenderSize.OfScreen.Capped();
         _sdResolution = _hdResolution.Standard();
     }
 

@@ -3,7 +3,7 @@ namespace Haulworks.Game;
 /// <summary>A haptic pulse for a button or a toggle to trigger.</summary>
 public sealed class VibrationHaptic : Component
 {
-    [Authored] internal HapticKind _type;
+    [Authored] internal HapticImpact _type;
 
     public void Haptic() => Haptics.Play(_type);
 

@@ -54,7 +54,7 @@ public sealed partial class Unlockable
             Pay(map, amount);
             if (Payable() <= 0)
             {
-                Haptics.Play(itemCount > 0 && IsUnlocked ? HapticKind.MediumImpact : HapticKind.LightImpact);
+                Haptics.Play(itemCount > 0 && IsUnlocked ? HapticImpact.Medium : HapticImpact.Light);
                 yield break;
             }
 

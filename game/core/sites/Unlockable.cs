@@ -9,7 +9,6 @@ public sealed partial class Unlockable : Component
     private const float SoundVolume = 0.5f;
     private const float PunchStrength = 0.2f;
     private const float PunchDuration = 0.2f;
-    private const int PunchVibrato = 10;
 
     [Authored] internal double _cost = 1;
     [Authored] internal double _spent;
@@ -114,8 +113,8 @@ public sealed partial class Unlockable : Component
 
     private void Celebrate(Transform model)
     {
-        Tween.KillAll(model, complete: true);
-        model.TweenPunchScale(new Vector3(PunchStrength), PunchDuration, PunchVibrato, 1f);
+        Tween.KillAll(model);
+        model.TweenPunchScale(PunchStrength, PunchDuration);
         _unlockedFX.Play();
         _audioSourcePlus.ResetCooldown();
         _audioSourcePlus.AudioClip = _unlockSound;

@@ -33,9 +33,9 @@ public sealed class ShowTrainTutorial : Component
 
     private static void CloseMenus()
     {
-        Scene.Find<UIExtractor>(includeInactive: true)?.ShowMenu(false);
-        Scene.Find<UIFactory>(includeInactive: true)?.ShowMenu(false);
-        Scene.Find<UISettings>(includeInactive: true)?.SceneObject.SetActive(false);
+        Scene.FindAll<UIExtractor>(includeInactive: true).FirstOrDefault()?.ShowMenu(false);
+        Scene.FindAll<UIFactory>(includeInactive: true).FirstOrDefault()?.ShowMenu(false);
+        Scene.FindAll<UISettings>(includeInactive: true).FirstOrDefault()?.SceneObject.SetActive(false);
     }
 
     private static void SetCutscene(bool isPlaying)

@@ -60,8 +60,8 @@ public sealed partial class Upgrade
 
     private void StowPreviews()
     {
-        var stand = _previewModelsContainer.Transform;
-        stand.TweenLocalMove(stand.LocalPosition with { Z = StowedPreviewZ }, StowDuration)
-            .OnComplete(() => _previewModelsContainer.SetActive(false));
+        _previewModelsContainer.Transform
+            .TweenLocalMoveZ(StowedPreviewZ, StowDuration)
+            .WhenCompleted(() => _previewModelsContainer.SetActive(false));
     }
 }
