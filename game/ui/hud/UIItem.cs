@@ -1,0 +1,100 @@
+namespace Haulworks.Game;
+
+/// <summary>An icon and a number that counts up or down to each new value.</summary>
+public sealed class UIItem : Component
+{
+    public const float TimePerItem = 0.07f;
+    public const float MaxAnimationDuration = 1.5f;
+
+    [Authored] internal Image _icon = null!;
+    [Authored] internal Label _countText = null!;
+
+    /// <summary>The kind of item of a counter that always counts the same thing.</summary>
+    [Authored] internal ItemData? _itemData;
+
+    private Item? _item;
+    private double _shownCount;
+    private ValueTween<double>? _countTween;
+
+    /// <summary>The counter's own copy of the count; never an entry of the player's inventory.</summary>
+    public Item? Item
+    {
+        get => _item ??= _itemData is null ? null : new Item(_itemData, 0);
+        set
+        {
+            if (value is null || value == _item)
+                return;
+
+            _item = value;
+            _icon.Sprite = value.Data.Icon;
+        }
+    }
+
+    /// <summary>Changes of less than 1 are dropped.</summary>
+    public double Count
+    {
+        get => Item?.Count ?? 0;
+        set => ChangeTo(Math.Max(value, 0));
+    }
+
+    public float AnimationEndTime { get; set; }
+
+    public Transform TextTransform => _countText.Transform;
+
+    public void SetCountInstant(double count)
+    {
+        count = Math.Max(count, 0);
+        _countTween.SafeKill(false);
+        Item?.Count = count;
+        Show(count);
+        AnimationEndTime = Clock.Time;
+    }
+
+    protected override void OnWake() => SetCountInstant(Count);
+
+    private void ChangeTo(double count)
+    {
+        var rise = count - Count;
+        var change = Math.Abs(rise);
+        if (change < 1)
+            return;
+
+        if (change == 1 || !Game.Instance.IsInitialized)
+        {
+            SetCountInstant(count);
+            return;
+        }
+
+        Item?.Count = count;
+        CountTo(count, (float)Math.Min((change - 1) * TimePerItem, MaxAnimationDuration));
+
+        if (rise >= 1 && Item?.Data == GameResources.Instance.MoneyData)
+            ShowRevenue(rise);
+    }
+
+    private void CountTo(double count, float duration)
+    {
+        AnimationEndTime = Clock.Time + duration;
+
+        if (_countTween is { IsActive: true })
+            _countTween.Retarget(count);
+        else
+            _countTween = Tween.To(() => _shownCount, Show, count, duration).Eased(Ease.OutSine).Targeting(_countText);
+    }
+
+    private void Show(double count)
+    {
+        _shownCount = count;
+        _countText.Text = UIText.Amount(count);
+    }
+
+    private void ShowRevenue(double rise)
+    {
+        var template = GameUI.Instance.TextPopupScreenspaceRevenueTemplate;
+        var popup = Pool.Instance.Spawn(template, TextTransform.Position, Quaternion.Identity, Transform, true);
+        popup.Transform.LocalScale = Vector3.One;
+        popup.Text = $"+{UIText.Amount(rise)}$";
+        popup.Animation = UITextPopup.AnimationType.Soft;
+        popup.Display(1f);
+    }
+}
