@@ -1,0 +1,43 @@
+namespace Haulworks.Engine;
+
+/// <summary>Knocks a transform's scale out and lets it swing back. However it ends, the scale is left as it was found.</summary>
+internal sealed class PunchTween : Tween
+{
+    private readonly Transform _transform;
+    private readonly Vector3 _strength;
+    private readonly int _swings;
+    private readonly float _elasticity;
+    private Vector3? _restScale;
+
+    public PunchTween(Transform transform, Vector3 strength, float duration, int vibrato, float elasticity)
+        : base(duration)
+    {
+        _transform = transform;
+        _strength = strength;
+        _swings = Math.Max((int)(vibrato * duration) - 1, 1);
+        _elasticity = elasticity;
+        Target = transform;
+        Ease = Ease.Linear;
+    }
+
+    private protected override void Begin()
+    {
+        // Starting from another punch's swollen scale would leave the object larger for good.
+        TweenSystem.Current.Kill(_transform, only: static tween => tween is PunchTween { _restScale: not null });
+        _restScale = _transform.LocalScale;
+    }
+
+    private protected override void Show(float progress)
+    {
+        float swing = progress * _swings;
+        float fade = 1f - MathF.Floor(swing) / _swings;
+        float push = MathF.Sin(swing * MathF.PI) * fade;
+        _transform.LocalScale = _restScale.GetValueOrDefault() + _strength * (push < 0f ? push * _elasticity : push);
+    }
+
+    private protected override void OnEnd(bool hasCompleted)
+    {
+        if (_restScale is { } scale && !HasLostTarget)
+            _transform.LocalScale = scale;
+    }
+}
