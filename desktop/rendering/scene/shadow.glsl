@@ -2,10 +2,9 @@
 uniform sampler2DShadow shadowMap;
 in vec3 shadowPoint;
 
-// Steepening the filtered lookup gives an edge that is hard but not jagged.
 float sunlight()
 {
-    return smoothstep(0.15, 0.85, texture(shadowMap, shadowPoint));
+    return texture(shadowMap, shadowPoint);
 }
 #else
 float sunlight()

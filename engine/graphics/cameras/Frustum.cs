@@ -9,25 +9,22 @@ public readonly struct Frustum
 
     private readonly Planes _planes;
 
-    /// <summary>The view of a matrix. With a sweep, a box also counts when it would enter the view on that way.</summary>
-    public Frustum(in Matrix4x4 viewProjection, Vector3 sweep = default)
+    public Frustum(in Matrix4x4 viewProjection)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
         for (var i = 0; i < PlaneCount; i++)
-        {
-            var plane = columns.W + columns[i / 2] * (i % 2 == 0 ? 1f : -1f);
-            plane.W += MathF.Max(0f, Vector3.Dot(plane.AsVector3(), sweep));
-            _planes[i] = plane;
-        }
+            _planes[i] = columns.W + columns[i / 2] * (i % 2 == 0 ? 1f : -1f);
     }
 
-    public bool Touches(in Bounds bounds)
+    /// <summary>Whether a box is in view, or comes into view as it moves along the sweep.</summary>
+    public bool Touches(in Bounds bounds, Vector3 sweep = default)
     {
         var center = new Vector4(bounds.Center, 1f);
         var extents = new Vector4(bounds.Extents, 0f);
         foreach (var plane in _planes)
         {
-            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) < 0f)
+            var reach = Vector4.Dot(Vector4.Abs(plane), extents) + MathF.Max(0f, Vector3.Dot(plane.AsVector3(), sweep));
+            if (Vector4.Dot(plane, center) + reach < 0f)
                 return false;
         }
 

@@ -13,24 +13,25 @@ public sealed class DrawList
     private readonly List<DrawInstance> _instances = [];
     private readonly List<DrawCall> _calls = [];
     private Source _source;
+    private Frustum _frustum;
+    private Vector3? _sunDirection;
     private Vector3 _eye;
     private Vector3 _forward;
 
     /// <summary>The camera that the pass is for; particles and lines turn to face it.</summary>
     public Camera Camera { get; private set; } = null!;
 
-    public bool IsShadowPass { get; private set; }
+    public bool IsShadowPass => _sunDirection is not null;
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
 
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
 
     /// <summary>Fills the list with what a camera sees.</summary>
-    public void Collect(Camera camera) => Collect(camera, new Frustum(camera.ViewProjection), isShadowPass: false);
+    public void Collect(Camera camera) => Fill(camera, sunDirection: null);
 
     /// <summary>Fills the list with what casts a shadow into a camera's view.</summary>
-    public void CollectShadowCasters(Camera camera, Vector3 sunDirection) =>
-        Collect(camera, new Frustum(camera.ViewProjection, sunDirection * ShadowView.LongestShadow), isShadowPass: true);
+    public void CollectShadowCasters(Camera camera, Vector3 sunDirection) => Fill(camera, sunDirection);
 
     /// <summary>
     /// For a renderer that is being asked: draws a mesh, which must not change until the pass is drawn. What one renderer
@@ -39,7 +40,7 @@ public sealed class DrawList
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, Texture? texture = null)
     {
         var isOpaque = material.Blend == Blend.Opaque;
-        if (mesh.TriangleCount == 0 || (isOpaque ? IsShadowPass && material.Shading == Shading.Water : IsShadowPass || tint.A <= 0f))
+        if (mesh.TriangleCount == 0 || (IsShadowPass && !material.CanCastShadows) || (!isOpaque && tint.A <= 0f))
             return;
 
         // Shadows look the same whatever casts them, so there only the mesh separates one call from the next.
@@ -47,50 +48,50 @@ public sealed class DrawList
             (material, texture) = (Material.Default, null);
 
         var isMirrored = !material.IsDoubleSided && placement.GetDeterminant() < 0f;
-        var instance = new DrawInstance { Placement = placement, Tint = tint, Glow = _source.Glow, Shade = _source.IsShaded ? 1f : 0f };
+        var instance = new DrawInstance(placement, tint, _source.Glow, _source.IsShaded ? 1f : 0f);
         var call = new DrawCall(mesh, material, texture ?? material.Texture, isMirrored, 0, 0);
         _keys.Add(isOpaque ? SortKey.ForOpaque(call, _items.Count) : SortKey.ForBlended(material, _source, _items.Count));
         _items.Add(new Item(call, instance));
     }
 
-    private void Collect(Camera camera, in Frustum frustum, bool isShadowPass)
+    private void Fill(Camera camera, Vector3? sunDirection)
     {
-        (Camera, IsShadowPass) = (camera, isShadowPass);
+        (Camera, _frustum, _sunDirection) = (camera, new Frustum(camera.ViewProjection), sunDirection);
         (_eye, _forward) = (camera.Transform.Position, camera.Transform.Forward);
         _items.Clear();
         _keys.Clear();
 
         var stage = Stage.Current;
         foreach (var renderer in stage.Renderers)
-            CollectRenderer(renderer, frustum);
+            CollectRenderer(renderer);
         stage.Batches.RemoveAll(static batch => !batch.IsAlive);
         foreach (var batch in stage.Batches)
-            CollectBatch(batch, frustum);
+            CollectBatch(batch);
 
         GatherCalls();
     }
 
-    private void CollectRenderer(Renderer renderer, in Frustum frustum)
+    private void CollectRenderer(Renderer renderer)
     {
         if (!Takes(renderer.SceneObject.Layer, renderer.CastsShadows, renderer.Material))
             return;
 
         var bounds = renderer.Bounds;
-        if (!frustum.Touches(bounds))
+        if (!IsInView(bounds))
             return;
 
         _source = new Source(renderer.SortingOrder, DepthOf(bounds), renderer.Glow, renderer.ReceivesShadows);
         renderer.Submit(this);
     }
 
-    private void CollectBatch(StaticBatch batch, in Frustum frustum)
+    private void CollectBatch(StaticBatch batch)
     {
         var look = batch.Shared;
         if (!Takes(look.Layer, look.CastsShadows, look.Material))
             return;
 
         var bounds = batch.Bounds;
-        if (!frustum.Touches(bounds))
+        if (!IsInView(bounds))
             return;
 
         _source = new Source(look.SortingOrder, DepthOf(bounds), look.Glow, look.ReceivesShadows);
@@ -98,7 +99,10 @@ public sealed class DrawList
     }
 
     private bool Takes(int layer, bool castsShadows, Material material) =>
-        Camera.Sees(layer) && (!IsShadowPass || (castsShadows && material.Blend == Blend.Opaque));
+        Camera.Sees(layer) && (!IsShadowPass || (castsShadows && material.CanCastShadows));
+
+    private bool IsInView(in Bounds bounds) =>
+        _frustum.Touches(bounds, _sunDirection is { } sun ? ShadowView.ShadowOf(bounds, sun) : default);
 
     private float DepthOf(in Bounds bounds) => Vector3.Dot(bounds.Center - _eye, _forward);
 

@@ -17,19 +17,19 @@ public sealed class Lighting
         set => field = Vector3.Normalize(value);
     } = Vector3.Normalize(new Vector3(0.5f, -0.8f, 0.3f));
 
-    public Color SunColor { get; set; } = new(0.52f, 0.46f, 0.33f);
+    public Color SunColor { get; set; } = new(0.48f, 0.41f, 0.26f);
 
     /// <summary>How much of the sun's light a shadow takes away, from 0 to 1.</summary>
     public float ShadowStrength { get; set; } = 1f;
 
     /// <summary>The ambient light on surfaces that face up.</summary>
-    public Color AmbientSky { get; set; } = new(0.6f, 0.65f, 0.76f);
+    public Color AmbientSky { get; set; } = new(0.64f, 0.69f, 0.81f);
 
     /// <summary>The ambient light on upright surfaces.</summary>
-    public Color AmbientEquator { get; set; } = new(0.6f, 0.6f, 0.66f);
+    public Color AmbientEquator { get; set; } = new(0.68f, 0.69f, 0.76f);
 
     /// <summary>The ambient light on surfaces that face down.</summary>
-    public Color AmbientGround { get; set; } = new(0.42f, 0.4f, 0.38f);
+    public Color AmbientGround { get; set; } = new(0.5f, 0.47f, 0.45f);
 
     public bool HasFog { get; set; }
 

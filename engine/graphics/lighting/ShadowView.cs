@@ -4,7 +4,7 @@ namespace Haulworks.Engine;
 public readonly record struct ShadowView(Matrix4x4 ViewProjection, float TexelSize, float Depth)
 {
     /// <summary>How far from its caster, along the light, a shadow is still drawn.</summary>
-    public const float LongestShadow = 14f;
+    private const float LongestShadow = 14f;
 
     // Shadows land between the sea and the roofs, and towards the horizon they would be too small to matter.
     private const float LowestReceiver = -2.5f;
@@ -37,6 +37,10 @@ public readonly record struct ShadowView(Matrix4x4 ViewProjection, float TexelSi
             * Matrix4x4.CreateScale(2f / side, 2f / side, 2f / (far - near));
         return new ShadowView(toSunSpace * toClipSpace, texel, far - near);
     }
+
+    /// <summary>The way from a box to the far end of its shadow.</summary>
+    internal static Vector3 ShadowOf(in Bounds caster, Vector3 sunDirection) =>
+        sunDirection * Math.Clamp((caster.Max.Y - LowestReceiver) / MathF.Max(-sunDirection.Y, float.Epsilon), 0f, LongestShadow);
 
     private static float DistanceToHeight(in Ray ray, float height) =>
         ray.Direction.Y < 0f ? Math.Clamp((height - ray.Origin.Y) / ray.Direction.Y, 0f, FarthestReceiver) : FarthestReceiver;

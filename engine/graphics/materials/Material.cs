@@ -65,6 +65,8 @@ public sealed class Material : Asset
     /// <summary>The colour of water's foam line and ripples.</summary>
     public Color FoamColor { get; set; } = Color.White;
 
+    internal bool CanCastShadows => Blend == Blend.Opaque && Shading != Shading.Water;
+
     /// <summary>Reads a named value, such as one that an animation drives.</summary>
     public float GetFloat(string key) =>
         _values is not null && _values.TryGetValue(key, out var value) ? value : key == OpacityKey ? 1f : 0f;
