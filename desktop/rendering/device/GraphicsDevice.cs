@@ -7,15 +7,17 @@ internal sealed class GraphicsDevice
 {
     private const int WantedSamples = 4;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
+
     public GraphicsDevice(GL gl)
     {
         Gl = gl;
         Textures = new TextureCache(gl);
         Meshes = new MeshCache(gl);
-        Samples = Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
 
         var name = gl.GetStringS(StringName.Renderer);
-        IsSoftware = name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        IsSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+        Samples = IsSoftware ? 1 : Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
     }
 
     public GL Gl { get; }
@@ -29,7 +31,7 @@ internal sealed class GraphicsDevice
     /// <summary>Whether the processor stands in for a graphics card, so that every pixel counts.</summary>
     public bool IsSoftware { get; }
 
-    /// <summary>The samples per pixel that smooth the edges of the 3D view.</summary>
+    /// <summary>The samples per pixel of the 3D view. With one, its edges are smoothed afterwards, which is cheaper.</summary>
     public int Samples { get; }
 
     public void BeginFrame()
