@@ -10,21 +10,16 @@ internal static class CommandLine
     private const int SmallestSide = 64;
     private const int LargestSide = 8192;
 
-    /// <summary>Runs the game with the options given, unless they ask for help or the version, and returns the exit code.</summary>
+    /// <summary>Plays with the options given, unless they ask for help or the version, and returns the exit code.</summary>
     public static int Run(string[] arguments, Func<HostOptions, int> play)
     {
-        Option<string> dataFolder = new("--data-dir") { HelpName = "DIR", Description = "Keep the save and the logs in this folder" };
-        Option<(int, int)?> size = new("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
-        Option<bool> isDevelopment = new("--dev") { Description = "Run as a development build" };
-        Option<int?> frames = new("--frames")
-        {
-            HelpName = "N",
-            Description = "Run N frames of 1/60 s, then quit and print what they cost",
-            CustomParser = ParseFrames,
-        };
-        Option<string> screenshot = new("--screenshot") { HelpName = "FILE.png", Description = "Save a picture of the last frame" };
+        var dataFolder = Option<string>("--data-dir", "DIR", "Keep the save and the logs in this folder");
+        var size = Option("--size", "WxH", "The window's size", ParseSize);
+        var isDevelopment = Option<bool>("--dev", null, "Run as a development build");
+        var frames = Option("--frames", "N", "Run N frames of 1/60 s, then quit and print what they cost", ParseFrames);
+        var screenshot = Option<string>("--screenshot", "FILE.png", "Save a picture of the last frame");
 
-        var command = new RootCommand("Haulworks: dig, haul, build and ship.") { dataFolder, size, isDevelopment, frames, screenshot };
+        RootCommand command = new("Dig, haul, build and ship.") { dataFolder, size, isDevelopment, frames, screenshot };
         command.SetAction(given => play(new HostOptions(
             given.GetValue(dataFolder), given.GetValue(size), given.GetValue(isDevelopment), given.GetValue(frames),
             given.GetValue(screenshot))));
@@ -33,8 +28,12 @@ internal static class CommandLine
         if (parsed.Errors.Count > 0)
             throw new StartupException($"{parsed.Errors[0].Message.TrimEnd('.')}; see --help.");
 
-        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        // The host deals with failures and signals itself.
+        return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
+
+    private static Option<T> Option<T>(string name, string? value, string description, Func<ArgumentResult, T>? parse = null) =>
+        new(name) { HelpName = value, Description = description, CustomParser = parse };
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

@@ -5,7 +5,8 @@ internal static class ConsoleLog
 {
     public static void Listen(bool isDevelopment) => EngineLog.Written += entry =>
     {
+        var level = entry.IsError ? "error" : entry.Level == LogLevel.Warning ? "warning" : "info";
         if (isDevelopment || entry.Level != LogLevel.Info)
-            Console.Error.WriteLine($"{(entry.IsError ? "error" : entry.Level == LogLevel.Warning ? "warning" : "info")}: {entry}");
+            Console.Error.WriteLine($"{level}: {entry}");
     };
 }

@@ -13,7 +13,7 @@ internal sealed class FrameReport
 
     public int Frames => _renderMilliseconds.Count;
 
-    /// <summary>Counts how often a finger or the mouse button went down, by which a script can tell that its clicks arrive.</summary>
+    /// <summary>Counts the pointers that went down, by which a script can tell that its clicks arrive.</summary>
     public void CountPresses(ReadOnlySpan<InputEvent> input)
     {
         foreach (var happening in input)

@@ -3,7 +3,7 @@ using Haulworks.App;
 
 namespace Haulworks.Desktop;
 
-/// <summary>Runs a world in a window, and gives it a phone's life: frames, a pause when it is put away, a pause before it quits.</summary>
+/// <summary>Runs a world in a window as a phone would: frames, a pause when it is put away, and one before it quits.</summary>
 internal sealed class GameHost
 {
     private const float FixedFrame = 1f / 60f;
@@ -22,10 +22,10 @@ internal sealed class GameHost
     private readonly FrameReport? _report;
     private DateTime? _lastFrameUtc;
 
-    private GameHost(HostOptions options, GameWindow window, World world)
+    private GameHost(HostOptions options, GameWindow window, World world, QuitSignals signals)
     {
         (_options, _window, _world) = (options, window, world);
-        _events = new WindowEvents(window);
+        _events = new WindowEvents(window, signals);
         _device = new GraphicsDevice(window.Gl);
         _renderer = new FrameRenderer(_device);
         _report = options.Frames is null ? null : new FrameReport();
@@ -43,16 +43,16 @@ internal sealed class GameHost
         using var window = new GameWindow(options.Size);
         using var world = HaulworksApp.Start(Device.Describe(options, window));
 
-        new GameHost(options, window, world).Run(signals, screenshot);
+        new GameHost(options, window, world, signals).Run(screenshot);
         return world.RequestedExitCode ?? 0;
     }
 
-    private void Run(QuitSignals signals, Screenshot? screenshot)
+    private void Run(Screenshot? screenshot)
     {
         try
         {
             _window.Show();
-            while (!IsDone && !signals.WasRaised)
+            while (!IsDone)
                 Turn();
 
             if (screenshot is not null)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Haulworks.Desktop;
 
-/// <summary>Turns Ctrl+C, a closed terminal and a request to terminate into an orderly quit, so that the game saves first.</summary>
+/// <summary>Turns Ctrl+C, a closed terminal and a request to terminate into an orderly quit, which saves.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -39,7 +39,8 @@ internal sealed class FrameRenderer(GraphicsDevice device)
 
         var texture = device.Textures.Bind(target);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _textureFramebuffer);
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         _picturePass.Draw(buffer, camera.Grade, _textureFramebuffer, target.Width, target.Height);
     }
 

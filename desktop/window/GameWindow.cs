@@ -7,6 +7,7 @@ namespace Haulworks.Desktop;
 /// <summary>The native window and its OpenGL context. It stays hidden until there is a game to show.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
+    private const string NoDisplay = "Haulworks cannot find a display to open its window on";
     private const string NoOpenGl = "Haulworks needs OpenGL 3.3, which this machine's graphics driver does not offer";
     private const float PortraitAspect = 9f / 16f;
     private const float ShareOfMonitor = 0.9f;
@@ -88,13 +89,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw StartupException.Because("Haulworks cannot find a display to open its window on", SDL_GetError());
+            throw StartupException.Because(NoDisplay, SDL_GetError());
 
         // Without a display SDL falls back on drivers that show nothing, which is only of use to someone who asked for one.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !wasChosen)
         {
             SDL_Quit();
-            throw new StartupException("Haulworks cannot find a display to open its window on.");
+            throw StartupException.Because(NoDisplay, cause: null);
         }
     }
 
@@ -116,5 +118,5 @@ internal sealed unsafe class GameWindow : IDisposable
             : (540, 960);
     }
 
-    private static (int Width, int Height) Portrait(float height) => ((int)MathF.Round(height * PortraitAspect), (int)MathF.Round(height));
+    private static (int Width, int Height) Portrait(float height) => ((int)(height * PortraitAspect), (int)height);
 }

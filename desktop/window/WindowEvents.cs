@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Haulworks.Desktop;
 
 /// <summary>Reads the window's event queue: what becomes of the window, and the player's input in the engine's terms.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window)
+internal sealed unsafe class WindowEvents(GameWindow window, QuitSignals signals)
 {
     private const int MouseId = 0;
 
@@ -16,6 +16,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     private bool _isMouseDown;
 
+    /// <summary>Whether the window was closed, or a signal asked for the same.</summary>
     public bool WasClosed { get; private set; }
 
     public bool IsMinimised { get; private set; }
@@ -26,6 +27,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     /// <summary>Empties the queue, waiting at most so long for its first event.</summary>
     public void Read(int waitMilliseconds)
     {
+        WasClosed |= signals.WasRaised;
         if (waitMilliseconds > 0)
             SDL_WaitEventTimeout(null, waitMilliseconds);
 
@@ -61,7 +63,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 IsMinimised = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 IsMinimised = false;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
@@ -88,7 +91,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             return;
 
         _isMouseDown = button.down;
-        _input.Add(new InputEvent(_isMouseDown ? InputKind.PointerDown : InputKind.PointerUp, MouseId, FromPoints(button.x, button.y)));
+        var position = FromPoints(button.x, button.y);
+        _input.Add(_isMouseDown ? InputEvent.Down(position, MouseId) : InputEvent.Up(position, MouseId));
     }
 
     private void HandleFinger(in SDL_TouchFingerEvent touch)
@@ -124,5 +128,6 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             _input.Add(press.down ? InputEvent.Press(key) : InputEvent.Release(key));
     }
 
-    private Vector2 FromPoints(float x, float y) => new(x * window.PixelDensity, window.PixelSize.Height - y * window.PixelDensity);
+    private Vector2 FromPoints(float x, float y) =>
+        new(x * window.PixelDensity, window.PixelSize.Height - y * window.PixelDensity);
 }

@@ -57,10 +57,11 @@ internal sealed unsafe class MeshCache(GL gl) : AssetCache<Mesh, MeshCache.Copy>
             return;
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.VertexBuffer);
+        var usage = copy.VertexCount == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
         if (copy.VertexCount == mesh.VertexCount && count < mesh.VertexCount)
             gl.BufferSubData(BufferTargetARB.ArrayBuffer, start * sizeof(Vertex), mesh.Vertices.Slice(start, count));
         else
-            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, copy.VertexCount == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
         copy.VertexCount = mesh.VertexCount;
     }
 

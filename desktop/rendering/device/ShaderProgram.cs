@@ -43,7 +43,8 @@ internal sealed unsafe class ShaderProgram
 
     private static string ReadSource(string file)
     {
-        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException(file);
         using var reader = new StreamReader(stream);
         var lines = reader.ReadToEnd().Split('\n').Select(line => line.StartsWith(IncludeDirective, StringComparison.Ordinal)
             ? ReadSource(line[IncludeDirective.Length..].Trim().Trim('"'))

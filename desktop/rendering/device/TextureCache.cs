@@ -50,7 +50,8 @@ internal sealed unsafe class TextureCache(GL gl) : AssetCache<Texture, TextureCa
             gl.GenerateMipmap(TextureTarget.Texture2D);
 
         var filter = texture.IsSmooth ? GLEnum.Linear : GLEnum.Nearest;
-        SetSampling(gl, hasMipmaps ? GLEnum.LinearMipmapLinear : filter, filter, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        SetSampling(gl, hasMipmaps ? GLEnum.LinearMipmapLinear : filter, filter, wrap);
     }
 
     internal sealed class Copy(uint handle)

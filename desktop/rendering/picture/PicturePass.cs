@@ -22,7 +22,8 @@ internal sealed class PicturePass(GraphicsDevice device)
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
 
-        var program = ProgramFor(new Variant(!source.IsMultisampled, grade is not null, grade?.SideFactor > 0f, grade?.Blur > 0f));
+        var variant = new Variant(!source.IsMultisampled, grade is not null, grade?.SideFactor > 0f, grade?.Blur > 0f);
+        var program = ProgramFor(variant);
         program.Use();
         program.Set("texel", Vector2.One / new Vector2(source.Width, source.Height));
         if (grade is not null)

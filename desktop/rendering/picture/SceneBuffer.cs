@@ -27,10 +27,12 @@ internal sealed class SceneBuffer(GraphicsDevice device)
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _picture);
         _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         TextureCache.SetSampling(_gl, GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _picture, 0);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _picture, 0);
 
         Bind();
         Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
@@ -51,7 +53,8 @@ internal sealed class SceneBuffer(GraphicsDevice device)
         {
             _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sampled);
             _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
-            _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            _gl.BlitFramebuffer(
+                0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
 
         _gl.ActiveTexture(TextureUnit.Texture0);

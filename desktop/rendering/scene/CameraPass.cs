@@ -23,13 +23,14 @@ internal sealed class CameraPass(GraphicsDevice device)
 
         var lighting = Lighting.Current;
         var hasShadows = Quality.Shadows && camera.ShowsAtmosphere && clearsColor;
-        var environment = new PassEnvironment(camera, lighting, hasShadows ? _shadows.Draw(camera, lighting.SunDirection) : default);
+        var shadowView = hasShadows ? _shadows.Draw(camera, lighting.SunDirection) : default;
+        ReadOnlySpan<PassEnvironment> environment = [new(camera, lighting, shadowView)];
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, SurfaceShaders.EnvironmentBinding, _environment);
-        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<PassEnvironment>(in environment), BufferUsageARB.StreamDraw);
+        _gl.BufferData(BufferTargetARB.UniformBuffer, environment, BufferUsageARB.StreamDraw);
 
         buffer.Bind();
         Clear(camera.BackgroundColor, clearsColor);
-        DrawCalls(hasShadows, environment.FogCurve != Vector4.Zero, buffer.Height / camera.PixelSize.Y);
+        DrawCalls(hasShadows, environment[0].FogCurve != Vector4.Zero, buffer.Height / camera.PixelSize.Y);
         _gl.Disable(EnableCap.ScissorTest);
     }
 

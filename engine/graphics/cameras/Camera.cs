@@ -78,7 +78,8 @@ public sealed class Camera : Component
 
     /// <summary>From the world to the camera's own space, without its scale.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>From the camera's space to clip space, where depth runs from -1 to 1.</summary>
     public Matrix4x4 Projection
@@ -129,5 +130,6 @@ public sealed class Camera : Component
     protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
 
     private Vector2 HalfSizeAt(float depth) =>
-        new Vector2(Aspect, 1f) * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2f)));
+        new Vector2(Aspect, 1f)
+        * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2f)));
 }

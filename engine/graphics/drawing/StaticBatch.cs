@@ -72,7 +72,8 @@ internal sealed class StaticBatch(Transform root, StaticBatch.Look look)
         _isMerged = true;
     }
 
-    private Mesh? ShownMeshOf(SurfaceRenderer member) => member.Batch == this && member.IsActiveAndEnabled ? member.Surface : null;
+    private Mesh? ShownMeshOf(SurfaceRenderer member) =>
+        member.Batch == this && member.IsActiveAndEnabled ? member.Surface : null;
 
     // Built from the local values, since a root that is still growing from scale 0 has no inverse.
     private Matrix4x4 PlacementUnderRoot(SurfaceRenderer member)

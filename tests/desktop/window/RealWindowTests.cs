@@ -11,11 +11,10 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public async Task The_window_draws_a_picture_takes_a_click_keeps_its_folder_to_itself_and_quits_when_told_to()
     {
-        using var server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "800x800x24", "-nolisten", "tcp", "-terminate"]);
+        using var server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "800x800x24", "-noreset"]);
         var display = ("DISPLAY", $":{await server.ReadLine()}");
         var screenshot = Path.Combine(_folder, "last frame.png");
 
-        // The server ends when its last client leaves, so one client stays from first to last.
         using var pointer = new ChildProcess(
             "xdotool", ["search", "--sync", "--onlyvisible", "--name", "Haulworks", "mousemove", "--window", "%1", "180", "400",
                 "sleep", "1", "click", "1", "sleep", "1"], display);
@@ -27,6 +26,8 @@ public sealed class RealWindowTests : IDisposable
         var refusal = await second.Finish();
         game.Terminate();
         var (exitCode, report, errors) = await game.Finish();
+        server.Terminate();
+        await server.Finish();
 
         Assert.True(exitCode == 0 && !errors.Contains("error: "), $"Exit code {exitCode}\n{errors}");
         Assert.Contains("presses: 1\n", report);
