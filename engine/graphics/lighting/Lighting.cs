@@ -15,7 +15,7 @@ public sealed class Lighting
     {
         get;
         set => field = Vector3.Normalize(value);
-    } = Vector3.Normalize(new Vector3(0.5f, -0.8f, 0.3f));
+    } = Vector3.Normalize(new Vector3(-0.28f, -0.8f, 0.53f));
 
     public Color SunColor { get; set; } = new(0.48f, 0.41f, 0.26f);
 
