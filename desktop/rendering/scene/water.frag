@@ -34,18 +34,19 @@ void main()
     // Slow swells bend the ground on which the quicker ripples run, so that no pattern repeats to the eye.
     vec2 point = world.xz;
     vec2 swell = wave(point.yx * vec2(0.131, 0.097) + point * 0.043 + time * vec2(0.07, -0.05));
-    point += swell * 0.7;
+    point += swell * 0.5;
     vec2 ripple = wave(point * vec2(0.27, 0.71) + point.yx * vec2(0.11, -0.08) + time * vec2(-0.09, 0.16));
     float unrest = ripple.x * 0.6 + ripple.y * 0.4;
+    float roll = ripple.y * 0.8 + ripple.x * 0.3 + swell.x * swell.y * 0.25 + swell.y * 0.2;
 
     float depth = smoothstep(0.0, ShallowsWidth, shoreDistance + unrest * 0.25);
     vec3 water = mix(shallowColor.rgb, materialColor.rgb, depth);
-    water = mix(water, shallowColor.rgb, 0.05 * (swell.x + swell.y) + 0.09 * above(0.25, unrest));
+    water = mix(water, shallowColor.rgb, 0.06 * (swell.x + swell.y) + 0.13 * above(0.75, roll));
 
     float edge = above(shoreDistance, FoamWidth + 0.07 * (unrest + swell.x));
     float surfPhase = wave(vec2(shoreDistance * 0.9 + time * 0.22 + unrest * 0.07)).x;
     float surf = above(0.72 + 0.3 * shoreDistance / SurfWidth + 0.12 * ripple.x, surfPhase) * above(shoreDistance, SurfWidth);
-    float crest = above(2.42, ripple.x * 0.7 + ripple.y * 1.5 + swell.x * swell.y * 0.45) * depth;
+    float crest = above(1.38, roll) * depth;
     water = mix(water, foamColor.rgb, max(edge, max(surf * 0.7, crest * 0.55)));
 
     // Light scatters in water, so shadows on it are pale.
