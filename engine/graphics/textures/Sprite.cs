@@ -11,7 +11,7 @@ public sealed class Sprite : Asset
     public Sprite(Texture texture, Rect? rect = null) => (_texture, _rect) = (new Lazy<Texture>(texture), rect);
 
     /// <summary>A sprite that is painted only when it is first needed, so that unseen icons do not slow the start.</summary>
-    public Sprite(Func<Texture> paint) => _texture = new Lazy<Texture>(paint);
+    public Sprite(Func<Texture> paint, Rect? rect = null) => (_texture, _rect) = (new Lazy<Texture>(paint), rect);
 
     public Texture Texture => _texture.Value;
 

@@ -1,0 +1,22 @@
+namespace Haulworks.Engine;
+
+/// <summary>The special looks that a <see cref="Graphic"/> can be given. Change only a copy of one.</summary>
+public static class UIMaterials
+{
+    private const string PaintKey = "UIPaint";
+
+    /// <summary>The picture without its hues.</summary>
+    public static Material Grey { get; } = Make("Grey", UIPaint.Grey, Color.White);
+
+    /// <summary>The picture's shape in one muted colour.</summary>
+    public static Material Silhouette { get; } = Make("Silhouette", UIPaint.Silhouette, new Color(0.55f, 0.6f, 0.68f));
+
+    internal static float PaintOf(Material? material) => material?.GetFloat(PaintKey) is < 0f and var paint ? paint : UIPaint.Textured;
+
+    private static Material Make(string name, float paint, Color color)
+    {
+        var material = new Material { Name = name, Color = color };
+        material.SetFloat(PaintKey, paint);
+        return material;
+    }
+}
