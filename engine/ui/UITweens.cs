@@ -1,0 +1,21 @@
+namespace Haulworks.Engine;
+
+/// <summary>Ready-made tweens of UI components, each with the component as its target.</summary>
+public static class UITweens
+{
+    public static Tween TweenFade(this FadeGroup group, float end, float duration) =>
+        Tween.To(() => group.Alpha, value => group.Alpha = value, end, duration).Targeting(group);
+
+    public static Tween TweenFade(this Graphic graphic, float end, float duration) =>
+        Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, end, duration).Targeting(graphic);
+
+    public static Tween TweenColor(this Graphic graphic, Color end, float duration) =>
+        Tween.To(() => graphic.Color, value => graphic.Color = value, end, duration).Targeting(graphic);
+
+    public static Tween TweenFill(this Image image, float end, float duration) =>
+        Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration).Targeting(image);
+
+    public static Tween TweenAnchoredPosition(this UIRect rect, Vector2 end, float duration) => Tween
+        .To(() => new Vector3(rect.AnchoredPosition, 0f), value => rect.AnchoredPosition = value.AsVector2(), new Vector3(end, 0f), duration)
+        .Targeting(rect);
+}
