@@ -140,7 +140,7 @@ public sealed partial class ConveyorGraph : Component
     /// <summary>A place where belts may run between two nodes, in either direction.</summary>
     public sealed class Segment
     {
-        [Authored] public ConveyorNode? Node1;
-        [Authored] public ConveyorNode? Node2;
+        public ConveyorNode? Node1;
+        public ConveyorNode? Node2;
     }
 }

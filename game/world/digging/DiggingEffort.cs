@@ -50,7 +50,7 @@ internal sealed class DiggingEffort
     private static void Strain(GameCharacter avatar, int hardness)
     {
         var share = Math.Abs(hardness) / (float)MaxHardness;
-        Haptics.Play(hardness > 0 ? HapticKind.MediumImpact : HapticKind.LightImpact);
+        Haptics.Play(hardness > 0 ? HapticImpact.Medium : HapticImpact.Light);
         avatar.CurrentAction = GameCharacter.Action.Drilling;
         avatar.MoveSpeedOverride = MathKit.Lerp(DefaultSlowSpeed, hardness < 0 ? MaxDrillingSpeed : MinDrillingSpeed, share);
         avatar.Navigation.TurnSpeed = hardness < 0 ? FreeTurnSpeed : MathKit.Lerp(FreeTurnSpeed, MinDrillingTurnSpeed, share);

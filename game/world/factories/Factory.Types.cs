@@ -16,16 +16,16 @@ public sealed partial class Factory
     public sealed class BlueprintInput
     {
         /// <summary>Units used up by one production cycle.</summary>
-        [Authored] public int Count;
+        public int Count;
 
-        [Authored] public ItemData Data = null!;
+        public ItemData Data = null!;
     }
 
     /// <summary>A recipe: one to three inputs, whose positions are their storage slots, and the product.</summary>
     public struct Blueprint
     {
-        [Authored] public List<BlueprintInput> Inputs;
-        [Authored] public ItemData Output;
+        public List<BlueprintInput> Inputs;
+        public ItemData Output;
     }
 
     /// <summary>What a factory keeps in the save document.</summary>

@@ -100,8 +100,10 @@ public sealed class Railroad : Component
 
     protected override void OnFirstFrame()
     {
-        UpdateTrack();
         StaticBatching.Combine(SceneObject);
+
+        // A build site that woke before the railroad may have switched its group on unheard.
+        RefreshParts();
     }
 
     /// <summary>The piece just beyond another's exit: one that is not in the trace yet, or the start piece.</summary>

@@ -55,31 +55,36 @@ public sealed class RailroadPart : Component
     /// <summary>The pose of a vehicle so many units into the piece.</summary>
     public (Vector3 Position, Quaternion Rotation) GetPositionAndDirection(float progress)
     {
-        var t = MathKit.Clamp01(progress / Length);
-        var (offset, turn) = _direction switch
-        {
-            DirectionType.TurnLeft => PoseOnTurn(t, side: -1f),
-            DirectionType.TurnRight => PoseOnTurn(t, side: 1f),
-            DirectionType.SlopeUp => PoseOnSlope(t, profileAt: t, pitchSign: 1f),
-            DirectionType.SlopeDown => PoseOnSlope(t, profileAt: 1f - t, pitchSign: -1f),
-            _ => (new Vector3(0f, Height, (t - 0.5f) * TileLength), Quaternion.Identity),
-        };
+        var resources = GameResources.Instance;
+        var (offset, turn) = GetLocalPose(
+            _direction, MathKit.Clamp01(progress / Length), resources.RailroadSlopeHeight, resources.RailroadSlopeAngle);
 
         var rotation = Transform.Rotation;
         return (Transform.Position + rotation.Rotate(offset), rotation * turn);
     }
 
-    private static (Vector3, Quaternion) PoseOnTurn(float t, float side)
+    /// <summary>A vehicle's pose in the frame of a piece, at a share t of its length. The curves describe the way up a slope.</summary>
+    public static (Vector3 Position, Quaternion Rotation) GetLocalPose(
+        DirectionType direction, float t, Curve slopeHeight, Curve slopeAngle)
     {
-        var corner = new Vector3(side * HalfTile, Height, -HalfTile);
-        var turn = Rotation.Yaw(side * t * 90f);
-        return (corner + turn.Rotate(new Vector3(-side * HalfTile, 0f, 0f)), turn);
-    }
+        return direction switch
+        {
+            DirectionType.TurnLeft => OnTurn(side: -1f),
+            DirectionType.TurnRight => OnTurn(side: 1f),
+            DirectionType.SlopeUp => OnSlope(profileAt: t, pitchSign: 1f),
+            DirectionType.SlopeDown => OnSlope(profileAt: 1f - t, pitchSign: -1f),
+            _ => (new Vector3(0f, Height, (t - 0.5f) * TileLength), Quaternion.Identity),
+        };
 
-    private static (Vector3, Quaternion) PoseOnSlope(float t, float profileAt, float pitchSign)
-    {
-        var height = GameResources.Instance.RailroadSlopeHeight.Evaluate(profileAt) + Height;
-        var pitch = GameResources.Instance.RailroadSlopeAngle.Evaluate(profileAt) * pitchSign;
-        return (new Vector3(0f, height, (t - 0.5f) * 2f * TileLength), Rotation.Euler(pitch, 0f, 0f));
+        (Vector3, Quaternion) OnTurn(float side)
+        {
+            var corner = new Vector3(side * HalfTile, Height, -HalfTile);
+            var turn = Rotation.Yaw(side * t * 90f);
+            return (corner + turn.Rotate(new Vector3(-side * HalfTile, 0f, 0f)), turn);
+        }
+
+        (Vector3, Quaternion) OnSlope(float profileAt, float pitchSign) => (
+            new Vector3(0f, slopeHeight.Evaluate(profileAt) + Height, (t - 0.5f) * 2f * TileLength),
+            Rotation.Euler(slopeAngle.Evaluate(profileAt) * pitchSign, 0f, 0f));
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class TreeInteractable : Interactable
         if (_remainingDrop == 0)
             Routine.Run(FallRoutine(), SceneObject);
         else
-            Haptics.Play(HapticKind.LightImpact);
+            Haptics.Play(HapticImpact.Light);
     }
 
     public void ResetStep()
@@ -147,7 +147,7 @@ public sealed partial class TreeInteractable : Interactable
 
     private IEnumerator<Wait> FallRoutine()
     {
-        Haptics.Play(HapticKind.MediumImpact);
+        Haptics.Play(HapticImpact.Medium);
         yield return Wait.Seconds(FallDelay);
 
         foreach (var step in _steps)
