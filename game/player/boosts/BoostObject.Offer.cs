@@ -84,13 +84,13 @@ public sealed partial class BoostObject
 
     private static Offer ExtractorOffer(Extractor.ExtractorType type, long seconds) => ProductionOffer(type, seconds, () =>
     {
-        foreach (var extractor in Map.Current.Extractors.Where(extractor => extractor.IsUnlocked && extractor.Type == type))
+        foreach (var extractor in Map.Current.Extractors.Where(each => each.Type == type && each.Unlockable.IsUnlocked))
             extractor.AddProductionBoost(seconds);
     });
 
     private static Offer FactoryOffer(Factory.FactoryType type, long seconds) => ProductionOffer(type, seconds, () =>
     {
-        foreach (var factory in Map.Current.Factories.Where(factory => factory.IsUnlocked && factory.Type == type))
+        foreach (var factory in Map.Current.Factories.Where(each => each.Type == type && each.Unlockable.IsUnlocked))
             factory.AddProductionBoost(seconds);
     });
 
@@ -120,6 +120,7 @@ public sealed partial class BoostObject
     private void Take(Offer offer)
     {
         offer.Reward();
+        _takeSound?.PlayOneShot();
         if (_isFree)
             Player.NextFreeBonusTimeLeft = FreeBoostCooldown;
 

@@ -15,6 +15,7 @@ public sealed partial class BoostObject : PoolItem
     [Authored] internal List<SceneObject> _extractorMeshes = [];
     [Authored] internal List<SceneObject> _factoryMeshes = [];
     [Authored] internal Label _worldSpaceText = null!;
+    [Authored] internal AudioPlayer? _takeSound;
 
     private Extractor? _boostedExtractor;
     private Factory? _boostedFactory;
@@ -90,7 +91,7 @@ public sealed partial class BoostObject : PoolItem
             Hide();
     }
 
-    public override void OnUnspawn()
+    protected override void OnUnspawn()
     {
         base.OnUnspawn();
         _dropRoutine?.Stop();

@@ -21,6 +21,7 @@ public sealed class BoostRevenueInteractable : Interactable
     private static readonly WorldLocal<float> _boostDuration = new(() => DefaultBoostDuration);
 
     [Authored] internal CharacterNPCAnimation _characterNPCAnimation = null!;
+    [Authored] internal AudioPlayer? _grantSound;
 
     private Tween? _cameraTween;
 
@@ -57,6 +58,7 @@ public sealed class BoostRevenueInteractable : Interactable
     public void BoostRevenue()
     {
         Map.Current.AddBoostRevenue(OfferedSeconds);
+        _grantSound?.PlayOneShot();
         if (!IsFreeBoostRevenueClaimed)
             IsFreeBoostRevenueClaimed = true;
         Refresh();

@@ -43,7 +43,7 @@ public sealed class ItemBox : PoolItem
         flying.JumpTo(target, offset, null, jumpHeight, duration).WhenCompleted(flying.Unspawn);
     }
 
-    public override void OnSpawn()
+    protected override void OnSpawn()
     {
         base.OnSpawn();
         _itemCount = 0;

@@ -99,7 +99,7 @@ public sealed class Pallet : PoolItem, IPalletTarget
         _navigationAgent.Rotation = rotation;
     }
 
-    public override void OnSpawn()
+    protected override void OnSpawn()
     {
         base.OnSpawn();
         _items.Clear();

@@ -15,14 +15,14 @@ public sealed class Projectile : PoolItem
     /// <summary>The shooter, whom the shot passes through.</summary>
     public GameCharacter? Source { get; set; }
 
-    public override void OnSpawn()
+    protected override void OnSpawn()
     {
         base.OnSpawn();
         _bulletTrailRenderer.Clear();
         Enabled = true;
     }
 
-    public override void OnUnspawn()
+    protected override void OnUnspawn()
     {
         base.OnUnspawn();
         SetHit(false);

@@ -68,7 +68,7 @@ public sealed class ItemObject : PoolableObject
         Enabled = value;
     }
 
-    public override void OnSpawn()
+    protected override void OnSpawn()
     {
         base.OnSpawn();
         Tween.KillAll(Transform);
@@ -76,7 +76,7 @@ public sealed class ItemObject : PoolableObject
         SetPhysicActive(false);
     }
 
-    public override void OnUnspawn()
+    protected override void OnUnspawn()
     {
         _isLoose = false;
         EndFlight();

@@ -46,7 +46,7 @@ public class PoolableObject : PoolItem
     public virtual Tween JumpTo(Transform target, Vector3 offset, Quaternion? rotation, float jumpHeight, float duration) =>
         Transform.JumpTo(target, offset, rotation, jumpHeight, duration);
 
-    public override void OnSpawn()
+    protected override void OnSpawn()
     {
         base.OnSpawn();
         SpawnedObjects.Value.Add(this);
@@ -54,7 +54,7 @@ public class PoolableObject : PoolItem
             _uiMinimapSpriteRenderer.Enabled = false;
     }
 
-    public override void OnUnspawn()
+    protected override void OnUnspawn()
     {
         // A jump left running would drag the next user along and then send it back to the pool.
         Tween.KillAll(Transform);

@@ -10,6 +10,8 @@ public sealed partial class PlayerInfo
     private const float RefusalWindow = 30f;
     private const float RestoreDistance = 2f;
 
+    [Authored] internal AudioSourcePlus? _pickUpSound;
+
     private readonly List<Item> _items = [];
     private readonly List<ItemBox> _itemsBoxes = [];
     private float _lastTimeFullPopup = float.NegativeInfinity;
@@ -62,6 +64,7 @@ public sealed partial class PlayerInfo
 
         Item.AddTo(_data.Items, data, 1);
         Carry(item, animObject);
+        _pickUpSound?.PlayRandomized();
         Map.Current.UpdateMission(data, 1);
     }
 
