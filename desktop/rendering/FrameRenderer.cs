@@ -10,6 +10,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     private readonly GL _gl = device.Gl;
     private readonly CameraPass _cameraPass = new(device);
     private readonly PicturePass _picturePass = new(device);
+    private readonly UIPass _uiPass = new(device);
     private readonly SceneBuffer _screenBuffer = new(device);
     private readonly Dictionary<(int Width, int Height), SceneBuffer> _textureBuffers = [];
     private readonly uint _textureFramebuffer = device.Gl.GenFramebuffer();
@@ -28,6 +29,8 @@ internal sealed class FrameRenderer(GraphicsDevice device)
             DrawView(main, width, height);
         else
             ClearWindow(width, height);
+
+        _uiPass.Draw(width, height);
     }
 
     private void DrawIntoTexture(Camera camera, RenderTexture target)

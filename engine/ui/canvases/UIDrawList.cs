@@ -6,7 +6,7 @@ namespace Haulworks.Engine;
 /// The quads of one sorted canvas in drawing order, cut into as few batches as textures and stencil masks allow. Rebuilding
 /// only gathers the quads that each graphic keeps; a graphic that has not changed does no work.
 /// </summary>
-public sealed class UIDrawList
+public sealed class UIDrawList : Asset
 {
     private readonly List<UIVertex> _vertices = [];
     private readonly List<UIBatch> _batches = [];

@@ -5,6 +5,9 @@ public static class GlyphAtlas
 {
     public const int Size = 2048;
 
+    /// <summary>How much a distance field's value, from 0 to 1, would change over the width of the whole texture.</summary>
+    public const float Slope = Glyph.ValuePerPixel / byte.MaxValue * Size;
+
     private static readonly ShelfPacker Packer = new(Size, Size);
     private static readonly List<Glyph> Placed = [];
 

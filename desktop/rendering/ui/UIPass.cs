@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+using Texture = Haulworks.Engine.Texture;
+
+namespace Haulworks.Desktop;
+
+/// <summary>
+/// Draws the canvases over the finished picture, at the window's own resolution. Those in the world are never hidden by
+/// scenery: they are signs to read.
+/// </summary>
+internal sealed class UIPass(GraphicsDevice device)
+{
+    private const int GlyphUnit = 1;
+
+    private readonly GL _gl = device.Gl;
+    private readonly UIBuffers _buffers = new(device.Gl);
+    private readonly GlyphTexture _glyphs = new(device.Gl);
+    private readonly List<(Canvas Canvas, Matrix4x4 ToClip)> _visible = [];
+    private readonly ShaderProgram _colorProgram = new(device.Gl, "ui");
+
+    private ShaderProgram MaskProgram => field ??= new ShaderProgram(_gl, "ui", "MASK");
+
+    /// <summary>Draws into the framebuffer that is bound.</summary>
+    public void Draw(int width, int height)
+    {
+        _buffers.BeginFrame();
+
+        // Every list is brought up to date first, so that new glyphs and sprites are uploaded once.
+        CollectVisible(Matrix4x4.CreateOrthographicOffCenter(0f, width, 0f, height, -1f, 1f));
+        if (_visible.Count == 0)
+            return;
+
+        _glyphs.Bind(GlyphUnit);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        foreach (var (canvas, toClip) in _visible)
+            DrawCanvas(canvas, toClip);
+
+        _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    private void CollectVisible(in Matrix4x4 screenToClip)
+    {
+        _visible.Clear();
+        foreach (var canvas in World.Current.Get<CanvasStack>().Sort())
+        {
+            if ((canvas.IsInWorld ? canvas.Viewer?.ViewProjection : screenToClip) is not { } worldToClip)
+                continue;
+
+            var toClip = canvas.Transform.LocalToWorld * worldToClip;
+            if (canvas.DrawList is { Batches.Length: > 0 } list
+                && new Frustum(toClip).Touches(new Bounds(new Vector3(list.Bounds.Center, 0f), new Vector3(list.Bounds.Size, 0f))))
+                _visible.Add((canvas, toClip));
+        }
+    }
+
+    private void DrawCanvas(Canvas canvas, in Matrix4x4 toClip)
+    {
+        _buffers.Bind(canvas.DrawList);
+        Use(_colorProgram, toClip, canvas.Opacity);
+        foreach (var batch in canvas.DrawList.Batches)
+        {
+            device.Textures.Bind(batch.Texture ?? Texture.White);
+            device.Statistics.Count(batch.QuadCount * 2);
+            device.Switch(EnableCap.StencilTest, batch.MaskDepth > 0 || batch.MaskStep != 0);
+            _gl.StencilFunc(StencilFunction.Equal, batch.MaskDepth, byte.MaxValue);
+            if (batch.MaskStep == 0)
+            {
+                _buffers.Draw(batch);
+                continue;
+            }
+
+            Use(MaskProgram, toClip, opacity: 1f);
+            DrawMask(batch);
+            Use(_colorProgram, toClip, canvas.Opacity);
+        }
+
+        _gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void DrawMask(in UIBatch batch)
+    {
+        if (batch.MaskDepth == 0)
+            _gl.Clear(ClearBufferMask.StencilBufferBit);
+
+        _gl.ColorMask(false, false, false, false);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, batch.MaskStep > 0 ? StencilOp.Incr : StencilOp.Decr);
+        _buffers.Draw(batch);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        _gl.ColorMask(true, true, true, true);
+    }
+
+    private static void Use(ShaderProgram program, in Matrix4x4 toClip, float opacity)
+    {
+        program.Use();
+        program.Set("canvasToClip", toClip);
+        program.Set("opacity", opacity);
+        program.Set("glyphs", GlyphUnit);
+        program.Set("fieldSlope", GlyphAtlas.Slope);
+    }
+}
