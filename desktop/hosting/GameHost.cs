@@ -14,6 +14,7 @@ internal sealed class GameHost
 
     private readonly HostOptions _options;
     private readonly GameWindow _window;
+    private readonly Speakers _speakers;
     private readonly World _world;
     private readonly WindowEvents _events;
     private readonly GraphicsDevice _device;
@@ -22,9 +23,9 @@ internal sealed class GameHost
     private readonly FrameReport? _report;
     private DateTime? _lastFrameUtc;
 
-    private GameHost(HostOptions options, GameWindow window, World world, QuitSignals signals)
+    private GameHost(HostOptions options, GameWindow window, Speakers speakers, World world, QuitSignals signals)
     {
-        (_options, _window, _world) = (options, window, world);
+        (_options, _window, _speakers, _world) = (options, window, speakers, world);
         _events = new WindowEvents(window, signals);
         _device = new GraphicsDevice(window.Gl);
         _renderer = new FrameRenderer(_device);
@@ -42,8 +43,9 @@ internal sealed class GameHost
         using var screenshot = options.Screenshot is null ? null : new Screenshot(options.Screenshot);
         using var window = new GameWindow(options.Size);
         using var world = HaulworksApp.Start(Device.Describe(options, window));
+        using var speakers = new Speakers();
 
-        new GameHost(options, window, world, signals).Run(screenshot);
+        new GameHost(options, window, speakers, world, signals).Run(screenshot);
         return world.RequestedExitCode ?? 0;
     }
 
@@ -74,6 +76,7 @@ internal sealed class GameHost
     {
         _events.Read(_events.IsMinimised ? MinimisedWaitMilliseconds : 0);
         NoticeSleep();
+        _speakers.SetPlaying(!_events.IsMinimised);
         if (_events.IsMinimised)
         {
             _world.Pause();

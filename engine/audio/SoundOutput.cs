@@ -17,8 +17,16 @@ public sealed class SoundOutput
     private readonly List<Voice> _voices = [];
     private float _limiterGain = 1f;
 
-    /// <summary>Makes this the output of the current world's sources.</summary>
-    public void Listen() => SoundSystem.Current.Output = this;
+    /// <summary>Makes this the output of the current world's sources, also of the loops that run already.</summary>
+    public void Listen()
+    {
+        SoundSystem.Current.Output = this;
+        foreach (SoundSource source in Scene.FindAll<SoundSource>())
+        {
+            if (source.Loop && source.IsPlaying)
+                source.Play();
+        }
+    }
 
     /// <summary>Fills a buffer with left and right samples in turn, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
     public void Mix(Span<float> buffer)
