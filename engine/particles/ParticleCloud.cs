@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+
+namespace Haulworks.Engine;
+
+/// <summary>The live particles of one style in one emitter.</summary>
+internal sealed partial class ParticleCloud(ParticleStyle style)
+{
+    /// <summary>Keeps a bouncing particle from starting its next flight inside the collider.</summary>
+    private const float Clearance = 0.01f;
+
+    private const int MostCollidersInAStep = 4;
+
+    private readonly List<Particle> _particles = [];
+    private readonly RayHit[] _rayHits = style.CollisionMask == 0 ? [] : new RayHit[MostCollidersInAStep];
+    private float _secondsLeft;
+    private float _owed;
+    private bool _isBurstDue;
+
+    public ParticleStyle Style => style;
+
+    public int Count => _particles.Count;
+
+    public bool IsEmitting => _isBurstDue || _secondsLeft > 0f;
+
+    public void Start() => (_secondsLeft, _isBurstDue) = (style.Duration, true);
+
+    public void Stop() => (_secondsLeft, _isBurstDue, _owed) = (0f, false, 0f);
+
+    public void Clear() => _particles.Clear();
+
+    public void Emit(float seconds, int burst, float rate, int limit, Transform source, Color tint)
+    {
+        _owed += MathF.Min(seconds, _secondsLeft) * rate + (_isBurstDue ? burst : 0);
+        _secondsLeft = MathF.Max(_secondsLeft - seconds, 0f);
+        _isBurstDue = false;
+
+        int due = (int)_owed;
+        _owed -= due;
+        for (int count = Math.Min(due, limit - Count); count > 0; count--)
+            _particles.Add(Create(source, tint));
+    }
+
+    /// <summary>Ages and moves the particles, listing their collisions in <paramref name="hits"/> if there is one.</summary>
+    public void Advance(float seconds, Vector3 emitterMotion, List<ParticleHit>? hits)
+    {
+        Vector3 carried = style.FollowsEmitter ? emitterMotion : Vector3.Zero;
+        float keptSpeed = MathF.Exp(-style.Drag * seconds);
+        Span<Particle> particles = CollectionsMarshal.AsSpan(_particles);
+        int alive = 0;
+        foreach (ref Particle particle in particles)
+        {
+            particle.Age += seconds / particle.Lifetime;
+            if (particle.Age >= 1f)
+                continue;
+
+            particle.Velocity = (particle.Velocity + style.Acceleration * seconds) * keptSpeed;
+            particle.Angle += particle.Spin * seconds;
+            particle.Position += carried;
+            Fly(ref particle, seconds, hits);
+
+            // Closing the gaps in order keeps see-through particles from swapping places in the picture.
+            particles[alive++] = particle;
+        }
+
+        CollectionsMarshal.SetCount(_particles, alive);
+    }
+
+    private Particle Create(Transform source, Color tint)
+    {
+        Vector3 heading = style.Heading.Normalized();
+        Vector3 side = Vector3.Cross(heading, Rng.OnUnitSphere).Normalized();
+        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(style.Angle.Draw()));
+        float spin = float.DegreesToRadians(style.Spin.Draw());
+        return new Particle
+        {
+            Position = source.TransformPoint(style.Offset + side * style.Radius.Draw()),
+            Velocity = Vector3.TransformNormal((heading * cosine + side * sine) * style.Speed.Draw(), source.LocalToWorld),
+            SpinAxis = Rng.OnUnitSphere,
+            Color = style.Colors[Rng.Range(0, style.Colors.Length)] * tint,
+            Size = style.Size.Draw() * Vector3.TransformNormal(Vector3.UnitY, source.LocalToWorld).Length(),
+            Angle = spin == 0f ? 0f : Rng.Value * MathF.Tau,
+            Spin = Rng.Value < 0.5f ? spin : -spin,
+            Lifetime = style.Lifetime.Draw(),
+        };
+    }
+
+    private void Fly(ref Particle particle, float seconds, List<ParticleHit>? hits)
+    {
+        Vector3 flight = particle.Velocity * seconds;
+        if (FindObstacle(particle.Position, flight) is { } obstacle)
+        {
+            hits?.Add(new ParticleHit(obstacle.Collider, particle.Velocity));
+            Rebound(ref particle, obstacle.Point + obstacle.Normal * Clearance, obstacle.Normal);
+            return;
+        }
+
+        particle.Position += flight;
+        if (particle.Position.Y < style.Floor && flight.Y < 0f)
+            Rebound(ref particle, particle.Position with { Y = style.Floor }, Vector3.UnitY);
+    }
+
+    private RayHit? FindObstacle(Vector3 start, Vector3 flight)
+    {
+        if (style.CollisionMask == 0 || flight == Vector3.Zero)
+            return null;
+
+        int count = Physics.RaycastAll(start, flight.Normalized(), _rayHits, flight.Length(), style.CollisionMask);
+        foreach (RayHit hit in _rayHits.AsSpan(0, count))
+        {
+            if (!hit.Collider.IsTrigger)
+                return hit;
+        }
+
+        return null;
+    }
+
+    private void Rebound(ref Particle particle, Vector3 point, Vector3 normal)
+    {
+        particle.Position = point;
+        particle.Velocity = Vector3.Reflect(particle.Velocity, normal) * style.Bounce;
+        particle.Spin *= style.Bounce;
+    }
+}
