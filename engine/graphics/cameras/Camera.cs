@@ -63,6 +63,10 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>What effects have asked it to keep about the depth of its picture.</summary>
+    [field: Authored]
+    public DepthCapture DepthCapture { get; set; }
+
     /// <summary>A filter for the finished picture, if any.</summary>
     public ColorGrade? Grade { get; set; }
 

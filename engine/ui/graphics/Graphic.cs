@@ -37,6 +37,16 @@ public abstract class Graphic : UIComponent
         }
     }
 
+    /// <summary>Sets a named value of its material, which should be a copy of its own. Of these it shows the opacity.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (_material is null || _material.GetFloat(key) == value)
+            return;
+
+        _material.SetFloat(key, value);
+        Repaint();
+    }
+
     internal virtual void OnResized() => _isMeshStale = true;
 
     internal void Repaint()
@@ -48,7 +58,7 @@ public abstract class Graphic : UIComponent
     private protected abstract void Build(UIMesh mesh);
 
     private protected UIBrush BrushFor(Texture? texture) =>
-        new(_color * (_material?.Color ?? Color.White), texture is null ? UIPaint.Plain : UIMaterials.PaintOf(_material), texture);
+        new(_color * UIMaterials.TintOf(_material), texture is null ? UIPaint.Plain : UIMaterials.PaintOf(_material), texture);
 
     private protected void Change<T>(ref T setting, T value)
     {

@@ -13,6 +13,9 @@ public static class UIMaterials
 
     internal static float PaintOf(Material? material) => material?.GetFloat(PaintKey) is < 0f and var paint ? paint : UIPaint.Textured;
 
+    internal static Color TintOf(Material? material) =>
+        material?.Color.WithAlpha(material.Color.A * material.GetFloat(Material.OpacityKey)) ?? Color.White;
+
     private static Material Make(string name, float paint, Color color)
     {
         var material = new Material { Name = name, Color = color };

@@ -1,0 +1,7 @@
+namespace Orlusk.Tech;
+
+internal static class ImageMaterials
+{
+    /// <summary>Gives an image a copy of its material, which can then be changed without touching other images.</summary>
+    public static Material TakeOwnMaterial(this Image image) => image.Material = (image.Material ?? Material.Flat).Copy();
+}
