@@ -1,0 +1,14 @@
+namespace Haulworks.Content;
+
+/// <summary>The template of the <see cref="Audio"/> singleton, with a shared source for the master group.</summary>
+public static class AudioTemplate
+{
+    public const string Path = "Templates/[AUDIO]";
+
+    public static SceneObject Create()
+    {
+        SceneObject root = Template.Create("[AUDIO]");
+        root.Add<Audio>(audio => audio._audioMixerGroups = [Mixer.Main.Master]);
+        return root;
+    }
+}
