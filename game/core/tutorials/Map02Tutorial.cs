@@ -19,7 +19,7 @@ public sealed class Map02Tutorial : MapTutorial
     public bool IsDone
     {
         get => Preferences.Has(DoneKey);
-        set => DoneFlag.Set(DoneKey, value);
+        set => DoneFlag.Store(DoneKey, value);
     }
 
     public TreeInteractable? GetNearestTree()

@@ -17,7 +17,7 @@ public sealed class ShowTrainTutorial : Component
     public bool IsDone
     {
         get => Preferences.Has(_saveKey);
-        set => DoneFlag.Set(_saveKey, value);
+        set => DoneFlag.Store(_saveKey, value);
     }
 
     protected override void OnTriggerEnter(Collider other)
