@@ -23,6 +23,8 @@ public sealed partial class PlayerInfo
 
     public int MiningLevel => _data.MiningLevel;
 
+    public int CoinOnRVLevel => _data.CoinOnRVLevel;
+
     public int GetUpgradeLevel(UpgradeType type) => type switch
     {
         UpgradeType.Inventory => InventoryLevel,

@@ -87,7 +87,7 @@ public sealed partial class PlayerInfo : Component
     private void OnRewardedVideoShown(bool isSuccess)
     {
         if (isSuccess)
-            Coins += BaseCoinPerRv + _data.CoinOnRVLevel;
+            Coins += BaseCoinPerRv + CoinOnRVLevel;
     }
 
     private IEnumerator<Wait> Rescue()
