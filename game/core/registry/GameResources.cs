@@ -25,7 +25,7 @@ public sealed partial class GameResources : Singleton<GameResources>
     [Authored] internal PoolableParticleFX _moneyFX = null!;
     [Authored] internal PoolableParticleFX _drillingDirtFX = null!;
     [Authored] internal PoolableParticleFX _drillingRockFX = null!;
-    [Authored] internal PoolableParticleFX? _woodCuttingFX;
+    [Authored] internal PoolableParticleFX _woodCuttingFX = null!;
     [Authored] internal Color _fatiguedTextColor;
     [Authored] internal Color _fullTextColor;
     [Authored] internal Material _spriteColorMaterial = null!;
@@ -57,7 +57,7 @@ public sealed partial class GameResources : Singleton<GameResources>
     public PoolableParticleFX MoneyFX => _moneyFX;
     public PoolableParticleFX DrillingDirtFX => _drillingDirtFX;
     public PoolableParticleFX DrillingRockFX => _drillingRockFX;
-    public PoolableParticleFX? WoodCuttingFX => _woodCuttingFX;
+    public PoolableParticleFX WoodCuttingFX => _woodCuttingFX;
     public Color FatiguedTextColor => _fatiguedTextColor;
     public Color FullTextColor => _fullTextColor;
     public Material SpriteColorMaterial => _spriteColorMaterial;
