@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Haulworks.Engine;
 
 internal sealed partial class WalkGrid
@@ -35,27 +37,15 @@ internal sealed partial class WalkGrid
         _isUpToDate = true;
     }
 
-    /// <summary>Cuts the walkable cells of a tile into rectangles, each as wide and then as deep as it can be.</summary>
-    public void Divide(WalkTile tile)
+    /// <summary>
+    /// Carves a tile that has just been built, and joins the one that this leaves with all its neighbours in place, so
+    /// that little work remains for the first query.
+    /// </summary>
+    public void FinishTile(int index, List<WalkObstacle> obstacles)
     {
-        var cells = tile.Cells;
-        tile.ClearPatches();
-        for (var z = cells.StartZ; z < cells.EndZ; z++)
-            _patchNumbers.AsSpan(IndexOf(cells.StartX, z), cells.Width).Clear();
-
-        for (var z = cells.StartZ; z < cells.EndZ; z++)
-        {
-            for (var x = cells.StartX; x < cells.EndX; x++)
-            {
-                var index = IndexOf(x, z);
-                if (_patchNumbers[index] == 0 && _carvedAreas[index] != NoArea)
-                    GrowPatch(tile, x, z);
-            }
-        }
-
-        // The patches next door point at those that were just replaced.
-        foreach (var other in Tiles)
-            other.NeedsJoining |= !other.Cells.Within(cells.Grown(1)).IsEmpty;
+        Carve(Tiles[index], obstacles);
+        if (index > _tileColumns)
+            Join(Tiles[index - _tileColumns - 1]);
     }
 
     private void Invalidate(in CellRange cells)
@@ -95,6 +85,32 @@ internal sealed partial class WalkGrid
         }
     }
 
+    /// <summary>Cuts the walkable cells of a tile into rectangles, each as wide and then as deep as it can be.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Divide(WalkTile tile)
+    {
+        var cells = tile.Cells;
+        tile.ClearPatches();
+        for (var z = cells.StartZ; z < cells.EndZ; z++)
+            _patchNumbers.AsSpan(IndexOf(cells.StartX, z), cells.Width).Clear();
+
+        for (var z = cells.StartZ; z < cells.EndZ; z++)
+        {
+            for (var x = cells.StartX; x < cells.EndX; x++)
+            {
+                var index = IndexOf(x, z);
+                if (_patchNumbers[index] > 0)
+                    x = tile.Patches[_patchNumbers[index] - 1].Cells.EndX - 1;
+                else if (_carvedAreas[index] != NoArea)
+                    GrowPatch(tile, x, z);
+            }
+        }
+
+        // The patches next door point at those that were just replaced.
+        foreach (var other in Tiles)
+            other.NeedsJoining |= !other.Cells.Within(cells.Grown(1)).IsEmpty;
+    }
+
     private void GrowPatch(WalkTile tile, int x, int z)
     {
         var area = _carvedAreas[IndexOf(x, z)];
@@ -131,12 +147,14 @@ internal sealed partial class WalkGrid
         tile.NeedsJoining = false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void JoinAlongRow(WalkPatch patch, int z)
     {
         for (var x = patch.Cells.StartX; x < patch.Cells.EndX;)
             x = JoinWithCell(patch, x, z)?.Cells.EndX ?? x + 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void JoinAlongColumn(WalkPatch patch, int x)
     {
         for (var z = patch.Cells.StartZ; z < patch.Cells.EndZ;)

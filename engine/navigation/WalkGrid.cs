@@ -80,7 +80,7 @@ internal sealed partial class WalkGrid
     {
         var index = IndexOf(x, z);
         _heights[index] = height;
-        _builtAreas[index] = _carvedAreas[index] = area;
+        _builtAreas[index] = area;
     }
 
     public Spot? FindNearest(Vector3 position, float maxDistance, WalkFilter filter)

@@ -4,7 +4,7 @@ namespace Haulworks.Engine;
 public sealed class WalkMap(WalkerType walker)
 {
     /// <summary>A count, not a time budget, so that a build ends in the same frame on every machine.</summary>
-    private const int TilesPerFrame = 4;
+    private const int TilesPerFrame = 2;
 
     private GridBuilder? _builder;
 
@@ -34,9 +34,11 @@ public sealed class WalkMap(WalkerType walker)
         _builder = new GridBuilder(new WalkGrid(Walker, new Envelope(volume.Min, volume.Max), cellSize, tileSize), [.. sources]);
     }
 
-    internal void ContinueBuild()
+    internal void ContinueBuild(List<WalkObstacle> obstacles)
     {
-        if (_builder is not null && _builder.BuildTiles(TilesPerFrame))
+        if (_builder is not null && _builder.BuildTiles(TilesPerFrame, obstacles))
             (Grid, _builder) = (_builder.Grid, null);
     }
+
+    internal void InvalidateBuild(in Solid cut) => _builder?.Grid.Invalidate(cut);
 }

@@ -54,20 +54,8 @@ internal sealed class WalkSystem : WorldSystem
     {
         ApplyObstacleChanges();
         foreach (var map in _building)
-        {
-            map.ContinueBuild();
-            if (!map.IsBuilding)
-                FinishBuild(map.Grid!);
-        }
-
+            map.ContinueBuild(_obstacles);
         _building.RemoveAll(static map => !map.IsBuilding);
-    }
-
-    private void FinishBuild(WalkGrid grid)
-    {
-        foreach (var obstacle in _obstacles)
-            grid.Invalidate(obstacle.Cut);
-        grid.Refresh(_obstacles);
     }
 
     private void ApplyObstacleChanges()
@@ -91,5 +79,7 @@ internal sealed class WalkSystem : WorldSystem
     {
         foreach (var map in _registered)
             map.Grid?.Invalidate(cut);
+        foreach (var map in _building)
+            map.InvalidateBuild(cut);
     }
 }

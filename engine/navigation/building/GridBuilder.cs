@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Haulworks.Engine;
 
 /// <summary>Fills a walk grid from its sources, tile by tile, over as many calls as its owner likes.</summary>
+/// <remarks>
+/// A map is built only once, too briefly for the runtime to notice its hot loops, so they ask to be optimised at once.
+/// </remarks>
 internal sealed class GridBuilder
 {
     private readonly WalkSource[] _sources;
@@ -27,10 +32,14 @@ internal sealed class GridBuilder
     public WalkGrid Grid { get; }
 
     /// <summary>Builds some more tiles and returns whether the grid is whole.</summary>
-    public bool BuildTiles(int count)
+    public bool BuildTiles(int count, List<WalkObstacle> obstacles)
     {
         for (; count > 0 && _nextTile < Grid.Tiles.Length; count--)
-            Build(Grid.Tiles[_nextTile++]);
+        {
+            Build(Grid.Tiles[_nextTile]);
+            Grid.FinishTile(_nextTile++, obstacles);
+        }
+
         return _nextTile == Grid.Tiles.Length;
     }
 
@@ -50,6 +59,7 @@ internal sealed class GridBuilder
     /// <summary>A tile with all that can narrow it, and one cell more to tell a ledge by.</summary>
     private CellRange WindowAround(WalkTile tile) => tile.Cells.Grown(_keepOffWidths.Length);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Build(WalkTile tile)
     {
         _field.Fill(WindowAround(tile), _sources);
@@ -66,10 +76,9 @@ internal sealed class GridBuilder
                 Grid.SetBuiltCell(x, z, isWalkable ? column.Floor : 0f, isWalkable ? column.Area : WalkGrid.NoArea);
             }
         }
-
-        Grid.Divide(tile);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindObstructions()
     {
         var (width, depth, walker) = (_field.Window.Width, _field.Window.Depth, Grid.Walker);
@@ -88,6 +97,7 @@ internal sealed class GridBuilder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void KeepOffObstructions()
     {
         var (width, depth) = (_field.Window.Width, _field.Window.Depth);
@@ -102,9 +112,11 @@ internal sealed class GridBuilder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsEnclosed(int index, int width) =>
         _isObstructed[index - 1] && _isObstructed[index + 1] && _isObstructed[index - width] && _isObstructed[index + width];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void KeepOff(int column, int row, int width, int depth)
     {
         var reach = _keepOffWidths.Length - 1;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Haulworks.Engine;
 
 /// <summary>What stands in each cell of a window onto a walk grid: the highest floor, and what hangs over it.</summary>
@@ -11,7 +13,12 @@ internal sealed class HeightField(WalkGrid grid)
 
     private readonly float _leastNormalRise = MathF.Cos(grid.Walker.MaxSlope * MathKit.DegreesToRadians);
     private readonly float _reach = grid.CellSize * CellReach;
+    private readonly float _lowestFloor = grid.Volume.Min.Y;
+    private readonly float _highestFloor = grid.Volume.Max.Y;
     private Column[] _columns = [];
+
+    /// <summary>The heights between which a source fills a cell, and whether its top can be walked on.</summary>
+    private readonly record struct Slice(float Bottom, float Top, bool IsGentle);
 
     public struct Column
     {
@@ -46,6 +53,7 @@ internal sealed class HeightField(WalkGrid grid)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddRow(WalkSource source, int startX, int endX, int z)
     {
         var (left, right) = (float.NegativeInfinity, float.PositiveInfinity);
@@ -61,11 +69,14 @@ internal sealed class HeightField(WalkGrid grid)
                 return;
         }
 
-        for (var x = startX; x < endX; x++)
+        var center = grid.CenterOf(startX, z);
+        var slice = SliceAt(source, center);
+        var isLevel = source.IsLevel;
+        foreach (ref var column in _columns.AsSpan(IndexOf(startX, z), endX - startX))
         {
-            var center = grid.CenterOf(x, z);
             if (center.X >= left && center.X <= right)
-                AddSpan(source, center, ref _columns[IndexOf(x, z)]);
+                Add(isLevel ? slice : SliceAt(source, center), source.Area, ref column);
+            center.X += grid.CellSize;
         }
     }
 
@@ -73,7 +84,8 @@ internal sealed class HeightField(WalkGrid grid)
     private float RoomBehind(in Plane face, Vector2 center) =>
         _reach * (MathF.Abs(face.Normal.X) + MathF.Abs(face.Normal.Z)) - face.Normal.X * center.X - face.Normal.Z * center.Y - face.D;
 
-    private void AddSpan(WalkSource source, Vector2 center, ref Column column)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Slice SliceAt(WalkSource source, Vector2 center)
     {
         var (bottom, top, topRise) = (source.Envelope.Min.Y, float.PositiveInfinity, 0f);
         foreach (ref readonly var cap in source.Caps.AsSpan())
@@ -85,27 +97,28 @@ internal sealed class HeightField(WalkGrid grid)
                 (top, topRise) = (height, cap.Normal.Y);
         }
 
-        top = float.MinNative(top, source.Envelope.Max.Y);
-        if (bottom > top + SameFloor || top < grid.Volume.Min.Y)
-            return;
-
-        if (top > grid.Volume.Max.Y)
-            column.Ceiling = float.MinNative(column.Ceiling, bottom);
-        else
-            AddFloor(ref column, top, source.Area, topRise >= _leastNormalRise);
+        return new Slice(bottom, float.MinNative(top, source.Envelope.Max.Y), topRise >= _leastNormalRise);
     }
 
-    private static void AddFloor(ref Column column, float height, byte area, bool isGentle)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Add(Slice slice, byte area, ref Column column)
     {
-        if (height > column.Floor + SameFloor)
+        if (slice.Bottom > slice.Top + SameFloor || slice.Top < _lowestFloor)
+            return;
+
+        if (slice.Top > _highestFloor)
         {
-            (column.Floor, column.Area, column.IsGentle) = (height, area, isGentle);
+            column.Ceiling = float.MinNative(column.Ceiling, slice.Bottom);
         }
-        else if (height >= column.Floor - SameFloor)
+        else if (slice.Top > column.Floor + SameFloor)
         {
-            column.Floor = float.MaxNative(column.Floor, height);
+            (column.Floor, column.Area, column.IsGentle) = (slice.Top, area, slice.IsGentle);
+        }
+        else if (slice.Top >= column.Floor - SameFloor)
+        {
+            column.Floor = float.MaxNative(column.Floor, slice.Top);
             column.Area = Math.Max(column.Area, area);
-            column.IsGentle |= isGentle;
+            column.IsGentle |= slice.IsGentle;
         }
     }
 }

@@ -6,6 +6,8 @@ public sealed class WalkSource
     /// <summary>A face whose normal rises less than this is a wall.</summary>
     private const float Upright = 1e-3f;
 
+    private const float Level = 1e-5f;
+
     private WalkSource(in Solid solid, int area)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(area);
@@ -14,6 +16,7 @@ public sealed class WalkSource
         var faces = Faces.Around(solid);
         Walls = [.. faces.Where(face => MathF.Abs(face.Normal.Y) < Upright)];
         Caps = [.. faces.Where(face => MathF.Abs(face.Normal.Y) >= Upright)];
+        IsLevel = Array.TrueForAll(Caps, cap => MathF.Abs(cap.Normal.X) + MathF.Abs(cap.Normal.Z) < Level);
         Envelope = solid.Measure();
         Area = (byte)area;
     }
@@ -23,6 +26,9 @@ public sealed class WalkSource
 
     /// <summary>The faces that bound the piece from above or below.</summary>
     internal Plane[] Caps { get; }
+
+    /// <summary>Whether its top and its bottom are at the same heights everywhere, as most scenery's are.</summary>
+    internal bool IsLevel { get; }
 
     internal Envelope Envelope { get; }
 
