@@ -38,6 +38,6 @@ public sealed partial class GameCharacter
     }
 
     // The highest priority wins, then the one nearest to the interactable that was left, then the one entered first.
-    private Interactable? SuccessorOf(Interactable left) =>
-        _interactables.MinBy(other => (-other.Priority, Vector3Utils.SqrDistanceXZ(other.Transform.Position, left.Transform.Position)));
+    private Interactable? SuccessorOf(Interactable left) => _interactables.MinBy(other =>
+        (-other.Priority, Vector3Utils.SqrDistanceXZ(other.Transform.Position, left.Transform.Position)));
 }

@@ -1,7 +1,7 @@
 namespace Haulworks.Game;
 
 /// <summary>The player's avatar: its speed, vehicle, tool and fatigue, and the world objects it stands at.</summary>
-/// <remarks>It does not decide when it works. Dig areas and trees set its action; the player's state sets its equipment.</remarks>
+/// <remarks>It does not decide when it works: dig areas and trees set its action.</remarks>
 public sealed partial class GameCharacter : Component, IPalletTarget
 {
     private const float BodyRadius = 0.5f;

@@ -113,7 +113,9 @@ public sealed partial class BoostObject
         Type.Drill =>
             TimedOffer("Drill everything with ease for", DrillBoostTime * Multiplier(DrillMultiplierOnAd), Player.AddDrillBoost),
         Type.Inventory => TimedOffer(
-            "Infinite inventory capacity for", InventoryBoostTime * Multiplier(InventoryMultiplierOnAd), Player.AddInventoryBoost),
+            "Infinite inventory capacity for",
+            InventoryBoostTime * Multiplier(InventoryMultiplierOnAd),
+            Player.AddInventoryBoost),
         _ => null,
     };
 

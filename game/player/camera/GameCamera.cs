@@ -59,7 +59,8 @@ public sealed class GameCamera : Component
     }
 
     /// <summary>Looks down more steeply, where buildings would hide the player, or at the normal angle again.</summary>
-    public void SetPlayerTrackingHeight(bool high) => TweenPitch(high ? RaisePitch : _defaultPitch, RaiseDuration).Eased(Ease.InOutSine);
+    public void SetPlayerTrackingHeight(bool high) =>
+        TweenPitch(high ? RaisePitch : _defaultPitch, RaiseDuration).Eased(Ease.InOutSine);
 
     protected override void OnWake()
     {

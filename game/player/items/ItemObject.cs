@@ -34,7 +34,7 @@ public sealed class ItemObject : PoolableObject
     public static ItemObject Spawn(ItemData data, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         Pool.Instance.Spawn(GetOriginal(data), position, rotation, parent, worldPositionStays: true);
 
-    /// <summary>Returns the items that were thrown and that nobody has taken since; piles, belts and wagons keep theirs.</summary>
+    /// <summary>Returns the thrown items that nobody has taken since; piles, belts and wagons keep theirs.</summary>
     public static void UnspawnLoose() => UnspawnWhere(spawned => spawned is ItemObject { _isLoose: true });
 
     public void Drop() => Drop(Physics.Gravity * (-DefaultDropVelocityCoef * _gravityMultiplier));
