@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>Critically damped following: one frame of a spring that reaches its target as fast as it can without passing it.</summary>
+/// <summary>
+/// Critically damped following: one frame of a spring that reaches its target as fast as it can without passing it.
+/// </summary>
 public static class Smoothing
 {
     private const float ShortestTime = 0.0001f;

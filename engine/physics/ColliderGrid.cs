@@ -83,5 +83,6 @@ internal sealed class ColliderGrid
             Math.Min(CellOf(envelope.Max.Z), minZ + Side - 1));
     }
 
-    private static int CellOf(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate / CellSize, -FarthestCell, FarthestCell));
+    private static int CellOf(float coordinate) =>
+        (int)MathF.Floor(Math.Clamp(coordinate / CellSize, -FarthestCell, FarthestCell));
 }

@@ -118,7 +118,9 @@ public sealed class TargetCamera : Singleton<TargetCamera>
 
     public Vector3 GetClosestPointInBound(Vector3 position) => ScrollBounds?.ClosestPoint(position) ?? position;
 
-    /// <summary>Bobs the camera for some seconds, then fades out. It can shorten a running shake, but never lengthen it.</summary>
+    /// <summary>
+    /// Bobs the camera for some seconds, then fades out. It can shorten a running shake, but never lengthen it.
+    /// </summary>
     public void Shake(float duration, float magnitude = DefaultShakeMagnitude, float interval = DefaultShakeInterval)
     {
         _shakeInterval = interval;

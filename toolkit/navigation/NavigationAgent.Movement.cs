@@ -4,7 +4,9 @@ namespace Orlusk.Tech;
 
 public sealed partial class NavigationAgent
 {
-    /// <summary>What a step gives when it has used up the frame; otherwise it gives the share of the frame that is left.</summary>
+    /// <summary>
+    /// What a step gives when it has used up the frame; otherwise it gives the share of the frame that is left.
+    /// </summary>
     private const float StepUnfinished = -1f;
 
     /// <summary>What a step gives when a holding agent faces its target.</summary>
@@ -162,7 +164,9 @@ public sealed partial class NavigationAgent
         }
     }
 
-    /// <summary>How far down this frame's move goes: a fall, or a push as long as the walk that keeps the feet on a slope.</summary>
+    /// <summary>
+    /// How far down this frame's move goes: a fall, or a push as long as the walk that keeps the feet on a slope.
+    /// </summary>
     private float NextDrop(float seconds)
     {
         if (!_useGravity || IsGrounded)

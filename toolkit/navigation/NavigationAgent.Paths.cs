@@ -12,7 +12,9 @@ public sealed partial class NavigationAgent
 
     private const float StuckDuration = 1f;
 
-    /// <summary>The least that counts as progress between two checks. Towards an unreachable target, turning never does.</summary>
+    /// <summary>
+    /// The least that counts as progress between two checks. Towards an unreachable target, turning never does.
+    /// </summary>
     private static readonly (float SqrDistance, float Degrees) CompletePathProgress = (0.005f, 2.5f);
 
     private static readonly (float SqrDistance, float Degrees) IncompletePathProgress = (0.15f, 360f);

@@ -170,7 +170,9 @@ public sealed partial class NavigationAgent : Component
         LookAt(_targetInternal, autoStop);
     }
 
-    /// <summary>Turns on the spot: once with <paramref name="autoStop"/>, otherwise for as long as no other command comes.</summary>
+    /// <summary>
+    /// Turns on the spot: once with <paramref name="autoStop"/>, otherwise for as long as no other command comes.
+    /// </summary>
     public void LookAt(Transform target, bool autoStop)
     {
         if (!autoStop || !IsFacing(target.Position))
@@ -273,5 +275,6 @@ public sealed partial class NavigationAgent : Component
 
     private bool IsFacing(Vector3 point) => Vectors.Angle(Direction, point - PositionCenter) < FacingTolerance;
 
-    private bool IsWithin(float distance, Vector3 point) => Vector3Utils.SqrDistanceXZ(PositionCenter, point) < distance * distance;
+    private bool IsWithin(float distance, Vector3 point) =>
+        Vector3Utils.SqrDistanceXZ(PositionCenter, point) < distance * distance;
 }

@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>Plays its object's sound source with a random clip, pitch, pan and delay, and keeps rapid repeats from stacking.</summary>
+/// <summary>
+/// Plays its object's sound source with a random clip, pitch, pan and delay, and keeps rapid repeats from stacking.
+/// </summary>
 public sealed class AudioSourcePlus : Component
 {
     private float _lastPlayTime = float.NegativeInfinity;

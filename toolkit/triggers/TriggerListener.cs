@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>Makes its object's collider a trigger and relays its enters and exits, so that an area's owner can live elsewhere.</summary>
+/// <summary>
+/// Makes its object's collider a trigger and relays its enters and exits, so that an area's owner can live elsewhere.
+/// </summary>
 public sealed class TriggerListener : Component
 {
     private Collider _collider = null!;

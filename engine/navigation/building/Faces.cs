@@ -39,7 +39,8 @@ internal static class Faces
     {
         var normals = SupportingNormals(corners);
         var isFlat = normals.Count <= 2;
-        return isFlat ? SupportingNormals([.. corners, .. corners.Select(corner => corner - Vector3.UnitY * SkirtDepth)]) : normals;
+        var skirt = corners.Select(corner => corner - Vector3.UnitY * SkirtDepth);
+        return isFlat ? SupportingNormals([.. corners, .. skirt]) : normals;
     }
 
     /// <summary>Tries every three corners for a plane with all the others behind it; hulls have few.</summary>

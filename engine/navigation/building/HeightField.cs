@@ -82,7 +82,8 @@ internal sealed class HeightField(WalkGrid grid)
 
     /// <summary>How far behind a face, at height 0, the deepest corner of a cell lies.</summary>
     private float RoomBehind(in Plane face, Vector2 center) =>
-        _reach * (MathF.Abs(face.Normal.X) + MathF.Abs(face.Normal.Z)) - face.Normal.X * center.X - face.Normal.Z * center.Y - face.D;
+        _reach * (MathF.Abs(face.Normal.X) + MathF.Abs(face.Normal.Z))
+        - (face.Normal.X * center.X + face.Normal.Z * center.Y + face.D);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Slice SliceAt(WalkSource source, Vector2 center)

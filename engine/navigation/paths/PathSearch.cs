@@ -19,7 +19,8 @@ internal sealed class PathSearch
     private Vector2 _goal;
 
     /// <summary>The best way into a patch found so far. Lengths are in cells.</summary>
-    internal record struct Visit(long Search, WalkPatch? From, int Link, Vector2 Entry, float Cost, float Estimate, bool IsSettled);
+    internal record struct Visit(
+        long Search, WalkPatch? From, int Link, Vector2 Entry, float Cost, float Estimate, bool IsSettled);
 
     /// <summary>One direction of a link.</summary>
     private readonly record struct Crossing(WalkGrid.Spot From, WalkGrid.Spot To);

@@ -28,7 +28,11 @@ public static class Physics
 
     /// <summary>Fills a buffer with the nearest hits along a ray, nearest first, and returns their number.</summary>
     public static int RaycastAll(
-        Vector3 origin, Vector3 direction, Span<RayHit> hits, float maxDistance = LongestRay, int layerMask = Layers.Everything) =>
+        Vector3 origin,
+        Vector3 direction,
+        Span<RayHit> hits,
+        float maxDistance = LongestRay,
+        int layerMask = Layers.Everything) =>
         Cast(Solid.Ball(origin, 0f), direction, hits, maxDistance, layerMask);
 
     /// <summary>Finds the first collider that a moving sphere meets, leaving out any that it overlaps at the start.</summary>

@@ -10,7 +10,8 @@ public static class GameLayers
             Default, TransparentFX, Character, PassCharacter, PassCharacterPitObstacle, PassPitObstacle, PassLowObstacle,
             PassAll, Pit, Low, High, HitEffect, FX, Reflection, UI, Sight, HitEffectTrigger, TerrainGround, TerrainWater,
             MinimapMarks)
-        .Limiting(PassPitObstacle, Default, HitEffect, Sight, HitEffectTrigger, TerrainGround, Low, High, Character, PassPitObstacle)
+        .Limiting(
+            PassPitObstacle, Default, HitEffect, Sight, HitEffectTrigger, TerrainGround, Low, High, Character, PassPitObstacle)
         .Limiting(
             PassLowObstacle, Default, HitEffect, Sight, HitEffectTrigger, TerrainGround, Pit, High, Character, PassPitObstacle,
             PassLowObstacle)

@@ -50,7 +50,7 @@ public sealed class WalkingTests : IDisposable
         {
             Assert.True(Walking.FindPath(RandomPlace(), RandomPlace(), _filter, _path));
             foreach (var point in Corners.Zip(Corners.Skip(1)).SelectMany(PointsAlong))
-                Assert.True(obstacles.Min(obstacle => Clearance(point, obstacle)) > Small.Radius - 0.01f, $"Too near at {point}.");
+                Assert.DoesNotContain(obstacles, obstacle => Clearance(point, obstacle) < Small.Radius - 0.01f);
             (walked, direct) = (walked + Length, direct + Vector3.Distance(Corners[0], Corners[^1]));
         }
 
@@ -77,7 +77,7 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void The_nearest_point_keeps_off_a_convex_shore_and_is_infinite_when_out_of_reach()
     {
-        _root.SceneObject.Add<ConvexCollider>(island => island.Points = [new(8, 0, 0), new(0, 0, 8), new(-8, 0, 0), new(0, 0, -8)]);
+        _root.SceneObject.Add<ConvexCollider>().Points = [new(8, 0, 0), new(0, 0, 8), new(-8, 0, 0), new(0, 0, -8)];
         Build();
 
         Assert.True(Walking.FindNearest(new Vector3(8f, 0f, 8f), 20f, _filter, out var shore));

@@ -50,7 +50,8 @@ public sealed class TargetCameraTests : IDisposable
 
         rig.FOV = 40f;
 
-        Assert.All([rig.MainCamera, rig.UICamera, rig.ReflectionCamera], camera => Assert.Equal(expected, camera.FieldOfView, 0.01f));
+        Camera[] cameras = [rig.MainCamera, rig.UICamera, rig.ReflectionCamera];
+        Assert.All(cameras, camera => Assert.Equal(expected, camera.FieldOfView, 0.01f));
         Assert.Equal(40f, rig.FOV, 0.01f);
     }
 
@@ -75,7 +76,9 @@ public sealed class TargetCameraTests : IDisposable
         return root.Add<TargetCamera>(rig =>
         {
             (rig._targetTransform, rig._positionTransform) = (pivot.Transform, boom.Transform);
-            (rig._mainCamera, rig._uiCamera, rig._reflectionCamera) = (boom.Add<Camera>(), boom.Add<Camera>(), boom.Add<Camera>());
+            rig._mainCamera = boom.Add<Camera>();
+            rig._uiCamera = boom.Add<Camera>();
+            rig._reflectionCamera = boom.Add<Camera>();
         });
     }
 

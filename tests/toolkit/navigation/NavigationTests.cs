@@ -22,7 +22,8 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(offshore.Y(0f), Navigation.Instance.SamplePosition(offshore, SizeType.Small, false, 2f));
         Assert.False(Navigation.Instance.SamplePosition(Vector3.Zero, out var hit, SizeType.Small, isFlying: true, 20f));
         Assert.Equal(Vector3.PositiveInfinity.Y(0f), hit);
-        Assert.Throws<ArgumentOutOfRangeException>("agentRadiusType", () => Navigation.Instance.GetQueryFilter((SizeType)3, false));
+        Assert.Throws<ArgumentOutOfRangeException>(
+            "agentRadiusType", () => Navigation.Instance.GetQueryFilter((SizeType)3, false));
     }
 
     [Fact]
