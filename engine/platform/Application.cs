@@ -16,6 +16,8 @@ public static class Application
 
     public static bool IsDevelopmentBuild => World.Current.Options.IsDevelopmentBuild;
 
+    public static bool IsPlaying => World.Current.Options.IsPlaying;
+
     public static string DataFolder => World.Current.Options.DataFolder;
 
     public static string Locale => World.Current.Options.Locale;

@@ -11,6 +11,13 @@ public static class Display
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The part of the window that no notch or rounded corner hides: all of it, unless the host says otherwise.</summary>
+    public static Rect SafeArea
+    {
+        get => Current.Value.SafeArea ?? new Rect(Vector2.Zero, Size);
+        set => Current.Value.SafeArea = value;
+    }
+
     /// <summary>Pixels per point: 2 on a typical high-density monitor.</summary>
     public static float Density => Current.Value.Density;
 
@@ -37,6 +44,7 @@ public static class Display
     {
         public (int Width, int Height) Size;
         public (int Width, int Height)? Resolution;
+        public Rect? SafeArea;
         public float Density = 1f;
     }
 }

@@ -15,6 +15,9 @@ public sealed record WorldOptions
 
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>False in a world that a tool makes only to work on content.</summary>
+    public bool IsPlaying { get; init; } = true;
+
     public string Version { get; init; } = typeof(WorldOptions).Assembly.GetName().Version!.ToString(3);
 
     public string Identifier { get; init; } = "example.haulworks.game";

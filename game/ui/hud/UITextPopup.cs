@@ -72,9 +72,9 @@ public sealed class UITextPopup : PoolItem
         });
     }
 
-    public override void OnSpawn() => SetEnabled(false);
+    protected override void OnSpawn() => SetEnabled(false);
 
-    public override void OnUnspawn() => SetEnabled(false);
+    protected override void OnUnspawn() => SetEnabled(false);
 
     protected override void OnWake()
     {
