@@ -26,7 +26,7 @@ public sealed class UIItem : Component
                 return;
 
             _item = value;
-            _icon.Sprite = value.Data.Icon;
+            _icon.Sprite = value.Data!.Icon;
         }
     }
 

@@ -68,7 +68,7 @@ public sealed class UIItems : Component
     protected override void OnWake()
     {
         _rowTemplate.SceneObject.SetActive(false);
-        _rows[_moneyItem.Item!.Data.Id] = _moneyItem;
+        _rows[_moneyItem.Item!.Data!.Id] = _moneyItem;
     }
 
     protected override void OnFirstFrame() => _isInitialized = true;

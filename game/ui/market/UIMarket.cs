@@ -38,7 +38,7 @@ public sealed class UIMarket : UIWorldspacePopup
         {
             _lines[i].SceneObject.SetActive(i < _carriedItems.Count);
             if (i < _carriedItems.Count)
-                _lines[i].ItemData = _carriedItems[i].Data;
+                _lines[i].ItemData = _carriedItems[i].Data!;
         }
     }
 
