@@ -1,0 +1,42 @@
+namespace Haulworks.Content;
+
+/// <summary>Turns a <see cref="MapFile"/> into a map template, by handing each section to the builder of its feature.</summary>
+public static class MapBuilder
+{
+    public static Map Build(MapFile file, int index)
+    {
+        var map = new MapDraft(file, index);
+        AddLand(map);
+        AddBuildings(map);
+        AddTransport(map);
+        AddProgression(map);
+        AddScenery(map);
+        return map.Map;
+    }
+
+    private static void AddLand(MapDraft map)
+    {
+        FlatGround.Build(map);
+    }
+
+    private static void AddBuildings(MapDraft map)
+    {
+    }
+
+    /// <summary>Belts and track find the buildings that they serve by name, so they come after them.</summary>
+    private static void AddTransport(MapDraft map)
+    {
+    }
+
+    private static void AddProgression(MapDraft map)
+    {
+        RaisedCameraBuilder.Build(map);
+        MissionBuilder.Build(map);
+        TutorialBuilder.Build(map);
+    }
+
+    /// <summary>Scenery fills the room that everything else has left.</summary>
+    private static void AddScenery(MapDraft map)
+    {
+    }
+}

@@ -1,0 +1,20 @@
+namespace Haulworks.Content;
+
+/// <summary>
+/// Everything a designer says about one map. The order within each list is part of the save format: append, never reorder.
+/// </summary>
+public sealed class MapFile : Section
+{
+    public required string Title { get; init; }
+
+    /// <summary>The upgrade types of which reaching this map makes more levels available.</summary>
+    public IReadOnlyList<Upgrade.UpgradeType> Upgrades { get; init; } = [];
+
+    public UpgradeStationSection? UpgradeStation { get; init; }
+
+    public IReadOnlyList<RaisedCameraSection> RaisedCamera { get; init; } = [];
+
+    public IReadOnlyList<MissionSection> Missions { get; init; } = [];
+
+    public TutorialSection? Tutorial { get; init; }
+}

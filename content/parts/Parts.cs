@@ -1,0 +1,30 @@
+namespace Haulworks.Content;
+
+/// <summary>The unseen pieces that most templates need: colliders and a voice.</summary>
+public static class Parts
+{
+    /// <summary>Adds a trigger box. Without a centre it stands on the object's origin.</summary>
+    public static BoxCollider AddTrigger(this SceneObject owner, Vector3 size, Vector3? center = null)
+    {
+        var box = AddBox(owner, size, center);
+        box.IsTrigger = true;
+        return box;
+    }
+
+    /// <summary>Makes the object an obstacle with a box that nobody walks through. Without a centre it stands on the origin.</summary>
+    public static BoxCollider AddSolid(this SceneObject owner, Vector3 size, Vector3? center = null)
+    {
+        owner.Layer = Layer.ObstaclePhysicHigh;
+        return AddBox(owner, size, center);
+    }
+
+    /// <summary>Adds a sound player that plays its clips over one another.</summary>
+    public static AudioSourcePlus AddSound(this SceneObject owner, float cooldown = 0.05f)
+    {
+        owner.Add<SoundSource>().PlayOnWake = false;
+        return owner.Add<AudioSourcePlus>(player => (player.PlayOneShot, player.Cooldown) = (true, cooldown));
+    }
+
+    private static BoxCollider AddBox(SceneObject owner, Vector3 size, Vector3? center) =>
+        owner.Add<BoxCollider>(box => (box.Size, box.Center) = (size, center ?? new Vector3(0f, size.Y / 2f, 0f)));
+}

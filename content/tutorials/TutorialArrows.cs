@@ -1,0 +1,57 @@
+namespace Haulworks.Content;
+
+/// <summary>The two arrows of the tutorials: one that shows the way from the player's feet, one that bounces on the goal.</summary>
+internal static class TutorialArrows
+{
+    /// <summary>High enough to clear a roof, since the goal is often the middle of a building.</summary>
+    private const float MarkerHeight = 3.8f;
+
+    private const float BeatDuration = 0.8f;
+
+    /// <summary>Its tip is at the origin, and it points toward -y.</summary>
+    private static readonly Vector2[] Shape =
+    [
+        new(0f, 0f), new(-0.7f, 0.8f), new(-0.3f, 0.8f), new(-0.3f, 1.5f), new(0.3f, 1.5f), new(0.3f, 0.8f), new(0.7f, 0.8f),
+    ];
+
+    private static readonly Mesh Flat = new MeshBuilder()
+        .Glowing(arrow => arrow
+            .Extrude(new(0f, 0f, -0.9f), [.. Shape.Select(point => point * 1.25f)], 0.1f, Palette.White)
+            .Extrude(new(0f, 0.1f, -0.68f), Shape, 0.12f, Palette.Orange, Palette.Amber), glow: 0.6f)
+        .Build("FlatArrow");
+
+    private static readonly Mesh Upright = new MeshBuilder()
+        .Glowing(arrow => arrow
+            .Prism(default, [.. Shape.Select(point => point * 1.25f)], 0.3f, Palette.White)
+            .Prism(new(0f, 0.22f, 0f), Shape, 0.46f, Palette.Amber), glow: 0.6f)
+        .Build("UprightArrow");
+
+    private static readonly Mesh Ring = new MeshBuilder()
+        .Glowing(ring => ring.Torus(new(0f, 0.1f, 0f), 1.1f, 0.18f, Palette.Amber, sides: 20))
+        .Build("GoalRing");
+
+    /// <summary>Lies flat and points along its own -z.</summary>
+    public static SceneObject AddCompass(SceneObject parent)
+    {
+        var compass = AddAnimated(parent, "PlayerArrow", AnimationClip.Loop(BeatDuration).Swing("Arrow", Channel.Z, 0.18f));
+        compass.AddModel("Arrow", Flat);
+        return compass;
+    }
+
+    public static SceneObject AddMarker(SceneObject parent)
+    {
+        var bounce = AnimationClip.Loop(BeatDuration).Swing("Arrow", Channel.Y, 0.35f).Swing("Ring", Channel.Grow, 0.12f);
+        var marker = AddAnimated(parent, "TileArrow", bounce);
+        marker.AddModel("Arrow", Upright, new(0f, MarkerHeight, 0f)).Add<Billboard>(billboard => billboard._mode = Billboard.ModeType.Vertical);
+        marker.AddModel("Ring", Ring).Get<MeshRenderer>().CastsShadows = false;
+        return marker;
+    }
+
+    private static SceneObject AddAnimated(SceneObject parent, string name, AnimationClip clip)
+    {
+        var arrow = parent.AddChild(name);
+        arrow.Add<Animator>().Graph = AnimationGraph.Of(clip);
+        arrow.SetActive(false);
+        return arrow;
+    }
+}
