@@ -9,7 +9,8 @@ internal static class BurstStyles
     {
         Burst = 10,
         Lifetime = (0.45f, 0.8f),
-        Angle = (0f, 100f),
+        Offset = new(0f, 0.6f, 0f),
+        Angle = (10f, 85f),
         Radius = (0f, 0.4f),
         Speed = (3f, 6f),
         Drag = 3.5f,
@@ -40,10 +41,10 @@ internal static class BurstStyles
         Speed = (1.5f, 2.5f),
         Drag = 3f,
         Mesh = Puff,
-        Material = Soft,
+        Material = Material.Default,
         Facing = ParticleFacing.Tumbling,
         SizeOverLife = Billow,
-        Size = (0.45f, 0.7f),
+        Size = (0.6f, 0.95f),
     };
 
     public static readonly ParticleStyle DustRing = new()
@@ -57,11 +58,28 @@ internal static class BurstStyles
         Acceleration = new(0f, 1.5f, 0f),
         Drag = 4f,
         Mesh = Puff,
-        Material = Soft,
+        Material = Material.Default,
         Facing = ParticleFacing.Tumbling,
         SizeOverLife = Billow,
         Size = (0.7f, 1.25f),
         Colors = [Palette.White, Palette.Cream],
+    };
+
+    private static readonly ParticleStyle Coins = new()
+    {
+        Burst = 5,
+        Lifetime = (1f, 1.3f),
+        Offset = new(0f, 0.8f, 0f),
+        Angle = (10f, 22f),
+        Speed = (7f, 9.5f),
+        Acceleration = Gravity,
+        Floor = 0.2f,
+        Mesh = Coin,
+        Material = Material.Default,
+        Facing = ParticleFacing.Tumbling,
+        Size = 0.48f,
+        SizeOverLife = Pop,
+        Spin = (400f, 700f),
     };
 
     public static readonly ParticleStyle Money = new()
@@ -70,7 +88,7 @@ internal static class BurstStyles
         MaxParticles = 26,
         Lifetime = (1f, 1.4f),
         Offset = new(0f, 0.8f, 0f),
-        Angle = (5f, 32f),
+        Angle = (10f, 40f),
         Radius = (0f, 0.3f),
         Speed = (9f, 14f),
         Acceleration = new(0f, -15f, 0f),
@@ -83,7 +101,7 @@ internal static class BurstStyles
         Size = (0.7f, 0.85f),
         SizeOverLife = Pop,
         Spin = (220f, 520f),
-        Companions = [Twinkles],
+        Companions = [Coins, Twinkles],
     };
 
     public static readonly ParticleStyle Dirt = new()
@@ -100,7 +118,7 @@ internal static class BurstStyles
         Mesh = Lump,
         Material = Material.Default,
         Facing = ParticleFacing.Tumbling,
-        Size = (0.14f, 0.28f),
+        Size = (0.2f, 0.38f),
         SizeOverLife = Pop,
         Spin = (100f, 500f),
         Colors = [Color.White, Color.White.Darker(0.15f), Color.White.Darker(0.3f)],
@@ -120,7 +138,7 @@ internal static class BurstStyles
         Mesh = Lump,
         Material = Material.Default,
         Facing = ParticleFacing.Tumbling,
-        Size = (0.18f, 0.38f),
+        Size = (0.25f, 0.5f),
         SizeOverLife = Pop,
         Spin = (200f, 600f),
         Colors = [Color.White, Color.White.Darker(0.2f)],
@@ -142,7 +160,7 @@ internal static class BurstStyles
         Mesh = Leaf,
         Material = Material.Default,
         Facing = ParticleFacing.Tumbling,
-        Size = (0.32f, 0.48f),
+        Size = (0.42f, 0.6f),
         SizeOverLife = Pop,
         Spin = (150f, 380f),
         Colors = [Palette.Leaf, Palette.Lime, Palette.Forest],
@@ -160,7 +178,7 @@ internal static class BurstStyles
         Mesh = Chip,
         Material = Material.Default,
         Facing = ParticleFacing.Tumbling,
-        Size = (0.26f, 0.44f),
+        Size = (0.36f, 0.58f),
         SizeOverLife = Pop,
         Spin = (400f, 900f),
         Colors = [Palette.Pine, Palette.Pine, Palette.Wood, Palette.Bark],
@@ -177,7 +195,7 @@ internal static class BurstStyles
         Speed = (3f, 6.5f),
         Drag = 3f,
         Mesh = Puff,
-        Material = Soft,
+        Material = Material.Default,
         Facing = ParticleFacing.Tumbling,
         SizeOverLife = Billow,
         Size = (1f, 1.7f),

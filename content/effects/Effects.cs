@@ -3,49 +3,70 @@ namespace Haulworks.Content;
 /// <summary>Every particle effect of the game. Each call adds an emitter to an object, whose scale scales the effect.</summary>
 public static class Effects
 {
-    public static ParticleEmitter MoneyBurst(SceneObject owner, bool playOnEnable = true) => Add(owner, BurstStyles.Money, playOnEnable);
+    /// <summary>Keeps shaded sides light: without it a puff of steam looks like a stone.</summary>
+    private const float Brightening = 0.5f;
+
+    public static ParticleEmitter MoneyBurst(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, BurstStyles.Money, playOnEnable);
 
     /// <summary>White, to be given the ground's colour as its start colour.</summary>
-    public static ParticleEmitter DirtBurst(SceneObject owner, bool playOnEnable = true) => Add(owner, BurstStyles.Dirt, playOnEnable);
+    public static ParticleEmitter DirtBurst(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, BurstStyles.Dirt, playOnEnable);
 
     /// <summary>White, to be given the rock's colour as its start colour.</summary>
-    public static ParticleEmitter RockBurst(SceneObject owner, bool playOnEnable = true) => Add(owner, BurstStyles.Rock, playOnEnable);
+    public static ParticleEmitter RockBurst(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, BurstStyles.Rock, playOnEnable);
 
     /// <summary>Chips from the trunk and leaves from the crown.</summary>
-    public static ParticleEmitter WoodChips(SceneObject owner, bool playOnEnable = true) => Add(owner, BurstStyles.WoodChips, playOnEnable);
+    public static ParticleEmitter WoodChips(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, BurstStyles.WoodChips, playOnEnable);
 
-    public static ParticleEmitter Leaves(SceneObject owner, bool playOnEnable = true) => Add(owner, BurstStyles.Leaves, playOnEnable);
+    public static ParticleEmitter Leaves(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, BurstStyles.Leaves, playOnEnable);
 
-    public static ParticleEmitter DustPuff(SceneObject owner, bool playOnEnable = true) => Add(owner, BurstStyles.DustPuff, playOnEnable);
+    public static ParticleEmitter DustPuff(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, BurstStyles.DustPuff, playOnEnable);
 
-    public static ParticleEmitter Confetti(SceneObject owner, bool playOnEnable = true) => Add(owner, BurstStyles.Confetti, playOnEnable);
+    public static ParticleEmitter Confetti(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, BurstStyles.Confetti, playOnEnable);
 
-    public static ParticleEmitter Sparkle(SceneObject owner, bool playOnEnable = true) => Add(owner, BurstStyles.Twinkles, playOnEnable);
+    public static ParticleEmitter Sparkle(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, BurstStyles.Twinkles, playOnEnable);
 
-    public static ParticleEmitter Splash(SceneObject owner, bool playOnEnable = true) => Add(owner, BurstStyles.Splash, playOnEnable);
+    public static ParticleEmitter Splash(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, BurstStyles.Splash, playOnEnable);
 
-    public static ParticleEmitter ChimneySmoke(SceneObject owner, bool playOnEnable = true) => Add(owner, StreamStyles.ChimneySmoke, playOnEnable);
+    public static ParticleEmitter ChimneySmoke(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, StreamStyles.ChimneySmoke, playOnEnable);
 
-    public static ParticleEmitter TrainSteam(SceneObject owner, bool playOnEnable = true) => Add(owner, StreamStyles.TrainSteam, playOnEnable);
+    public static ParticleEmitter TrainSteam(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, StreamStyles.TrainSteam, playOnEnable);
 
     /// <summary>For the tip of a drill that points forward.</summary>
-    public static ParticleEmitter DrillSparks(SceneObject owner, bool playOnEnable = true) => Add(owner, StreamStyles.DrillSparks, playOnEnable);
+    public static ParticleEmitter DrillSparks(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, StreamStyles.DrillSparks, playOnEnable);
 
     /// <summary>For the top of a head.</summary>
-    public static ParticleEmitter Sweat(SceneObject owner, bool playOnEnable = true) => Add(owner, StreamStyles.Sweat, playOnEnable);
+    public static ParticleEmitter Sweat(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, StreamStyles.Sweat, playOnEnable);
 
     /// <summary>For a spot on the ground.</summary>
-    public static ParticleEmitter BoostAura(SceneObject owner, bool playOnEnable = true) => Add(owner, StreamStyles.BoostAura, playOnEnable);
+    public static ParticleEmitter BoostAura(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, StreamStyles.BoostAura, playOnEnable);
 
     /// <summary>For a stern, at the water line.</summary>
-    public static ParticleEmitter Wake(SceneObject owner, bool playOnEnable = true) => Add(owner, StreamStyles.Wake, playOnEnable);
+    public static ParticleEmitter Wake(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, StreamStyles.Wake, playOnEnable);
 
-    public static ParticleEmitter WheelDust(SceneObject owner, bool playOnEnable = true) => Add(owner, StreamStyles.WheelDust, playOnEnable);
+    public static ParticleEmitter WheelDust(SceneObject owner, bool playOnEnable = true) =>
+        Add(owner, StreamStyles.WheelDust, playOnEnable);
 
-    private static ParticleEmitter Add(SceneObject owner, ParticleStyle style, bool playOnEnable) => owner.Add<ParticleEmitter>(emitter =>
-    {
-        emitter.Style = style;
-        emitter.PlayOnEnable = playOnEnable;
-        emitter.ReceivesShadows = false;
-    });
+    private static ParticleEmitter Add(SceneObject owner, ParticleStyle style, bool playOnEnable) =>
+        owner.Add<ParticleEmitter>(emitter =>
+        {
+            emitter.Style = style;
+            emitter.PlayOnEnable = playOnEnable;
+            emitter.ReceivesShadows = false;
+            emitter.Glow = Brightening;
+        });
 }

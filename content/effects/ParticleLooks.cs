@@ -10,7 +10,8 @@ internal static class ParticleLooks
 
     public static Mesh Puff { get; } = new MeshBuilder().Sphere(Vector3.Zero, 0.5f, Color.White, sides: 7).Build("Puff");
 
-    public static Mesh Lump { get; } = new MeshBuilder().Rock(new(0f, -0.4f, 0f), new(1f, 0.8f, 1f), Color.White, sides: 5).Build("Lump");
+    public static Mesh Lump { get; } =
+        new MeshBuilder().Rock(new(0f, -0.4f, 0f), new(1f, 0.8f, 1f), Color.White, sides: 5).Build("Lump");
 
     public static Mesh Chip { get; } = new MeshBuilder().Box(Vector3.Zero, new(1f, 0.16f, 0.4f), Color.White).Build("Chip");
 
@@ -19,18 +20,21 @@ internal static class ParticleLooks
         .Build("Leaf");
 
     public static Mesh Banknote { get; } = new MeshBuilder()
-        .Box(new(0f, -0.03f, 0f), new(1f, 0.06f, 0.54f), Palette.Money.Darker(0.2f))
-        .Box(new(0f, -0.04f, 0f), new(0.84f, 0.08f, 0.4f), Palette.Money.Lighter(0.15f))
+        .Box(new(0f, -0.03f, 0f), new(1f, 0.06f, 0.54f), Palette.Forest)
+        .Box(new(0f, -0.04f, 0f), new(0.84f, 0.08f, 0.4f), Palette.Money.Lighter(0.35f))
         .Cylinder(new(0f, -0.05f, 0f), 0.15f, 0.1f, Palette.Cream, sides: 6)
         .Build("Banknote");
 
-    /// <summary>Lit, but never dark: a puff of steam with a shaded side looks like a stone.</summary>
-    public static Material Soft { get; } = new() { Name = "Soft", Color = new(0.62f, 0.62f, 0.62f), Emission = new(0.42f, 0.42f, 0.44f) };
+    public static Mesh Coin { get; } = new MeshBuilder()
+        .Cylinder(new(0f, -0.08f, 0f), 0.5f, 0.16f, Palette.Amber, sides: 8)
+        .Cylinder(new(0f, -0.1f, 0f), 0.38f, 0.2f, Palette.Gold, sides: 8)
+        .Build("Coin");
 
     public static Material Dot { get; } = Sprite("Dot", point => 1f - point.Length());
 
     /// <summary>A twinkle with four points.</summary>
-    public static Material Star { get; } = Sprite("Star", point => 1f - MathF.Pow(MathF.Abs(point.X), 0.6f) - MathF.Pow(MathF.Abs(point.Y), 0.6f));
+    public static Material Star { get; } =
+        Sprite("Star", point => 1f - MathF.Pow(MathF.Abs(point.X), 0.6f) - MathF.Pow(MathF.Abs(point.Y), 0.6f));
 
     public static Material Ring { get; } = Sprite("Ring", point => 0.09f - MathF.Abs(point.Length() - 0.88f));
 
@@ -54,7 +58,9 @@ internal static class ParticleLooks
         Material material = Material.Flat.Copy();
         material.Name = name;
         material.Texture = Texture.Paint(
-            TextureSize, TextureSize, uv => Color.White.WithAlpha(MathKit.Clamp01(depthAt(uv * 2f - Vector2.One) * EdgeSharpness)));
+            TextureSize,
+            TextureSize,
+            uv => Color.White.WithAlpha(MathKit.Clamp01(depthAt(uv * 2f - Vector2.One) * EdgeSharpness)));
         return material;
     }
 }

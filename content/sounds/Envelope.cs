@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>How loud a sound is over its length: it rises, holds and dies away, the first two given as shares of the length.</summary>
+/// <summary>
+/// How loud a sound is over its length: it rises, holds and dies away, the first two given as shares of the length.
+/// </summary>
 internal readonly record struct Envelope(float Attack, float Hold)
 {
     /// <summary>Any sharper a start is heard as a click.</summary>

@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>Makes a clip out of tones and bands of noise laid on a timeline. Times are in seconds, frequencies in hertz.</summary>
+/// <summary>
+/// Makes a clip out of tones and bands of noise laid on a timeline. Times are in seconds, frequencies in hertz.
+/// </summary>
 internal sealed class Synth
 {
     private const float SecondsPerSample = 1f / SoundClip.SampleRate;
@@ -14,7 +16,8 @@ internal sealed class Synth
 
     /// <summary>A tone, which slides to <paramref name="glideTo"/> if that is given.</summary>
     public Synth Tone(
-        float start, float length, float frequency, Timbre timbre, float gain = 1f, float? glideTo = null, Envelope envelope = default)
+        float start, float length, float frequency, Timbre timbre,
+        float gain = 1f, float? glideTo = null, Envelope envelope = default)
     {
         foreach (var (ratio, share, fade) in timbre.Partials)
         {
@@ -34,7 +37,8 @@ internal sealed class Synth
     }
 
     /// <summary>Noise around a frequency, which slides to <paramref name="glideTo"/> if that is given.</summary>
-    public Synth Noise(float start, float length, float frequency, float gain = 1f, float? glideTo = null, Envelope envelope = default)
+    public Synth Noise(
+        float start, float length, float frequency, float gain = 1f, float? glideTo = null, Envelope envelope = default)
     {
         var sweep = new Sweep(length, frequency, glideTo ?? frequency, gain, envelope, Fade: 1f);
         int seed = _layers.Count + (int)frequency;

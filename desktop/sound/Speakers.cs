@@ -22,9 +22,16 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers()
     {
         _outputHandle = GCHandle.Alloc(_output);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = SoundOutput.Channels, freq = SoundClip.SampleRate };
+        SkipMissingSoundCard();
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = SoundOutput.Channels,
+            freq = SoundClip.SampleRate,
+        };
+        nint output = GCHandle.ToIntPtr(_outputHandle);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_outputHandle));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, output);
 
         if (_stream is null)
             EngineLog.Info($"Playing without sound: {SDL_GetError()}");
@@ -51,6 +58,13 @@ internal sealed unsafe class Speakers : IDisposable
         if (_stream is not null)
             SDL_DestroyAudioStream(_stream);
         _outputHandle.Free();
+    }
+
+    /// <summary>Asked for a card that is not there, Linux's sound library fills the terminal with complaints.</summary>
+    private static void SkipMissingSoundCard()
+    {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

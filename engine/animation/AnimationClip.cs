@@ -70,7 +70,9 @@ public sealed class AnimationClip : Asset
         return this;
     }
 
-    /// <summary>Calls the nearest such component, on the animator's object or above it, whenever the clip passes a time.</summary>
+    /// <summary>
+    /// Calls the nearest such component, on the animator's object or above it, whenever the clip passes a time.
+    /// </summary>
     public AnimationClip Event<T>(float time, Action<T> call) where T : Component
     {
         Events.Add((time, Raise));

@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>A sound in one channel. Its samples are made when they are first needed, so a silent run never pays for them.</summary>
+/// <summary>
+/// A sound in one channel. Its samples are made when they are first needed, so a silent run never pays for them.
+/// </summary>
 public sealed class SoundClip : Asset
 {
     public const int SampleRate = 48_000;

@@ -10,7 +10,9 @@ public sealed class SoundOutput
     private const int MostVoices = 48;
     private const float Ceiling = 0.95f;
 
-    /// <summary>The share of its way back to full volume that the limiter covers each sample: about a tenth of a second.</summary>
+    /// <summary>
+    /// The share of its way back to full volume that the limiter covers each sample: about a tenth of a second.
+    /// </summary>
     private const float LimiterRecovery = 1f / 5000f;
 
     private readonly Lock _gate = new();
@@ -28,7 +30,9 @@ public sealed class SoundOutput
         }
     }
 
-    /// <summary>Fills a buffer with left and right samples in turn, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
+    /// <summary>
+    /// Fills a buffer with left and right samples in turn, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.
+    /// </summary>
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();
@@ -55,7 +59,9 @@ public sealed class SoundOutput
         }
     }
 
-    /// <summary>Turns the whole mix down the moment it would clip and slowly up again, which distorts far less than cutting peaks.</summary>
+    /// <summary>
+    /// Turns the whole mix down the moment it would clip and slowly up again, which distorts far less than cutting peaks.
+    /// </summary>
     private void Limit(Span<Vector2> frames)
     {
         foreach (ref Vector2 frame in frames)

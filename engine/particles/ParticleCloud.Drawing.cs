@@ -29,7 +29,8 @@ internal sealed partial class ParticleCloud
         {
             Matrix4x4 placement = Orient(particle, particle.Size * (style.SizeOverLife?.Evaluate(particle.Age) ?? 1f), view);
             placement.Translation = particle.Position;
-            list.Add(style.Mesh, style.Material, placement, particle.Color * (style.ColorOverLife?.Evaluate(particle.Age) ?? Color.White));
+            Color color = particle.Color * (style.ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
+            list.Add(style.Mesh, style.Material, placement, color);
         }
     }
 

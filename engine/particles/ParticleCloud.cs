@@ -5,15 +5,22 @@ namespace Haulworks.Engine;
 /// <summary>The live particles of one style in one emitter.</summary>
 internal sealed partial class ParticleCloud(ParticleStyle style)
 {
-    /// <summary>Keeps a bouncing particle from starting its next flight inside the collider.</summary>
+    /// <summary>Keeps a particle from starting a flight on or in a collider, which a ray from there would miss.</summary>
     private const float Clearance = 0.01f;
 
+    /// <summary>
+    /// Turning this far from one particle to the next spreads any number of them evenly; chance alone makes clumps.
+    /// </summary>
+    private const float GoldenAngle = 137.5f;
+
+    private const float BearingJitter = 4f;
     private const int MostCollidersInAStep = 4;
 
     private readonly List<Particle> _particles = [];
     private readonly RayHit[] _rayHits = style.CollisionMask == 0 ? [] : new RayHit[MostCollidersInAStep];
     private float _secondsLeft;
     private float _owed;
+    private float _bearing;
     private bool _isBurstDue;
 
     public ParticleStyle Style => style;
@@ -68,7 +75,7 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
     private Particle Create(Transform source, Color tint)
     {
         Vector3 heading = style.Heading.Normalized();
-        Vector3 side = Vector3.Cross(heading, Rng.OnUnitSphere).Normalized();
+        Vector3 side = NextSide(heading);
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(style.Angle.Draw()));
         float spin = float.DegreesToRadians(style.Spin.Draw());
         return new Particle
@@ -82,6 +89,13 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
             Spin = Rng.Value < 0.5f ? spin : -spin,
             Lifetime = style.Lifetime.Draw(),
         };
+    }
+
+    private Vector3 NextSide(Vector3 heading)
+    {
+        _bearing = (_bearing + GoldenAngle + Rng.Range(-BearingJitter, BearingJitter)) % 360f;
+        Vector3 across = Vector3.Cross(heading, MathF.Abs(heading.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY).Normalized();
+        return Rotation.AngleAxis(_bearing, heading).Rotate(across);
     }
 
     private void Fly(ref Particle particle, float seconds, List<ParticleHit>? hits)
@@ -104,7 +118,7 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
         if (style.CollisionMask == 0 || flight == Vector3.Zero)
             return null;
 
-        int count = Physics.RaycastAll(start, flight.Normalized(), _rayHits, flight.Length(), style.CollisionMask);
+        int count = Physics.RaycastAll(start, flight.Normalized(), _rayHits, flight.Length() + Clearance, style.CollisionMask);
         foreach (RayHit hit in _rayHits.AsSpan(0, count))
         {
             if (!hit.Collider.IsTrigger)

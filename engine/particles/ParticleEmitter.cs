@@ -136,7 +136,9 @@ public sealed class ParticleEmitter : Renderer
         foreach (ParticleCloud cloud in _clouds ?? [])
         {
             ParticleStyle style = cloud.Style;
-            var (burst, rate, limit) = style == _style ? (BurstCount, Rate, MaxParticles) : (style.Burst, style.Rate, style.MaxParticles);
+            var (burst, rate, limit) = style == _style
+                ? (BurstCount, Rate, MaxParticles)
+                : (style.Burst, style.Rate, style.MaxParticles);
             cloud.Advance(seconds, motion, hits);
             cloud.Emit(seconds, burst, rate, limit, Transform, StartColor);
             goesOn |= cloud.IsEmitting || cloud.Count > 0;

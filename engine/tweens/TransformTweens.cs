@@ -6,11 +6,11 @@ public static class TransformTweens
     public static Tween TweenMove(this Transform transform, Vector3 end, float duration) =>
         Tween.To(() => transform.Position, value => transform.Position = value, end, duration).Targeting(transform);
 
-    public static Tween TweenMoveX(this Transform transform, float end, float duration) =>
-        transform.TweenAxis(() => transform.Position.X, x => transform.Position = transform.Position with { X = x }, end, duration);
+    public static Tween TweenMoveX(this Transform transform, float end, float duration) => transform.TweenAxis(
+        () => transform.Position.X, x => transform.Position = transform.Position with { X = x }, end, duration);
 
-    public static Tween TweenMoveY(this Transform transform, float end, float duration) =>
-        transform.TweenAxis(() => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, end, duration);
+    public static Tween TweenMoveY(this Transform transform, float end, float duration) => transform.TweenAxis(
+        () => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, end, duration);
 
     public static Tween TweenLocalMove(this Transform transform, Vector3 end, float duration) =>
         Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration).Targeting(transform);

@@ -40,7 +40,9 @@ public abstract partial class Tween : IWaitable
 
     internal virtual bool HasLostTarget => Target is SceneMember { IsDestroyed: true };
 
-    /// <summary>Ends the tween where it stands or, when asked to complete it, on its end value. Harmless once it has ended.</summary>
+    /// <summary>
+    /// Ends the tween where it stands or, when asked to complete it, on its end value. Harmless once it has ended.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (!IsActive)

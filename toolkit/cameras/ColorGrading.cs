@@ -59,7 +59,8 @@ public sealed class ColorGrading : Component
     }
 
     /// <summary>The colour settings. The hue is in degrees; contrast, brightness and saturation change nothing at 0.</summary>
-    public record struct MainModule(Color Color, float ColorIntensity, int Hue, float Contrast, float Brightness, float Saturation)
+    public record struct MainModule(
+        Color Color, float ColorIntensity, int Hue, float Contrast, float Brightness, float Saturation)
     {
         public static MainModule Default => new() { Color = Color.White, ColorIntensity = 1f };
     }

@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>Takes the sprite, image or label on its object along a gradient, and gives it its colour back when disabled.</summary>
+/// <summary>
+/// Takes the sprite, image or label on its object along a gradient, and gives it its colour back when disabled.
+/// </summary>
 public sealed class ColorOverTime : CycleOverTime
 {
     [Authored] public Gradient Gradient = new();

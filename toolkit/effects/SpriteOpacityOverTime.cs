@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>Sets a sprite's opacity from a curve of the game time, so that all sprites with the same offset pulse in step.</summary>
+/// <summary>
+/// Sets a sprite's opacity from a curve of the game time, so that all sprites with the same offset pulse in step.
+/// </summary>
 public sealed class SpriteOpacityOverTime : Component
 {
     private const float UpdateInterval = 0.1f;

@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>Entry points for clip events, which fire lists of handlers without an argument or with one chosen beforehand.</summary>
+/// <summary>
+/// Entry points for clip events, which fire lists of handlers without an argument or with one chosen beforehand.
+/// </summary>
 public sealed class AnimationEventUtils : Component
 {
     [Authored] internal Action?[] _events = [];
@@ -78,7 +80,8 @@ public sealed class AnimationEventUtils : Component
 
     public readonly record struct FloatEventTuple(bool UseDifferentData, float Data, Action<float>? Event) : IEventTuple<float>;
 
-    public readonly record struct StringEventTuple(bool UseDifferentData, string Data, Action<string>? Event) : IEventTuple<string>;
+    public readonly record struct StringEventTuple(bool UseDifferentData, string Data, Action<string>? Event)
+        : IEventTuple<string>;
 
     public readonly record struct ObjectEventTuple(bool UseDifferentData, object? Data, Action<object?>? Event)
         : IEventTuple<object?>;

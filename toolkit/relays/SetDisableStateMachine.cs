@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>Pauses an animator as it enters a state: for a random while, or for good if the range's minimum is not above 0.</summary>
+/// <summary>
+/// Pauses an animator as it enters a state: for a random while, or for good if the range's minimum is not above 0.
+/// </summary>
 public sealed class SetDisableStateMachine : StateBehaviour
 {
     [Authored] internal MinMaxFloat _durationMinMax = new(Min: -1f);

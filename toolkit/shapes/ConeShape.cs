@@ -118,6 +118,6 @@ public sealed class ConeShape : Shape
         UpdateDirectionLine();
     }
 
-    private void UpdateDirectionLine() =>
-        UpdateDirectionLine(ref _directionLineRenderer, _drawDirection, _innerRadius - DirectionOverhang, _radius + DirectionOverhang);
+    private void UpdateDirectionLine() => UpdateDirectionLine(
+        ref _directionLineRenderer, _drawDirection, _innerRadius - DirectionOverhang, _radius + DirectionOverhang);
 }

@@ -26,7 +26,9 @@ public sealed class RingShape : Shape
 
     public float OuterRadius => _radius + _width / 2f;
 
-    /// <summary>Each segment has two outer vertices and an inner one. The first pair comes twice, for the texture's seam.</summary>
+    /// <summary>
+    /// Each segment has two outer vertices and an inner one. The first pair comes twice, for the texture's seam.
+    /// </summary>
     public override int VerticesLength => 3 * Segments + 2;
 
     public override int IndicesLength => 9 * Segments;

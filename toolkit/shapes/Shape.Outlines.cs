@@ -43,7 +43,8 @@ public abstract partial class Shape
 
     public LineRenderer? DefaultLineRenderer => _lineRenderers?.FirstOrDefault();
 
-    public Quaternion OutlineInverseRotation => Quaternion.Inverse(DefaultLineRenderer?.Transform.LocalRotation ?? Quaternion.Identity);
+    public Quaternion OutlineInverseRotation =>
+        Quaternion.Inverse(DefaultLineRenderer?.Transform.LocalRotation ?? Quaternion.Identity);
 
     /// <summary>Makes, adopts or removes outlines until there are as many as the shape needs.</summary>
     public void UpdateOutlineSetup()
@@ -69,9 +70,12 @@ public abstract partial class Shape
             border[i] = toOutline.Rotate(vertices[i]);
     }
 
-    protected LineRenderer? FindLine(string name) => Transform.Children.FirstOrDefault(child => child.Name == name)?.Find<LineRenderer>();
+    protected LineRenderer? FindLine(string name) =>
+        Transform.Children.FirstOrDefault(child => child.Name == name)?.Find<LineRenderer>();
 
-    /// <summary>Makes, moves or removes the line that shows which way the shape points, given as distances from its origin.</summary>
+    /// <summary>
+    /// Makes, moves or removes the line that shows which way the shape points, given as distances from its origin.
+    /// </summary>
     protected void UpdateDirectionLine(ref LineRenderer? line, bool isShown, float start, float end)
     {
         if (!isShown)
