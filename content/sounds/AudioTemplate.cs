@@ -3,8 +3,6 @@ namespace Haulworks.Content;
 /// <summary>The template of the <see cref="Audio"/> singleton, with a shared source for the master group.</summary>
 public static class AudioTemplate
 {
-    public const string Path = "Templates/[AUDIO]";
-
     public static SceneObject Create()
     {
         SceneObject root = Template.Create("[AUDIO]");

@@ -81,8 +81,8 @@ public sealed class RelayTests : IDisposable
     {
         MixerGroup group = Mixer.Main.AddGroup("Effects");
         new SceneObject("Audio").Add<Audio>(audio => audio._audioMixerGroups = [group]);
-        var player =
-            _prop.Add<AudioPlayer>(player => (player.AudioClip, player.OutputAudioMixerGroup, player.VolumeScale) = (Hum(), group, 0.5f));
+        var player = _prop.Add<AudioPlayer>();
+        (player.AudioClip, player.OutputAudioMixerGroup, player.VolumeScale) = (Hum(), group, 0.5f);
         SoundOutput output = Listen();
 
         player.PlayOneShot();
