@@ -12,6 +12,12 @@ public sealed class MapFile : Section
 
     public UpgradeStationSection? UpgradeStation { get; init; }
 
+    public IReadOnlyList<BeltSection> Belts { get; init; } = [];
+
+    public RailSection? Rail { get; init; }
+
+    public CargoSection? Cargo { get; init; }
+
     public IReadOnlyList<RaisedCameraSection> RaisedCamera { get; init; } = [];
 
     public IReadOnlyList<MissionSection> Missions { get; init; } = [];
