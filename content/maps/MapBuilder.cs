@@ -21,14 +21,12 @@ public static class MapBuilder
 
     private static void AddBuildings(MapDraft map)
     {
+        BoostStationBuilder.Build(map);
     }
 
     /// <summary>Belts and track find the buildings that they serve by name, so they come after them.</summary>
     private static void AddTransport(MapDraft map)
     {
-        var rail = RailroadBuilder.Build(map);
-        ConveyorBuilder.Build(map, rail);
-        CargoBuilder.Build(map, rail);
     }
 
     private static void AddProgression(MapDraft map)

@@ -10,13 +10,11 @@ public sealed class MapFile : Section
     /// <summary>The upgrade types of which reaching this map makes more levels available.</summary>
     public IReadOnlyList<Upgrade.UpgradeType> Upgrades { get; init; } = [];
 
+    public MarketSection? Market { get; init; }
+
     public UpgradeStationSection? UpgradeStation { get; init; }
 
-    public IReadOnlyList<BeltSection> Belts { get; init; } = [];
-
-    public RailSection? Rail { get; init; }
-
-    public CargoSection? Cargo { get; init; }
+    public BoostStationSection? BoostStation { get; init; }
 
     public IReadOnlyList<RaisedCameraSection> RaisedCamera { get; init; } = [];
 
