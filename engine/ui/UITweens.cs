@@ -15,7 +15,7 @@ public static class UITweens
     public static Tween TweenFill(this Image image, float end, float duration) =>
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration).Targeting(image);
 
-    public static Tween TweenAnchoredPosition(this UIRect rect, Vector2 end, float duration) => Tween
-        .To(() => new Vector3(rect.AnchoredPosition, 0f), value => rect.AnchoredPosition = value.AsVector2(), new Vector3(end, 0f), duration)
+    public static Tween TweenAnchoredPosition(this UIRect rect, Vector2 end, float duration) => Tween.To(
+        () => rect.AnchoredPosition.AsVector3(), value => rect.AnchoredPosition = value.AsVector2(), end.AsVector3(), duration)
         .Targeting(rect);
 }

@@ -15,7 +15,8 @@ public static partial class Icons
         .Fill(Box(50, 55, 82, 48, 7).Turned(14f), Banknote.Lighter(0.2f), Banknote)
         .Fill(Box(50, 55, 69, 35, 5).Rim(3f).Turned(14f), Banknote.Lighter(0.65f))
         .Fill((Disc(50, 55, 17) | Disc(25, 55, 3.5f) | Disc(75, 55, 3.5f)).Turned(14f), Banknote.Lighter(0.75f))
-        .Fill((Arc(50, 59.5f, 4.8f, 4f, 20, 270) | Arc(50, 50, 4.8f, 4f, 90, -160) | Stroke(3f, 50, 41.5f, 50, 44) | Stroke(3f, 50, 65, 50, 68))
+        .Fill((Arc(50, 59.5f, 4.8f, 4f, 20, 270) | Arc(50, 50, 4.8f, 4f, 90, -160) | Stroke(3f, 50, 41.5f, 50, 44)
+            | Stroke(3f, 50, 65, 50, 68))
             .Turned(14f), Theme.Shade(Theme.Shade(Banknote))));
 
     public static Sprite Coin => field ??= SpriteAtlas.Icon(p => p
@@ -49,7 +50,7 @@ public static partial class Icons
 
     public static Sprite Lock => field ??= SpriteAtlas.Icon(p => p
         .Solid(Box(50, 58, 42, 58, 21).Rim(11f), Steel, depth: 3f)
-        .Fill(Box(50, 34, 72, 52, 11).Grown(3f), Theme.Ink)
+        .SetOff(Box(50, 34, 72, 52, 11))
         .Solid(Box(50, 34, 72, 52, 11), Theme.Gold)
         .Fill(Disc(50, 41, 8) | Stroke(7.5f, 50, 40, 50, 25), Theme.Ink));
 
@@ -61,10 +62,11 @@ public static partial class Icons
 
     public static Sprite Map => field ??= SpriteAtlas.Icon(p => p
         .Fill(Polygon(10, 70, 36, 78, 64, 70, 90, 78, 90, 20, 64, 12, 36, 20, 10, 12).Grown(3f), Theme.Paper)
-        .Fill(Polygon(14, 67, 36, 74, 64, 66, 86, 73, 86, 23, 64, 16, 36, 24, 14, 17), Theme.Buy.Lighter(0.4f), Theme.Buy.Lighter(0.1f))
+        .Fill(Polygon(14, 67, 36, 74, 64, 66, 86, 73, 86, 23, 64, 16, 36, 24, 14, 17), Theme.Buy.Lighter(0.4f),
+            Theme.Buy.Lighter(0.1f))
         .Fill(Stroke(9f, 18, 28, 36, 40, 56, 31, 82, 36), Theme.Blue.Lighter(0.25f))
         .Fill(Polygon(36, 80, 64, 72, 64, 10, 36, 18), Theme.Ink.WithAlpha(0.14f))
-        .Fill(PinShape.Grown(3.5f), Theme.Ink)
+        .SetOff(PinShape)
         .Solid(PinShape, Theme.Red, depth: 3f)
         .Fill(Disc(58, 76, 7), White));
 
@@ -74,7 +76,8 @@ public static partial class Icons
 
     public static Sprite World => field ??= SpriteAtlas.Icon(p => p
         .Solid(Disc(50, 50, 43), Theme.Blue.Lighter(0.15f))
-        .Fill(Disc(50, 50, 43) & (Stroke(20f, 18, 70, 36, 72, 28, 56) | Stroke(15f, 32, 50, 44, 38, 39, 23) | Stroke(21f, 70, 84, 68, 68, 88, 58)
+        .Fill(Disc(50, 50, 43) & (Stroke(20f, 18, 70, 36, 72, 28, 56) | Stroke(15f, 32, 50, 44, 38, 39, 23)
+            | Stroke(21f, 70, 84, 68, 68, 88, 58)
             | Stroke(17f, 74, 36, 82, 28)), Theme.Buy.Lighter(0.35f), Theme.Buy)
         .Fill(Arc(50, 50, 35, 4.5f, 85, 110), Shine));
 
@@ -96,7 +99,7 @@ public static partial class Icons
 
     public static Sprite Hammer => field ??= SpriteAtlas.Icon(p => p
         .Solid(Stroke(14f, 50, 5, 50, 66).Turned(-40f), Wood, depth: 3f)
-        .Fill(Box(50, 72, 58, 27, 6).Turned(-40f).Grown(3f), Theme.Ink)
+        .SetOff(Box(50, 72, 58, 27, 6).Turned(-40f))
         .Solid(Box(50, 72, 58, 27, 6).Turned(-40f), Steel));
 
     public static Sprite Pickaxe => field ??= SpriteAtlas.Icon(p => p

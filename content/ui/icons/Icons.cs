@@ -3,7 +3,9 @@ using static Haulworks.Content.Figure;
 
 namespace Haulworks.Content;
 
-/// <summary>The drawn icons, each on a square of 100 with y up. This file has the white signs, which go on coloured buttons.</summary>
+/// <summary>
+/// The drawn icons, each on a square of 100 with y up. This file has the white signs, which go on coloured buttons.
+/// </summary>
 public static partial class Icons
 {
     private static readonly Color White = Color.White;
@@ -40,7 +42,8 @@ public static partial class Icons
     public static Sprite Gear => field ??= Sign((Disc(50, 50, 33) | Box(50, 50, 21, 88, 6).Radiated(8)) - Disc(50, 50, 15));
 
     public static Sprite Sound => field ??= Sign(
-        Polygon(12, 60, 26, 60, 44, 77, 44, 23, 26, 40, 12, 40).Grown(5f) | Arc(48, 50, 19, 8f, -42, 42) | Arc(48, 50, 38, 8f, -46, 46));
+        Polygon(12, 60, 26, 60, 44, 77, 44, 23, 26, 40, 12, 40).Grown(5f) | Arc(48, 50, 19, 8f, -42, 42)
+            | Arc(48, 50, 38, 8f, -46, 46));
 
     public static Sprite Music => field ??= Sign(
         Oval(28, 25, 32, 26) | Oval(70, 33, 32, 26) | Stroke(9f, 39.5f, 26, 39.5f, 78) | Stroke(9f, 81.5f, 34, 81.5f, 86)
@@ -54,15 +57,18 @@ public static partial class Icons
 
     public static Sprite VideoAd => field ??= SpriteAtlas.Icon(p => p
         .Solid(Box(50, 50, 88, 70, 14), White)
-        .Fill(Enumerable.Range(0, 6).Select(i => Box(17 + i % 2 * 66, 34 + i / 2 * 18, 9, 10, 2.5f)).Aggregate((a, b) => a | b), Theme.Ink)
+        .Fill(Enumerable.Range(0, 6).Select(i => Box(17 + i % 2 * 66, 34 + i / 2 * 18, 9, 10, 2.5f))
+        .Aggregate((a, b) => a | b), Theme.Ink)
         .Fill(Polygon(42, 66, 64, 52, 42, 38).Grown(4f), Theme.Ad, Theme.Shade(Theme.Ad)));
 
     /// <summary>Points upward; the fingertip is at (0.42, 0.95) of the sprite.</summary>
     public static Sprite Hand => field ??= SpriteAtlas.Icon(p => p
-        .Solid(Stroke(17f, 42, 86, 42, 45) | Stroke(15f, 57, 58, 57, 45) | Stroke(14f, 69.5f, 54, 69.5f, 42) | Stroke(13f, 80, 49, 80, 38)
+        .Solid(Stroke(17f, 42, 86, 42, 45) | Stroke(15f, 57, 58, 57, 45) | Stroke(14f, 69.5f, 54, 69.5f, 42)
+            | Stroke(13f, 80, 49, 80, 38)
             | Box(60, 34, 53, 36, 16) | Stroke(16f, 21, 47, 42, 26), White, depth: 4f)
-        .Fill(Stroke(2.6f, 50.3f, 62, 50.3f, 48) | Stroke(2.6f, 63.8f, 59, 63.8f, 46) | Stroke(2.6f, 75.6f, 55, 75.6f, 44), Theme.Ink)
-        .Fill(Box(60, 13, 44, 14, 5).Grown(3f), Theme.Ink)
+        .Fill(Stroke(2.6f, 50.3f, 62, 50.3f, 48) | Stroke(2.6f, 63.8f, 59, 63.8f, 46)
+            | Stroke(2.6f, 75.6f, 55, 75.6f, 44), Theme.Ink)
+        .SetOff(Box(60, 13, 44, 14, 5))
         .Solid(Box(60, 13, 44, 14, 5), Theme.Blue, depth: 3f));
 
     private static Sprite Sign(Figure figure, [CallerMemberName] string name = "") => Colored(figure, White, name);

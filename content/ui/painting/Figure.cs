@@ -50,7 +50,8 @@ public sealed class Figure(Rect bounds, Func<Vector2, float> distance)
     public static Figure Arc(float x, float y, float radius, float width, float from, float to)
     {
         var steps = (int)(Math.Abs(to - from) / 12f) + 1;
-        return Stroke(width, [.. Enumerable.Range(0, steps + 1).Select(i => OnCircle(x, y, radius, from + (to - from) * i / steps))]);
+        return Stroke(width,
+            [.. Enumerable.Range(0, steps + 1).Select(i => OnCircle(x, y, radius, from + (to - from) * i / steps))]);
     }
 
     public static Figure Star(float x, float y, float outer, float inner, int points = 5) => Polygon(
@@ -70,7 +71,8 @@ public sealed class Figure(Rect bounds, Func<Vector2, float> distance)
         Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new Vector2(x, y)));
 
     /// <summary>With copies of itself spread evenly round the middle of an icon.</summary>
-    public Figure Radiated(int count) => Enumerable.Range(0, count).Select(i => Turned(360f * i / count)).Aggregate((a, b) => a | b);
+    public Figure Radiated(int count) =>
+        Enumerable.Range(0, count).Select(i => Turned(360f * i / count)).Aggregate((a, b) => a | b);
 
     private Figure Transformed(Matrix3x2 motion)
     {
@@ -122,7 +124,9 @@ public sealed class Figure(Rect bounds, Func<Vector2, float> distance)
         return new Vector2(x + cos * radius, y + sin * radius);
     }
 
-    private static Vector2[] Pairs(float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+    private static Vector2[] Pairs(float[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
-    private static Rect Around(params Vector2[] points) => Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    private static Rect Around(params Vector2[] points) =>
+        Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 }

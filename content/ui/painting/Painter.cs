@@ -36,26 +36,18 @@ public sealed class Painter
     public Painter Fill(Figure figure, Color top, Color bottom, float softness = 0f)
     {
         _edgeColor ??= bottom;
-        var fade = Math.Max(softness, 1f / _pixelsPerUnit);
-        var reach = figure.Bounds.Grown(InkWidth + fade);
-        var (from, to) = (PixelAt(reach.Min), PixelAt(reach.Max));
-        for (var y = from.Y; y <= to.Y; y++)
-        {
-            var color = Color.Lerp(bottom, top, (PointAt(0, y).Y - figure.Bounds.Y) / figure.Bounds.Height);
-            for (var x = from.X; x <= to.X; x++)
-            {
-                var (index, distance) = (y * _width + x, figure.At(PointAt(x, y)));
-                var cover = MathKit.Clamp01(0.5f - distance / fade);
-                _clearance[index] = Math.Min(_clearance[index], distance);
-                if (cover > 0f)
-                    _pixels[index] = Vector4.Lerp(_pixels[index], color.WithAlpha(1f).ToVector(), color.A * cover * cover * (3f - 2f * cover));
-            }
-        }
-
-        return this;
+        return Lay(figure, top, bottom, softness, isOutlined: true);
     }
 
-    /// <summary>Fills with a colour that is lighter at the top, and has a darker lower edge, as if the figure had some depth.</summary>
+    /// <summary>
+    /// Draws the dark line round a part that will be painted over others, without thickening the icon's outline.
+    /// </summary>
+    public Painter SetOff(Figure figure) =>
+        Lay(figure.Grown(InkWidth * 0.8f), Theme.Ink, Theme.Ink, softness: 0f, isOutlined: false);
+
+    /// <summary>
+    /// Fills with a colour that is lighter at the top, and has a darker lower edge, as if the figure had some depth.
+    /// </summary>
     public Painter Solid(Figure figure, Color color, float depth = 5f) =>
         Fill(figure, Theme.Shade(color)).Fill(figure & figure.Moved(0f, depth), color.Lighter(0.22f), color);
 
@@ -63,8 +55,9 @@ public sealed class Painter
     public Painter Outline()
     {
         _edgeColor = Theme.Ink;
+        var ink = Theme.Ink.ToVector();
         for (var i = 0; i < _pixels.Length; i++)
-            _pixels[i] += Theme.Ink.ToVector() * MathKit.Clamp01(0.5f - (_clearance[i] - InkWidth) * _pixelsPerUnit) * (1f - _pixels[i].W);
+            _pixels[i] += ink * MathKit.Clamp01(0.5f - (_clearance[i] - InkWidth) * _pixelsPerUnit) * (1f - _pixels[i].W);
 
         return this;
     }
@@ -73,13 +66,45 @@ public sealed class Painter
     internal void CopyTo(Texture texture, int left, int bottom)
     {
         // Clear pixels take the colour of the edge, or filtering would pull black into it.
-        var clear = (_edgeColor ?? Color.White).WithAlpha(0f);
+        var clear = (_edgeColor ?? Color.White).WithAlpha(0f).ToRgba();
         var target = MemoryMarshal.Cast<byte, uint>(texture.EditPixels());
         for (var i = 0; i < _pixels.Length; i++)
         {
             var (y, x) = Math.DivRem(i, _width);
-            var color = _pixels[i].W > 0f ? Color.From(_pixels[i] / _pixels[i].W).WithAlpha(_pixels[i].W) : clear;
-            target[(bottom + y) * texture.Width + left + x] = color.ToRgba();
+            var alpha = _pixels[i].W;
+            target[(bottom + y) * texture.Width + left + x] = alpha > 0f
+                ? Color.From((_pixels[i] / alpha) with { W = alpha }).ToRgba() : clear;
+        }
+    }
+
+    private Painter Lay(Figure figure, Color top, Color bottom, float softness, bool isOutlined)
+    {
+        var fade = Math.Max(softness, 1f / _pixelsPerUnit);
+        var reach = InkWidth + fade;
+        var (from, to) = (PixelAt(figure.Bounds.Grown(reach).Min), PixelAt(figure.Bounds.Grown(reach).Max));
+        for (var y = from.Y; y <= to.Y; y++)
+        {
+            var color = Color.Lerp(bottom, top, (PointAt(0, y).Y - figure.Bounds.Y) / figure.Bounds.Height);
+            for (int x = from.X, run; x <= to.X; x += run)
+            {
+                // Far from the edge the distance says how many more pixels are just the same.
+                var distance = figure.At(PointAt(x, y));
+                run = Math.Clamp((int)((distance > 0f ? distance - reach : -distance - fade) * _pixelsPerUnit), 1, to.X + 1 - x);
+                var cover = MathKit.Clamp01(0.5f - distance / fade);
+                Blend(y * _width + x, run, color, cover * cover * (3f - 2f * cover), isOutlined ? distance : float.MaxValue);
+            }
+        }
+
+        return this;
+    }
+
+    private void Blend(int first, int count, Color color, float cover, float distance)
+    {
+        var (paint, share) = (new Vector4(color.R, color.G, color.B, 1f), color.A * cover);
+        for (var i = first; i < first + count; i++)
+        {
+            _clearance[i] = Math.Min(_clearance[i], distance);
+            _pixels[i] += (paint - _pixels[i]) * share;
         }
     }
 

@@ -40,11 +40,7 @@ public sealed class ButtonLook : Component, IControlLook
         _face.AnchoredPosition += new Vector2(0f, _isSunk ? -Surfaces.KeyTravel : Surfaces.KeyTravel);
     }
 
-    public void OnUsed(Control control) => Click(control);
-
-    internal static void Click(Control control)
-    {
-    }
+    public void OnUsed(Control control) => SceneObject.GetOrAdd<SoundSource>().PlayOnce(Sounds.Button);
 
     private void Dye(Control control) => _key?.Color = control.Interactable ? _color : Theme.Unavailable;
 }

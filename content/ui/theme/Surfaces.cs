@@ -3,7 +3,9 @@ using static Haulworks.Content.Figure;
 
 namespace Haulworks.Content;
 
-/// <summary>The sprites that panels, buttons and bars are cut from. They are white, so that an image's colour dyes them.</summary>
+/// <summary>
+/// The sprites that panels, buttons and bars are cut from. They are white, so that an image's colour dyes them.
+/// </summary>
 public static class Surfaces
 {
     /// <summary>The border scale at which the outlined surfaces have their intended corners and line.</summary>
@@ -16,6 +18,7 @@ public static class Surfaces
     public const float KeyTravel = 6f;
 
     private const int Side = 128;
+    private const int RayCount = 12;
     private const float Middle = Side / 2f;
     private const float Corner = 44f;
     private const float Line = 7f;
@@ -55,12 +58,16 @@ public static class Surfaces
         Slab(p, Polygon(12, 118, 116, 118, 116, 10, 12, 10, 42, 64).Grown(9f), lip: 0f, shade: 1f));
 
     /// <summary>Rays to turn behind a reward.</summary>
-    public static Sprite Rays => field ??= SpriteAtlas.Draw(144, 144, p =>
+    public static Sprite Rays => field ??= SpriteAtlas.Draw(2 * Side, 2 * Side, p =>
+        p.Fill(new Figure(Box(Side, Side, 2 * Side, 2 * Side).Bounds, RayDistance), Color.White, Color.White, softness: 1f));
+
+    /// <summary>Stays within the soft edge everywhere, and so gives the rays' brightness rather than a true distance.</summary>
+    private static float RayDistance(Vector2 point)
     {
-        var rays = Polygon(50, 50, 43, 104, 57, 104).Radiated(12);
-        for (var radius = 14f; radius <= 44f; radius += 6f)
-            p.Fill(rays & Disc(50, 50, radius), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.25f), softness: 2.5f);
-    }, pixelsPerUnit: 1.44f);
+        var outward = point / Side - Vector2.One;
+        var ray = MathKit.Clamp01(0.5f + 3f * MathF.Cos(RayCount * MathF.Atan2(outward.Y, outward.X)));
+        return 0.5f - ray * MathKit.Clamp01(1.2f * (1f - outward.Length()));
+    }
 
     private static Sprite Sliced(Action<Painter> paint, [CallerMemberName] string name = "") =>
         SpriteAtlas.Draw(Side, Side, paint, border: new SpriteBorder(RoundRadius), name: name);

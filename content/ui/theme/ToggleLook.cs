@@ -34,6 +34,6 @@ public sealed class ToggleLook : Component, IControlLook
     {
         // Only the player's own flick is worth watching; a value set while a screen opens is simply there.
         _slides = true;
-        ButtonLook.Click(control);
+        SceneObject.GetOrAdd<SoundSource>().PlayOnce(Sounds.Toggle);
     }
 }

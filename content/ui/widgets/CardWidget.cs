@@ -29,5 +29,6 @@ public sealed class CardWidget : Widget
 
     public Widget<Label> Title { get; }
 
-    public ButtonWidget Close => _close ?? throw new InvalidOperationException($"The card \"{Title.Component.Text}\" does not close.");
+    public ButtonWidget Close =>
+        _close ?? throw new InvalidOperationException($"The card \"{Title.Component.Text}\" does not close.");
 }

@@ -24,7 +24,8 @@ public static class Controls
         /// <summary>A square key with an icon on it.</summary>
         public ButtonWidget IconButton(Sprite icon, Color? color = null, float side = Theme.ThumbSize)
         {
-            var button = parent.Button("", color ?? Theme.Blue).Named($"{icon.Name} button").Size(side, side + Surfaces.KeyTravel);
+            var button = parent.Button("", color ?? Theme.Blue).Named($"{icon.Name} button")
+                .Size(side, side + Surfaces.KeyTravel);
             button.Face.Icon(icon).Fill(side * 0.09f);
             return button;
         }
@@ -38,7 +39,10 @@ public static class Controls
             var track = parent.Knob(Theme.Track).Named("Switch").Size(124f, 60f).Catching();
             var knob = track.Knob(Color.White).Size(68f);
             track.Add<ToggleLook>(look =>
-                (look._back, look._onColor, look._offColor, look._knob, look._knobTravel) = (track, Theme.Buy, Theme.Unavailable, knob.Rect, 30f));
+            {
+                (look._back, look._onColor, look._offColor) = (track, Theme.Buy, Theme.Unavailable);
+                (look._knob, look._knobTravel) = (knob.Rect, 30f);
+            });
             return track.Add<Toggle>(toggle => toggle.IsOn = isOn);
         }
 
@@ -50,7 +54,8 @@ public static class Controls
         }
 
         /// <summary>The mark of one page in a paged view's pagination area, which is this parent.</summary>
-        public Widget<Toggle> PageDot() => OneOfSet(parent, parent.Knob(Color.White).Named("Dot").Size(30f).Catching(), Theme.Gold, false);
+        public Widget<Toggle> PageDot() =>
+            OneOfSet(parent, parent.Knob(Color.White).Named("Dot").Size(30f).Catching(), Theme.Gold, false);
 
         public Widget<Slider> Slider(Color? color = null, float width = 360f)
         {

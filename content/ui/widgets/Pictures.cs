@@ -18,21 +18,25 @@ public static class Pictures
             parent.Sliced(Surfaces.Round, color, radius / Surfaces.RoundRadius).Named("Plate");
 
         /// <summary>The edge of a plate alone.</summary>
-        public Widget<Image> Frame(Color color, float radius = 28f) => parent.Sliced(Surfaces.Ring, color, radius / Surfaces.RoundRadius);
+        public Widget<Image> Frame(Color color, float radius = 28f) =>
+            parent.Sliced(Surfaces.Ring, color, radius / Surfaces.RoundRadius);
 
         /// <summary>An outlined slab; paper unless given a colour.</summary>
-        public Widget<Image> Panel(Color? color = null) => parent.Sliced(Surfaces.Panel, color ?? Theme.Paper, Surfaces.Scale).Catching();
+        public Widget<Image> Panel(Color? color = null) =>
+            parent.Sliced(Surfaces.Panel, color ?? Theme.Paper, Surfaces.Scale).Catching();
 
         /// <summary>An outlined disc, or a pill when it is wider than high.</summary>
         public Widget<Image> Knob(Color color) => parent.Sliced(Surfaces.Knob, color, Surfaces.Scale);
 
         /// <summary>Darkens all that lies behind and keeps pointers from it. In a clear colour it only does the second.</summary>
-        public Widget<Image> Cover(Color? color = null) => parent.Picture(null, color ?? Theme.Dusk).Named("Cover").Fill().Catching();
+        public Widget<Image> Cover(Color? color = null) =>
+            parent.Picture(null, color ?? Theme.Dusk).Named("Cover").Fill().Catching();
 
         /// <summary>A disc with a sign or a number, on the parent's top-right corner.</summary>
         public Captioned<Image> Badge(string text = "!", Color? color = null, float side = 46f)
         {
-            var disc = parent.Knob(color ?? Theme.Red).Named("Badge").Size(side).On(Align.TopRight, -side / 5f, -side / 5f).Floating();
+            var disc = parent.Knob(color ?? Theme.Red).Named("Badge").Size(side).On(Align.TopRight, -side / 5f, -side / 5f)
+                .Floating();
             return new Captioned<Image>(disc, disc.Text(text, side * 0.6f).Fill(6f, 6f, 6f, 0f));
         }
 
@@ -41,7 +45,8 @@ public static class Pictures
         {
             var edge = parent.Plate(Theme.Ink).Named("Bar").Size(width, height);
             edge.Plate(Theme.Track).Fill(3f);
-            var fill = edge.Sliced(Surfaces.BarFill, color ?? Theme.Buy, 1f).Named("Fill").Fill(3f).Set(image => image.Mode = ImageMode.Filled);
+            var fill = edge.Sliced(Surfaces.BarFill, color ?? Theme.Buy, 1f).Named("Fill").Fill(3f)
+                .Set(image => image.Mode = ImageMode.Filled);
             return new BarWidget(edge, fill, edge.Text("", Math.Max(Theme.SmallSize, height * 0.66f)).Fill(10f, -4f, 10f, -6f));
         }
 

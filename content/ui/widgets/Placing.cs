@@ -57,7 +57,9 @@ public static class Placing
         public T Row(float spacing = 0f, Vector2? align = null, Insets padding = default) =>
             widget.Stack(isVertical: false, spacing, align ?? Align.Center, padding, stretches: false);
 
-        /// <summary>Lines the children up from the top down, as wide as itself unless <paramref name="stretches"/> is off.</summary>
+        /// <summary>
+        /// Lines the children up from the top down, as wide as itself unless <paramref name="stretches"/> is off.
+        /// </summary>
         public T Column(float spacing = 0f, Vector2? align = null, Insets padding = default, bool stretches = true) =>
             widget.Stack(isVertical: true, spacing, align ?? Align.Top, padding, stretches);
 
@@ -83,9 +85,12 @@ public static class Placing
         /// <summary>Lets pointers through the widget and everything in it.</summary>
         public T Untouchable() => widget.Edit(rect => rect.SceneObject.GetOrAdd<FadeGroup>().BlocksPointer = false);
 
-        /// <summary>Lifts the widget out of its canvas's order. What moves in every frame is also cheaper on its own canvas.</summary>
+        /// <summary>
+        /// Lifts the widget out of its canvas's order. What moves in every frame is also cheaper on its own canvas.
+        /// </summary>
         public T Lifted(int order) =>
-            widget.Edit(rect => rect.SceneObject.Add<Canvas>(canvas => (canvas.HasOwnSorting, canvas.SortingOrder) = (true, order)));
+            widget.Edit(rect => rect.SceneObject.Add<Canvas>(canvas => (canvas.HasOwnSorting, canvas.SortingOrder) = (true,
+                order)));
 
         private T Stack(bool isVertical, float spacing, Vector2 align, Insets padding, bool stretches) =>
             widget.Edit(rect => rect.SceneObject.Add<StackLayout>(stack =>

@@ -19,11 +19,14 @@ public class Widget(SceneObject owner)
     public static implicit operator SceneObject(Widget widget) => widget.Object;
 
     /// <summary>A new canvas that covers the window, scales with it and takes pointers. Higher orders lie on top.</summary>
-    public static Widget<Canvas> Screen(SceneObject parent, string name, int order = 0) => new Widget(parent.AddChild(name)).AsScreen(order);
+    public static Widget<Canvas> Screen(SceneObject parent, string name, int order = 0) =>
+        new Widget(parent.AddChild(name)).AsScreen(order);
 
     /// <summary>A new canvas in the scene, of a size in canvas units, facing -z.</summary>
-    public static Widget<Canvas> InWorld(SceneObject parent, string name, float width, float height, float worldPerUnit = 0.01f) =>
-        new Widget(parent.AddChild(name)).Size(width, height).Scaled(worldPerUnit).Add<Canvas>(canvas => canvas.Mode = CanvasMode.World);
+    public static Widget<Canvas> InWorld(
+        SceneObject parent, string name, float width, float height, float worldPerUnit = 0.01f) =>
+        new Widget(parent.AddChild(name)).Size(width, height).Scaled(worldPerUnit)
+            .Add<Canvas>(canvas => canvas.Mode = CanvasMode.World);
 
     /// <summary>Makes this element such a canvas as <see cref="Screen"/> gives.</summary>
     public Widget<Canvas> AsScreen(int order = 0)

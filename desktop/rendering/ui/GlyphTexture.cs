@@ -40,7 +40,8 @@ internal sealed unsafe class GlyphTexture(GL gl)
         {
             var (x, y) = glyph.Place.GetValueOrDefault();
             gl.TexSubImage2D<byte>(
-                TextureTarget.Texture2D, 0, x, y, (uint)glyph.Width, (uint)glyph.Height, PixelFormat.Red, PixelType.UnsignedByte, field);
+                TextureTarget.Texture2D, 0, x, y, (uint)glyph.Width, (uint)glyph.Height,
+                PixelFormat.Red, PixelType.UnsignedByte, field);
         }
 
         _uploaded += glyphs.Length;

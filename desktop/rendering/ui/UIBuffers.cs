@@ -52,7 +52,8 @@ internal sealed unsafe class UIBuffers(GL gl) : AssetCache<UIDrawList, UIBuffers
     private void Point(uint location, string field, int count, VertexAttribPointerType type)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, normalized: true, (uint)sizeof(UIVertex), (void*)Marshal.OffsetOf<UIVertex>(field));
+        gl.VertexAttribPointer(location, count, type, normalized: true, (uint)sizeof(UIVertex),
+            (void*)Marshal.OffsetOf<UIVertex>(field));
     }
 
     private void Index(int quads)

@@ -50,7 +50,8 @@ internal sealed class UIPass(GraphicsDevice device)
 
             var toClip = canvas.Transform.LocalToWorld * worldToClip;
             if (canvas.DrawList is { Batches.Length: > 0 } list
-                && new Frustum(toClip).Touches(new Bounds(new Vector3(list.Bounds.Center, 0f), new Vector3(list.Bounds.Size, 0f))))
+                && new Frustum(toClip)
+                .Touches(new Bounds(new Vector3(list.Bounds.Center, 0f), new Vector3(list.Bounds.Size, 0f))))
                 _visible.Add((canvas, toClip));
         }
     }

@@ -3,8 +3,9 @@ const float PLAIN = -1.0;
 const float GREY = -3.0;
 const float SILHOUETTE = -4.0;
 
-// The smaller versions of a texture are only there against flicker; leaning on the larger one keeps icons crisp.
-const float SHARPNESS_BIAS = -0.6;
+// The smaller versions of a texture are only there against flicker. Taking one, and the larger where in doubt, keeps icons
+// crisp and costs half as much as blending two.
+const float LEVEL_ROUNDING = 0.15;
 
 const vec3 LUMA = vec3(0.299, 0.587, 0.114);
 
@@ -22,16 +23,19 @@ out vec4 result;
 
 void main()
 {
-    vec2 uvPerPixel = vec2(length(dFdx(uv)), length(dFdy(uv)));
+    vec2 uvRight = dFdx(uv);
+    vec2 uvUp = dFdy(uv);
     result = color;
     if (paint > PLAIN)
     {
-        float valuePerPixel = fieldSlope * 0.5 * (uvPerPixel.x + uvPerPixel.y);
+        float valuePerPixel = fieldSlope * 0.5 * (length(uvRight) + length(uvUp));
         result.a *= clamp((textureLod(glyphs, uv, 0.0).r - paint) / valuePerPixel + 0.5, 0.0, 1.0);
     }
     else if (paint < PLAIN)
     {
-        vec4 texel = texture(picture, uv, SHARPNESS_BIAS);
+        vec2 size = vec2(textureSize(picture, 0));
+        float texelsPerPixel = max(length(uvRight * size), length(uvUp * size));
+        vec4 texel = textureLod(picture, uv, floor(log2(texelsPerPixel) + LEVEL_ROUNDING));
         vec3 hue = paint == SILHOUETTE ? vec3(1.0) : paint == GREY ? vec3(dot(texel.rgb, LUMA)) : texel.rgb;
         result *= vec4(hue, texel.a);
     }

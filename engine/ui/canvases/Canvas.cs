@@ -51,7 +51,9 @@ public sealed class Canvas : UIComponent
     /// <summary>What the fade groups on and above this canvas leave of it; 0 beneath a disabled canvas.</summary>
     public float Opacity => FadeGroup.OpacityOf(UIRect);
 
-    /// <summary>The batches of a sorted canvas, in its own space and before <see cref="Opacity"/>. Kept until something changes.</summary>
+    /// <summary>
+    /// The batches of a sorted canvas, in its own space and before <see cref="Opacity"/>. Kept until something changes.
+    /// </summary>
     public UIDrawList DrawList
     {
         get
@@ -109,8 +111,11 @@ public sealed class Canvas : UIComponent
 
         var scale = Find<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(screen) : 1f;
         UIRect.Size = screen / scale;
-        Transform.LocalScale = new Vector3(scale);
-        Transform.Position = new Vector3(screen * UIRect.Pivot, 0f);
+
+        // A building's menu hangs under the building, however that is turned or scaled.
+        var inherited = Transform.Parent?.WorldScale ?? Vector3.One;
+        Transform.LocalScale = new Vector3(scale) / (Vector3.EqualsAny(inherited, Vector3.Zero) ? Vector3.One : inherited);
+        Transform.SetPose(new Vector3(screen * UIRect.Pivot, 0f), Quaternion.Identity);
     }
 
     protected override void OnEnable()

@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>How a quad that is not a glyph gets its colour. Being part of the vertex, a change of paint costs no draw call.</summary>
+/// <summary>
+/// How a quad that is not a glyph gets its colour. Being part of the vertex, a change of paint costs no draw call.
+/// </summary>
 public static class UIPaint
 {
     /// <summary>The vertex colour alone.</summary>

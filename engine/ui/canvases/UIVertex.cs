@@ -9,7 +9,9 @@ public struct UIVertex
     /// <summary>Red, green, blue and alpha, from the lowest byte up.</summary>
     public uint Color;
 
-    /// <summary>A <see cref="UIPaint"/> for a plain or textured quad; for a glyph, the field's value (0..1) at its edge.</summary>
+    /// <summary>
+    /// A <see cref="UIPaint"/> for a plain or textured quad; for a glyph, the field's value (0..1) at its edge.
+    /// </summary>
     public float Paint;
 
     internal static uint Faded(uint color, float alpha) => color & 0xFFFFFF | (uint)((color >> 24) * alpha + 0.5f) << 24;

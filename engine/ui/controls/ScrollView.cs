@@ -67,8 +67,8 @@ public class ScrollView : UIComponent, IDragListener
     }
 
     /// <summary>The move that would bring the content back to where it covers the viewport.</summary>
-    private Vector2 WayBack =>
-        (Vector2.Min(Viewport.Rect.Min - ContentArea.Min, default) + Vector2.Max(Viewport.Rect.Max - ContentArea.Max, default)) * Axes;
+    private Vector2 WayBack => Axes
+        * (Vector2.Min(Viewport.Rect.Min - ContentArea.Min, default) + Vector2.Max(Viewport.Rect.Max - ContentArea.Max, default));
 
     public virtual void OnDragBegin(PointerEvent pointer)
     {
@@ -83,9 +83,13 @@ public class ScrollView : UIComponent, IDragListener
         if (!IsDragging)
             return;
 
-        Content.AnchoredPosition = DragStartContentPosition + (Viewport.ScreenToLocal(pointer.Position) - _dragStartPointer) * Axes;
+        var pulled = Viewport.ScreenToLocal(pointer.Position) - _dragStartPointer;
+        Content.AnchoredPosition = DragStartContentPosition + pulled * Axes;
+
+        // Past its end the content follows the finger less and less.
         var back = WayBack;
-        var give = back * RubberBandGive / (Vector2.Abs(back) * RubberBandGive / Vector2.Max(Viewport.Size, Vector2.One) + Vector2.One);
+        var stretch = back * RubberBandGive;
+        var give = stretch / (Vector2.Abs(stretch) / Vector2.Max(Viewport.Size, Vector2.One) + Vector2.One);
         Content.AnchoredPosition += IsElastic ? back - give : back;
     }
 
@@ -103,8 +107,9 @@ public class ScrollView : UIComponent, IDragListener
         if (Content is null || seconds <= 0f)
             return;
 
+        var speed = (Content.AnchoredPosition - _lastPosition) / seconds;
         if (IsDragging)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / seconds, Math.Min(SpeedSmoothing * seconds, 1f));
+            Velocity = Vector2.Lerp(Velocity, speed, Math.Min(SpeedSmoothing * seconds, 1f));
         else
             Coast(seconds);
 

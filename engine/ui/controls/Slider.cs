@@ -56,8 +56,9 @@ public sealed class Slider : Control, IDragListener
 
     private void Follow(PointerEvent pointer)
     {
+        var along = MathKit.InverseLerp(UIRect.Rect.Min.X, UIRect.Rect.Max.X, UIRect.ScreenToLocal(pointer.Position).X);
         if (IsUsable)
-            Value = MathKit.Lerp(_min, _max, MathKit.InverseLerp(UIRect.Rect.Min.X, UIRect.Rect.Max.X, UIRect.ScreenToLocal(pointer.Position).X));
+            Value = MathKit.Lerp(_min, _max, along);
     }
 
     private void SetRange(float min, float max)

@@ -1,4 +1,6 @@
 namespace Haulworks.Engine;
 
-/// <summary>Of the toggles beneath it that name it, switching one on switches the others off, and no tap switches one off.</summary>
+/// <summary>
+/// Of the toggles beneath it that name it, switching one on switches the others off, and no tap switches one off.
+/// </summary>
 public sealed class ToggleGroup : Component;

@@ -4,6 +4,7 @@ namespace Haulworks.Engine;
 public sealed class Image : Graphic
 {
     private const int Octants = 8;
+    private const float DotSide = 2f;
 
     [Authored] private Sprite? _sprite;
     [Authored] private ImageMode _mode;
@@ -87,8 +88,18 @@ public sealed class Image : Graphic
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                mesh.Add(Cell(cuts, column, row), Cell(uvCuts, column, row), brush);
+                mesh.Add(Cell(cuts, column, row), Cell(uvCuts, column, row), (row, column) is (1, 1) ? ForMiddle(brush) : brush);
         }
+    }
+
+    /// <summary>The middle of a panel is most of its area and only a dot of its sprite, so it is spared the texture.</summary>
+    private UIBrush ForMiddle(in UIBrush brush)
+    {
+        var middle = Border.Shrink(_sprite!.Rect);
+        return brush is { Paint: UIPaint.Textured, Texture.IsReadable: true }
+            && middle is { Width: <= DotSide, Height: <= DotSide }
+            ? new UIBrush(brush.Color * brush.Texture.GetPixel((int)middle.X, (int)middle.Y), UIPaint.Plain)
+            : brush;
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row)

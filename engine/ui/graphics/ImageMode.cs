@@ -8,6 +8,8 @@ public enum ImageMode
     /// <summary>The sprite's borders keep their size and only its middle stretches.</summary>
     Sliced,
 
-    /// <summary>Only a part is shown, as of a progress bar. A straight fill of a sprite with borders keeps both its ends.</summary>
+    /// <summary>
+    /// Only a part is shown, as of a progress bar. A straight fill of a sprite with borders keeps both its ends.
+    /// </summary>
     Filled,
 }

@@ -11,7 +11,8 @@ public static class UIMaterials
     /// <summary>The picture's shape in one muted colour.</summary>
     public static Material Silhouette { get; } = Make("Silhouette", UIPaint.Silhouette, new Color(0.55f, 0.6f, 0.68f));
 
-    internal static float PaintOf(Material? material) => material?.GetFloat(PaintKey) is < 0f and var paint ? paint : UIPaint.Textured;
+    internal static float PaintOf(Material? material) =>
+        material?.GetFloat(PaintKey) is < 0f and var paint ? paint : UIPaint.Textured;
 
     internal static Color TintOf(Material? material) =>
         material?.Color.WithAlpha(material.Color.A * material.GetFloat(Material.OpacityKey)) ?? Color.White;

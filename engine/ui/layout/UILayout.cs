@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>Runs the layout groups and size fitters whose input has changed, once a frame, and follows the window's size.</summary>
+/// <summary>
+/// Runs the layout groups and size fitters whose input has changed, once a frame, and follows the window's size.
+/// </summary>
 public sealed class UILayout : WorldSystem
 {
     // One element's new size can upset its parent and its children; elements that feed on each other must not hang the frame.
@@ -47,8 +49,9 @@ public sealed class UILayout : WorldSystem
             _round.Clear();
         }
 
-        foreach (var rect in _moved)
-            rect.FollowMove();
+        // A screen canvas that was carried off puts itself back, which lengthens the list.
+        for (var i = 0; i < _moved.Count; i++)
+            _moved[i].FollowMove();
 
         _moved.Clear();
     }

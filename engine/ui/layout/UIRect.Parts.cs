@@ -58,6 +58,8 @@ public sealed partial class UIRect
     /// <summary>Redraws when the element has moved within its parent, rather than with it.</summary>
     internal void FollowMove()
     {
+        OwnCanvas?.FitToScreen();
+
         // Reading the world pose makes the transform report its next change.
         _ = Transform.Version;
         var placement = FlatPlacement();

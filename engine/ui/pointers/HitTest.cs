@@ -83,7 +83,8 @@ public static class HitTest
 
         var receiver = rect.Find<PointerReceiver>();
         return rect.Fade is not { BlocksPointer: false } && rect.Find<Canvas>() is not { Enabled: false }
-            && (hasReceiver || receiver is not { Enabled: false }) && IsOpen(rect.ParentRect, hasReceiver || receiver is not null);
+            && (hasReceiver || receiver is not { Enabled: false })
+            && IsOpen(rect.ParentRect, hasReceiver || receiver is not null);
     }
 
     private static Graphic? Search<T>(UIRect rect, T argument, Func<UIRect, T, bool> accepts, Vector2? point)

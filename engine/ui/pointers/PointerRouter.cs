@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>Hands pointers, the wheel and Esc to the UI, event by event, so that a click within one frame is still a click.</summary>
+/// <summary>
+/// Hands pointers, the wheel and Esc to the UI, event by event, so that a click within one frame is still a click.
+/// </summary>
 internal sealed class PointerRouter : WorldSystem
 {
     private readonly Dictionary<int, Finger> _fingers = [];

@@ -2,7 +2,9 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace Haulworks.Engine;
 
-/// <summary>A typeface, with the font that stands in for its missing characters and the sprites that its texts can name.</summary>
+/// <summary>
+/// A typeface, with the font that stands in for its missing characters and the sprites that its texts can name.
+/// </summary>
 public sealed unsafe class Font : Asset
 {
     private readonly stbtt_fontinfo _face;
@@ -35,7 +37,8 @@ public sealed unsafe class Font : Asset
     public bool Has(int codePoint) => stbtt_FindGlyphIndex(_face, codePoint) != 0;
 
     /// <summary>The glyph of a character, from the fallback if need be; null when neither has it.</summary>
-    public Glyph? Find(int codePoint) => _glyphs.TryGetValue(codePoint, out var glyph) ? glyph : _glyphs[codePoint] = Load(codePoint);
+    public Glyph? Find(int codePoint) =>
+        _glyphs.TryGetValue(codePoint, out var glyph) ? glyph : _glyphs[codePoint] = Load(codePoint);
 
     internal float Kerning(Glyph first, Glyph second) => _kerning.TryGetValue((first.Index, second.Index), out var kerning)
         ? kerning
@@ -50,6 +53,7 @@ public sealed unsafe class Font : Asset
             &width, &height, &left, &top);
         var pixels = new ReadOnlySpan<byte>(field, width * height).ToArray();
         stbtt_FreeSDF(field, null);
+        GlyphSeams.Heal(pixels, width);
         return pixels;
     }
 

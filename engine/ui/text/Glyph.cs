@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>The shape of one character. It is drawn from a distance field, which is sharp at any size and gives outlines.</summary>
+/// <summary>
+/// The shape of one character. It is drawn from a distance field, which is sharp at any size and gives outlines.
+/// </summary>
 public sealed class Glyph
 {
     internal const float PixelsPerEm = 56f;

@@ -6,6 +6,7 @@ public sealed partial class Label
 
     // Pixels of the field kept round a shape, for its soft edge.
     private const float EdgeRoom = 2.5f;
+    private const float SpriteSide = 1.2f;
     private const float MissingBoxStroke = 0.06f;
 
     private static readonly Rect MissingBox = new(0.08f, 0f, RichText.MissingAdvance - 0.16f, 0.7f);
@@ -80,8 +81,8 @@ public sealed partial class Label
         var color = piece.Color is { } tagged ? tagged with { A = tagged.A * Alpha } : Color;
         if (piece.Sprite is { } sprite)
         {
-            var side = RichText.SpriteAdvance * size;
-            var cell = new Rect(origin.X, origin.Y + (_font!.CapHeight * size - side) / 2f, side, side);
+            var corner = new Vector2(RichText.SpriteAdvance - SpriteSide, _font!.CapHeight - SpriteSide) / 2f;
+            var cell = Placed(new Rect(corner, new Vector2(SpriteSide)), origin, size);
             var brush = BrushFor(sprite.Texture) with { Color = Color.White with { A = Alpha } };
             mesh.Add(Image.Fitted(sprite.Rect.Size, cell), Rect.FromMinMax(sprite.UvMin, sprite.UvMax), brush);
         }

@@ -10,7 +10,7 @@ namespace Haulworks.Engine;
 internal sealed class RichText
 {
     public const float MissingAdvance = 0.65f;
-    public const float SpriteAdvance = 1.15f;
+    public const float SpriteAdvance = 1.45f;
 
     private readonly Stack<Color> _colors = new();
     private float? _cellWidth;
@@ -43,7 +43,8 @@ internal sealed class RichText
     private void AddCharacter(int codePoint, Font font)
     {
         var glyph = font.Find(codePoint is '\n' or '\t' ? ' ' : codePoint);
-        if (_cellWidth is null && glyph is not null && Pieces is [.., { Glyph: { } before, Indent: 0f } last] && before.Font == glyph.Font)
+        if (_cellWidth is null && glyph is not null && Pieces is [.., { Glyph: { } before, Indent: 0f } last]
+            && before.Font == glyph.Font)
             Pieces[^1] = last with { Advance = last.Advance + glyph.Font.Kerning(before, glyph) };
 
         var advance = glyph?.Advance ?? MissingAdvance;

@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>One character or inline sprite of a text, measured in ems. With neither glyph nor sprite it is a missing character.</summary>
+/// <summary>
+/// One character or inline sprite of a text, measured in ems. With neither glyph nor sprite it is a missing character.
+/// </summary>
 internal struct TextPiece
 {
     public int CodePoint;
