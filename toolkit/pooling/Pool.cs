@@ -102,7 +102,7 @@ public sealed class Pool : Singleton<Pool>
             sceneObject.Destroy();
 
         _unspawnedOriginals.Clear();
-        Routine.After(Wait.NextFrame, DropDestroyedOriginals, this);
+        Routine.Run(DropDestroyedOriginals(), this);
     }
 
     private static M HandOut<M>(M copy) where M : Component, IPoolItem
@@ -112,8 +112,12 @@ public sealed class Pool : Singleton<Pool>
         return copy;
     }
 
-    private void DropDestroyedOriginals()
+    private IEnumerator<Wait> DropDestroyedOriginals()
     {
+        // Destruction comes last in the frame.
+        yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
+
         foreach (var (original, copies) in _table.Where(entry => entry.Key.IsDestroyed).ToList())
         {
             foreach (var copy in copies.Free)

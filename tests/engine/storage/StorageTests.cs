@@ -1,0 +1,108 @@
+namespace Haulworks.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private readonly string _path = Preferences.FilePath;
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Preferences_reach_the_disk_by_themselves_and_keep_their_types()
+    {
+        Preferences.Set("count", 3);
+        Preferences.Set("whole", 2f);
+        Preferences.Set("never", float.PositiveInfinity);
+        Preferences.Set("text", "\"►\"");
+        _world.AwaitBackground(() => File.Exists(_path));
+
+        _world.Restart();
+
+        Assert.Equal((3, 2f, "\"►\""), (Preferences.GetInt("count"), Preferences.GetFloat("whole"), Preferences.GetString("text")));
+        Assert.Equal(float.PositiveInfinity, Preferences.GetFloat("never"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"money\": 1")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"money\": 1.5e99}")]
+    public void A_garbled_file_is_set_aside_and_the_previous_one_used(string garbage)
+    {
+        Preferences.Set("money", 1);
+        Preferences.Save();
+        Preferences.Set("money", 2);
+
+        _world.Restart(whileStopped: () => File.WriteAllText(_path, garbage));
+        Assert.Equal(1, Preferences.GetInt("money"));
+        Preferences.Set("money", 3);
+        Preferences.Save();
+
+        Assert.Equal(garbage, File.ReadAllText(_path + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    {
+        _world.ExpectError("Could not write");
+        Preferences.Set("money", 1);
+        Preferences.Save();
+        var obstacle = Directory.CreateDirectory(_path + ".tmp");
+
+        Preferences.Set("money", 2);
+        _world.AwaitBackground(() => _world.HasLogged("Could not write"));
+        Assert.Contains("1", File.ReadAllText(_path));
+
+        obstacle.Delete();
+        _world.AwaitBackground(() => File.ReadAllText(_path).Contains('2'));
+    }
+
+    [Fact]
+    public void Nothing_is_written_after_a_reset()
+    {
+        Preferences.Set("before", 1);
+        Preferences.DeleteAll();
+        Preferences.Set("after", 1);
+
+        _world.Restart();
+
+        Assert.False(Preferences.Has("before") || Preferences.Has("after"));
+    }
+
+    [Fact]
+    public void A_second_instance_on_the_folder_is_refused() =>
+        Assert.Throws<DataFolderException>(() => new PreferenceFile(_world.DataFolder));
+
+    [Fact]
+    public void A_record_is_written_in_declaration_order_and_reads_back_exactly()
+    {
+        const string Json = """{"Ticks":638712345678901234,"Left":"Infinity","Rows":[{"Share":0.1,"_count":7}]}""";
+
+        Assert.Equal(Json, RecordJson.Write(RecordJson.Read<Document>(Json)));
+        Assert.Equal(
+            """{"Ticks":1,"Left":0,"Rows":[{"Share":0.5,"_count":0}]}""",
+            RecordJson.Write(RecordJson.Read<Document>("""{"Unknown":1,"Rows":[{}]}""")));
+    }
+
+    [Theory]
+    [InlineData("{\"Ticks\":")]
+    [InlineData("{\"Ticks\":\"soon\"}")]
+    [InlineData("{\"Rows\":[null]}")]
+    [InlineData("{\"Rows\":[{\"_count\":99999999999}]}")]
+    public void A_record_that_does_not_fit_is_a_format_error(string json) =>
+        Assert.Throws<FormatException>(() => RecordJson.Read<Document>(json));
+
+    private sealed class Document
+    {
+        public long Ticks = 1;
+        public float Left;
+        public List<Row> Rows = [];
+    }
+
+    private sealed class Row
+    {
+        public float Share = 0.5f;
+        [Saved] internal int _count;
+        internal int _notSaved;
+    }
+}
