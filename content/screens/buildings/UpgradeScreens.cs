@@ -1,0 +1,106 @@
+using static Haulworks.Game.Upgrade;
+
+namespace Haulworks.Content;
+
+/// <summary>Gives the upgrade station its menu: one tab for the player's gear, and one for the business.</summary>
+public static class UpgradeScreens
+{
+    private const float RowHeight = 124f;
+    private const float ButtonWidth = 176f;
+
+    // Where a row's words start and end, between its icon and its button.
+    private const float TextLeft = 120f;
+    private const float TextRight = ButtonWidth + 26f;
+
+    public static UIUpgrade Attach(SceneObject station, Collider doorTrigger)
+    {
+        var screen = Widget.Screen(station, "Menu", ScreenOrder.Menu);
+        UIUpgrade ui = screen.Add<UIUpgrade>(own => own._playerTrigger = doorTrigger);
+        var card = screen.Sheet("Upgrades", 604f);
+        card.Close.OnClick(ui, static own => own.ShowMenu(false));
+        (ui._menuCanvas, ui._moneyCounter, ui._coinCounter) = (screen.AddSwitch(), screen.MoneyCounter(), screen.CoinCounter());
+
+        var tabs = card.Body.Box("Tabs").Top(76f, down: -6f).Row(12f);
+        AttachGear(AttachTab(card.Body, tabs, "Gear", ui), ui);
+        AttachBusiness(AttachTab(card.Body, tabs, "Business", ui), ui);
+
+        var news = new Widget(ui._tabToggles[1].SceneObject).Knob(Theme.Red).Named("New upgrades").Size(96f, 42f);
+        news.On(Align.TopRight, -44f, -6f).Hidden().Text("New!", Theme.SmallSize).Fill(8f, 4f, 8f, 0f);
+        ui._newUpgradesPopup = news;
+        return ui;
+    }
+
+    private static Widget AttachTab(Widget body, Widget tabs, string name, UIUpgrade ui)
+    {
+        var isFirst = ui._tabToggles.Count == 0;
+        var list = body.List(8f).Named(name).Fill(0f, -12f, 0f, 82f);
+        list.Object.SetActive(isFirst);
+        ui._tabToggles.Add(tabs.Tab(name, isOn: isFirst).Height(76f).Flexible());
+        ui._tabContents.Add(list);
+        return list.Content;
+    }
+
+    private static void AttachGear(Widget list, UIUpgrade ui) => ui._rows.AddRange(
+        AttachGearRow(list, UpgradeType.Drill, "Drill", Icons.Pickaxe),
+        AttachGearRow(list, UpgradeType.Inventory, "Capacity", Icons.Crate),
+        AttachGearRow(list, UpgradeType.Speed, "Speed", Icons.Bolt));
+
+    private static void AttachBusiness(Widget list, UIUpgrade ui)
+    {
+        (UpgradeType Type, string Name, string Item)[] offers =
+        [
+            (UpgradeType.ToolsFactory, "Tools", "Hammer"),
+            (UpgradeType.FurnitureFactory, "Furniture", "Chair"),
+            (UpgradeType.HousewaresFactory, "Housewares", "HOUSEWARE"),
+            (UpgradeType.HardwareFactory, "Hardware", "HARDWARE"),
+            (UpgradeType.Iron, "Iron", "IronIngot"),
+            (UpgradeType.Wood, "Wood", "WoodPlank"),
+            (UpgradeType.Glass, "Glass", "Glass"),
+            (UpgradeType.Copper, "Copper", "CopperWire"),
+            (UpgradeType.Oil, "Oil", "OilBarrel"),
+            (UpgradeType.RevenueBoost, "Boost", "Money"),
+            (UpgradeType.CoinOnRV, "Ad coins", "Coin"),
+        ];
+
+        foreach (var (type, name, item) in offers)
+            ui._rows.Add(AttachBusinessRow(list, type, name, Items.Get(item).Icon));
+        list.Print("New islands bring more upgrades", Theme.SmallSize, Theme.FaintInk).Height(56f);
+    }
+
+    private static UIUpgradeItem AttachGearRow(Widget list, UpgradeType type, string name, Sprite icon)
+    {
+        var row = AttachRow(list, type, name, icon);
+        var groove = row.Groove().Span(Align.BottomLeft, Align.BottomRight, new Insets(TextLeft, 22f, TextRight, -52f));
+        row.Component._levelSlider = groove.Gauge(Theme.Gold);
+        row.Component._separatorTemplate = groove.Box("Notches").Fill(0f, 2f, 0f, 2f).Clipped().Notch().Rect;
+        return row;
+    }
+
+    private static UIUpgradeItem AttachBusinessRow(Widget list, UpgradeType type, string name, Sprite? icon)
+    {
+        var row = AttachRow(list, type, name, icon);
+        row.Component._levelText.FontSize = 26f;
+        row.Component._descriptionText = row.Print("", Theme.SmallSize, Theme.FaintInk).Wrapped().Aligned(Align.Left)
+            .Set(label => label.LineHeight = 1.05f).Fill(TextLeft, 8f, TextRight, 58f);
+        return row;
+    }
+
+    private static Widget<UIUpgradeItem> AttachRow(Widget list, UpgradeType type, string name, Sprite? icon)
+    {
+        var well = list.Plate(Theme.Well, radius: 24f).Named($"{type}").Height(RowHeight);
+        well.Knob(Color.White).Size(96f).At(Align.Left, 12f).Icon(icon, 74f).At(Align.Center, 0f, 2f);
+
+        var heading = well.Box("Heading").Fill(TextLeft, RowHeight - 60f, TextRight, 14f).Row(8f, Align.Left);
+        heading.Print(name, 28f).At(Align.Center).Height(46f).FitWidth();
+        Label level = heading.Print("", 30f).Aligned(Align.Right).At(Align.Center).Height(46f).Flexible();
+
+        var buy = well.Button("", textSize: 32f).Size(ButtonWidth, 92f).At(Align.Right, -12f, -4f).Ringing(Sounds.Upgrade, well);
+        var dim = buy.Plate(Theme.Well.WithAlpha(0.3f), radius: 22f).Fill();
+        return well.Add<UIUpgradeItem>(row =>
+        {
+            (row._type, row._isCoin, row._levelText) = (type, type != UpgradeType.Drill, level);
+            (row._buyButton, row._costText, row._dimOverlay) = (buy, buy.Caption, dim);
+            row._adButton = well.RewardedButton("Free", ButtonWidth, 92f).At(Align.Right, -12f, -4f).Hidden();
+        });
+    }
+}

@@ -1,0 +1,40 @@
+namespace Haulworks.Content;
+
+/// <summary>The templates of the texts that rise and fade: over the avatar, and from the money counter.</summary>
+internal static class FloatingTexts
+{
+    private const string Piece = "Text";
+
+    public static UITextPopup InWorld()
+    {
+        var canvas = new Widget(Template.Create("World text")).Size(400f, 80f).Scaled(0.018f).Facing()
+            .Add<Canvas>(own => own.Mode = CanvasMode.World);
+        return Finish(canvas, canvas.Text("", 52f).At(Align.Center, 0f, 60f), rise: 90f);
+    }
+
+    public static UITextPopup Revenue()
+    {
+        var canvas = new Widget(Template.Create("Revenue text"))
+            .Add<Canvas>(own => (own.HasOwnSorting, own.SortingOrder) = (true, ScreenOrder.HudMotion));
+        var label = canvas.Text("", 32f, Theme.Buy.Lighter(0.3f)).At(Align.Center, 70f, -76f).Size(220f, 44f);
+        return Finish(canvas, label, rise: 36f);
+    }
+
+    private static UITextPopup Finish(Widget<Canvas> canvas, Label label, float rise)
+    {
+        var soft = Showing(1f).Keys(Piece, Channel.Y, (0f, 0f), (1f, rise));
+        var damage = Showing(0.8f).Keys(Piece, Channel.Y, (0f, 0f), (0.3f, rise), (1f, rise))
+            .Keys(Piece, Channel.Grow, (0f, 0.8f), (0.2f, 0f), (1f, 0f));
+        var block = Showing(0.7f).Swing(Piece, Channel.X, 8f, cycles: 4);
+        var states = new AnimationLayer().State("Idle")
+            .State("Soft", soft, speedBy: "Speed").State("Damage", damage, speedBy: "Speed").State("Block", block, speedBy: "Speed");
+
+        canvas.Add<FadeGroup>(group => group.Alpha = 0f);
+        Animator animator = canvas.Add<Animator>(own => (own.Graph, own.Enabled) = (new AnimationGraph(states), false));
+        return canvas.Add<UITextPopup>(popup => (popup._label, popup._canvas, popup._animator) = (label, canvas, animator));
+    }
+
+    private static AnimationClip Showing(float seconds) => AnimationClip.Once(seconds)
+        .Drive<FadeGroup>("", static (group, alpha) => group.Alpha = alpha, (0f, 0f), (0.1f, 1f), (0.65f, 1f), (1f, 0f))
+        .Event<UITextPopup>(1f, static popup => popup.Unspawn());
+}

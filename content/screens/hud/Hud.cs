@@ -1,0 +1,76 @@
+namespace Haulworks.Content;
+
+/// <summary>What is on the screen while the player walks about.</summary>
+internal static class Hud
+{
+    private const float Margin = ScreenParts.Margin;
+
+    public static void Attach(SceneObject parent, GameUI ui, SceneObject settings, SceneObject minimap)
+    {
+        var screen = Widget.Screen(parent, "HUD", ScreenOrder.Hud);
+        ui._hudCanvas = screen.AddSwitch(isShown: true);
+        ui._hudRaycasters = [screen.Object.Get<PointerReceiver>()];
+
+        // The touch area comes first, so that every control lies on top of it.
+        ui._playerInput = Joystick.Attach(screen);
+        ui._movementTutorial = Joystick.AttachHint(screen);
+        ui._items = AttachCounters(screen);
+        ui._missionItems = MissionList.Attach(screen);
+        ui._interactableButtons = AttachContextualButtons(screen);
+        AttachBoostBar(screen);
+
+        screen.IconButton(Icons.Gear).Named("Settings button").At(Align.TopRight, -Margin, -Margin).Opens(settings);
+        screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin, -126f).Opens(minimap);
+    }
+
+    private static UIItems AttachCounters(Widget screen)
+    {
+        var bar = screen.Box("Counters").Fill();
+        var income = bar.Plate(Theme.Glass).Named("Income").Size(0f, 40f).At(Align.TopLeft, Margin, -104f)
+            .Row(2f, padding: new Insets(8f, 0f, 16f, 0f)).FitWidth();
+        income.Icon(Icons.Factory, 34f);
+        Label revenue = income.Text("0", 26f, Theme.Buy.Lighter(0.45f)).At(Align.Center).Height(40f).FitWidth();
+        income.Text("/min", Theme.SmallSize).At(Align.Center).Height(40f).FitWidth();
+
+        var carried = bar.Box("Carried").Size(150f, 400f).At(Align.TopRight, -Margin, -244f).Column(14f);
+        return bar.Add<UIItems>(items =>
+        {
+            (items._moneyItem, items._coinsItem) = (bar.MoneyCounter(), bar.CoinCounter());
+            (items._revenuePerMinuteText, items._rowTemplate) = (revenue, carried.Counter(null, 150f, 50f).Hidden());
+        });
+    }
+
+    private static UIInteractableButtons AttachContextualButtons(Widget screen)
+    {
+        var set = screen.Box("Contextual buttons").Size(680f, 112f).On(Align.Bottom, 0f, 360f).Row(Margin);
+        UIInteractableButtons buttons = set.Add<UIInteractableButtons>();
+
+        var description = set.Plate(Theme.Glass, radius: 26f).Named("Description").Floating().Size(520f, 104f)
+            .Pin(Align.Top, Align.Bottom, 0f, 28f).Hidden();
+        (buttons._descriptionBox, buttons._descriptionText) = (description, description.Text("").Wrapped().Fill(18f, 8f, 18f, 8f));
+
+        var normal = set.Button("", Theme.Blue, 40f).Size(320f, 112f).Hidden();
+        (buttons._normalButton, buttons._normalText, buttons._reflection) = (normal, normal.Caption, normal.Gleam());
+        buttons._upgradeMarker = normal.Icon(Icons.Up, 68f).On(Align.TopRight, -12f, -10f).Playing(Motions.Bob);
+
+        var ad = set.RewardedButton("", 320f, 112f).Hidden();
+        (buttons._adButton, buttons._adText) = (ad, ad.Caption);
+        return buttons;
+    }
+
+    private static void AttachBoostBar(Widget screen)
+    {
+        var holder = screen.Box("Income boost").Size(270f, 44f).On(Align.TopLeft, 455f, -126f).Lifted(ScreenOrder.HudMotion);
+        holder.Add<FadeGroup>(group => group.Alpha = 0f);
+
+        var bar = holder.Bar(Theme.Gold, 190f, 36f).At(Align.Right);
+        var notches = bar.Box("Notches").Bottom(8f, up: 3f);
+        var value = holder.Knob(Theme.Orange).Size(100f, 46f).At(Align.Left, -6f).Text("", Theme.SmallSize).Fill(8f, 4f, 8f, 0f);
+
+        holder.Add<UIBoostRevenueProgressBar>(boost =>
+        {
+            (boost._bar, boost._timeText, boost._valueText) = (bar.Level, bar.Caption, value);
+            boost._separatorTemplate = notches.Notch().Hidden().Rect;
+        });
+    }
+}

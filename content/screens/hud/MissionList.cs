@@ -1,0 +1,67 @@
+namespace Haulworks.Content;
+
+/// <summary>The missions down the HUD's left side, under the bar of those already claimed.</summary>
+internal static class MissionList
+{
+    private const float Width = 300f;
+    private const float RowHeight = 92f;
+    private const float RowsTop = -56f;
+
+    // Where the words start, right of a row's icon.
+    private const float TextInset = 88f;
+
+    public static UIMissionItems Attach(Widget screen)
+    {
+        var holder = screen.Box("Missions").Size(Width, 360f).At(Align.TopLeft, ScreenParts.Margin, -164f);
+        UIMissionItems list = holder.Add<UIMissionItems>();
+        list._missionCompleteSound = Sounds.MissionComplete;
+
+        var progress = holder.Bar(Theme.Gold, Width - 24f, 38f).At(Align.TopRight, 0f, -4f);
+        progress.Caption.Fill(28f, -4f, 10f, -6f);
+        progress.Icon(Icons.Flag, 56f).On(Align.Left, 2f, 2f);
+        (list._progressBarFill, list._progressText) = (progress.Level, progress.Caption);
+
+        list._rowTemplate = AttachRow(holder.Box("Rows").Fill(0f, 0f, 0f, -RowsTop).Column(8f));
+        list._showNextMapButton = holder.Button("Next island", textSize: 32f).WithIcon(Icons.World)
+            .Size(Width, 104f).On(Align.Top, 0f, RowsTop - 56f).Hidden();
+        list._newMissionHint = AttachHint(holder);
+        return list;
+    }
+
+    private static UIMissionItem AttachRow(Widget rows)
+    {
+        var panel = rows.Panel().Named("Mission").Size(Width, RowHeight).Hidden();
+        UIMissionItem row = panel.Add<UIMissionItem>();
+        row._button = panel.Tappable();
+
+        var disc = panel.Knob(Color.White).Size(70f).At(Align.Left, 10f, 2f);
+        (row._iconBackground, row._icon) = (disc, disc.Icon(null, 58f).At(Align.Center, 0f, 2f));
+        row._titleText = panel.Print("", 26f).Aligned(Align.Left).Fill(TextInset + 2f, 52f, 12f, 8f);
+
+        var bar = panel.Bar(Theme.Blue, Width - TextInset - 12f, 34f).At(Align.BottomRight, -12f, 16f);
+        (row._progressFill, row._countText) = (bar.Level, bar.Caption);
+
+        AttachReward(panel, row);
+        return row;
+    }
+
+    private static void AttachReward(Widget panel, UIMissionItem row)
+    {
+        var reward = panel.Box("Reward").Fill(TextInset - 2f, 14f, 10f, 9f).Hidden();
+        row._reward = reward;
+        row._rewardShadow = reward.Plate(Theme.Shade(Theme.Buy), radius: 16f).Fill();
+
+        var face = reward.Plate(Theme.Buy, radius: 16f).Fill(0f, 6f, 0f, 0f);
+        row._rewardFace = face;
+        row._rewardIcon = face.Icon(Icons.Gift, 54f).At(Align.Left, 10f).Playing(Motions.Breathe);
+        face.Text("Claim", 34f).Fill(66f, 0f, 12f, 0f);
+    }
+
+    private static Widget AttachHint(Widget holder)
+    {
+        var hint = holder.Slip("New mission!\nTap it to see where", Width, 100f, Theme.Gold)
+            .On(Align.Top, 0f, RowsTop - RowHeight - 96f).Hidden();
+        hint.Icon(Icons.ArrowUp, 48f).On(Align.Top, 0f, 14f).Playing(Motions.Bob);
+        return hint;
+    }
+}
