@@ -51,8 +51,8 @@ public static class UpgradeScreens
         [
             (UpgradeType.ToolsFactory, "Tools", "Hammer"),
             (UpgradeType.FurnitureFactory, "Furniture", "Chair"),
-            (UpgradeType.HousewaresFactory, "Housewares", "HOUSEWARE"),
-            (UpgradeType.HardwareFactory, "Hardware", "HARDWARE"),
+            (UpgradeType.HousewaresFactory, "Housewares", "Stool"),
+            (UpgradeType.HardwareFactory, "Hardware", "Wrench"),
             (UpgradeType.Iron, "Iron", "IronIngot"),
             (UpgradeType.Wood, "Wood", "WoodPlank"),
             (UpgradeType.Glass, "Glass", "Glass"),

@@ -20,7 +20,8 @@ internal static class WorldMapScreen
         screen.AddSwitch();
         screen.Cover(Sea);
 
-        var view = screen.Scroll<ScrollView>().Set(own => own.Horizontal = false);
+        var view = screen.Scroll<ScrollView>();
+        view.Component.Horizontal = false;
         var sea = view.Content.Bottom(Math.Max(2f * OpenSea + (maps.Count - 1) * IslandPitch, 1280f));
         AttachWaves(sea);
         for (var i = 1; i < maps.Count; i++)
