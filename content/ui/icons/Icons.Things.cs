@@ -16,8 +16,7 @@ public static partial class Icons
         .Fill(Box(50, 55, 69, 35, 5).Rim(3f).Turned(14f), Banknote.Lighter(0.65f))
         .Fill((Disc(50, 55, 17) | Disc(25, 55, 3.5f) | Disc(75, 55, 3.5f)).Turned(14f), Banknote.Lighter(0.75f))
         .Fill((Arc(50, 59.5f, 4.8f, 4f, 20, 270) | Arc(50, 50, 4.8f, 4f, 90, -160) | Stroke(3f, 50, 41.5f, 50, 44)
-            | Stroke(3f, 50, 65, 50, 68))
-            .Turned(14f), Theme.Shade(Theme.Shade(Banknote))));
+            | Stroke(3f, 50, 65, 50, 68)).Turned(14f), Theme.Shade(Theme.Shade(Banknote))));
 
     public static Sprite Coin => field ??= SpriteAtlas.Icon(p => p
         .Fill(Disc(50, 49, 43), Theme.Orange.Darker(0.12f))
@@ -77,8 +76,7 @@ public static partial class Icons
     public static Sprite World => field ??= SpriteAtlas.Icon(p => p
         .Solid(Disc(50, 50, 43), Theme.Blue.Lighter(0.15f))
         .Fill(Disc(50, 50, 43) & (Stroke(20f, 18, 70, 36, 72, 28, 56) | Stroke(15f, 32, 50, 44, 38, 39, 23)
-            | Stroke(21f, 70, 84, 68, 68, 88, 58)
-            | Stroke(17f, 74, 36, 82, 28)), Theme.Buy.Lighter(0.35f), Theme.Buy)
+            | Stroke(21f, 70, 84, 68, 68, 88, 58) | Stroke(17f, 74, 36, 82, 28)), Theme.Buy.Lighter(0.35f), Theme.Buy)
         .Fill(Arc(50, 50, 35, 4.5f, 85, 110), Shine));
 
     public static Sprite Flag => field ??= SpriteAtlas.Icon(p => p

@@ -57,15 +57,13 @@ public static partial class Icons
 
     public static Sprite VideoAd => field ??= SpriteAtlas.Icon(p => p
         .Solid(Box(50, 50, 88, 70, 14), White)
-        .Fill(Enumerable.Range(0, 6).Select(i => Box(17 + i % 2 * 66, 34 + i / 2 * 18, 9, 10, 2.5f))
-        .Aggregate((a, b) => a | b), Theme.Ink)
+        .Fill((Box(17, 34, 9, 10, 2.5f) | Box(17, 50, 9, 10, 2.5f) | Box(17, 66, 9, 10, 2.5f)).Radiated(2).Moved(0, 2), Theme.Ink)
         .Fill(Polygon(42, 66, 64, 52, 42, 38).Grown(4f), Theme.Ad, Theme.Shade(Theme.Ad)));
 
     /// <summary>Points upward; the fingertip is at (0.42, 0.95) of the sprite.</summary>
     public static Sprite Hand => field ??= SpriteAtlas.Icon(p => p
         .Solid(Stroke(17f, 42, 86, 42, 45) | Stroke(15f, 57, 58, 57, 45) | Stroke(14f, 69.5f, 54, 69.5f, 42)
-            | Stroke(13f, 80, 49, 80, 38)
-            | Box(60, 34, 53, 36, 16) | Stroke(16f, 21, 47, 42, 26), White, depth: 4f)
+            | Stroke(13f, 80, 49, 80, 38) | Box(60, 34, 53, 36, 16) | Stroke(16f, 21, 47, 42, 26), White, depth: 4f)
         .Fill(Stroke(2.6f, 50.3f, 62, 50.3f, 48) | Stroke(2.6f, 63.8f, 59, 63.8f, 46)
             | Stroke(2.6f, 75.6f, 55, 75.6f, 44), Theme.Ink)
         .SetOff(Box(60, 13, 44, 14, 5))

@@ -72,8 +72,8 @@ public sealed class Painter
         {
             var (y, x) = Math.DivRem(i, _width);
             var alpha = _pixels[i].W;
-            target[(bottom + y) * texture.Width + left + x] = alpha > 0f
-                ? Color.From((_pixels[i] / alpha) with { W = alpha }).ToRgba() : clear;
+            target[(bottom + y) * texture.Width + left + x] =
+                alpha > 0f ? Color.From((_pixels[i] / alpha) with { W = alpha }).ToRgba() : clear;
         }
     }
 

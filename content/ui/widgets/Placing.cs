@@ -88,9 +88,8 @@ public static class Placing
         /// <summary>
         /// Lifts the widget out of its canvas's order. What moves in every frame is also cheaper on its own canvas.
         /// </summary>
-        public T Lifted(int order) =>
-            widget.Edit(rect => rect.SceneObject.Add<Canvas>(canvas => (canvas.HasOwnSorting, canvas.SortingOrder) = (true,
-                order)));
+        public T Lifted(int order) => widget.Edit(rect =>
+            rect.SceneObject.Add<Canvas>(canvas => (canvas.HasOwnSorting, canvas.SortingOrder) = (true, order)));
 
         private T Stack(bool isVertical, float spacing, Vector2 align, Insets padding, bool stretches) =>
             widget.Edit(rect => rect.SceneObject.Add<StackLayout>(stack =>

@@ -10,15 +10,14 @@ public static class Texts
     {
         /// <summary>White with a dark outline, which reads on anything.</summary>
         public Widget<Label> Text(string text, float size = Theme.BodySize, Color? color = null) =>
-            parent.Print(text, size, color ?? Color.White)
-                .Set(label => (label.OutlineWidth, label.OutlineDrop, label.OutlineColor) = (OutlineWidth, OutlineDrop,
-                    Theme.Ink));
+            parent.Print(text, size, color ?? Color.White).Set(label =>
+                (label.OutlineWidth, label.OutlineDrop, label.OutlineColor) = (OutlineWidth, OutlineDrop, Theme.Ink));
 
         /// <summary>Dark and plain, for sentences on paper.</summary>
         public Widget<Label> Print(string text, float size = Theme.BodySize, Color? color = null) =>
-            parent.Box("Text").Fill().Add<Label>(
-            label => (label.Font, label.Text, label.FontSize, label.Color, label.ShrinksToFit) =
-                (Fonts.Main, text, size, color ?? Theme.Ink, true));
+            parent.Box("Text").Fill().Add<Label>(label =>
+                (label.Font, label.Text, label.FontSize, label.Color, label.ShrinksToFit) =
+                    (Fonts.Main, text, size, color ?? Theme.Ink, true));
     }
 
     extension(Widget<Label> text)

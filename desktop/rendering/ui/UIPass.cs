@@ -49,9 +49,9 @@ internal sealed class UIPass(GraphicsDevice device)
                 continue;
 
             var toClip = canvas.Transform.LocalToWorld * worldToClip;
-            if (canvas.DrawList is { Batches.Length: > 0 } list
-                && new Frustum(toClip)
-                .Touches(new Bounds(new Vector3(list.Bounds.Center, 0f), new Vector3(list.Bounds.Size, 0f))))
+            var list = canvas.DrawList;
+            var bounds = new Bounds(list.Bounds.Center.AsVector3(), list.Bounds.Size.AsVector3());
+            if (!list.Batches.IsEmpty && new Frustum(toClip).Touches(bounds))
                 _visible.Add((canvas, toClip));
         }
     }

@@ -69,7 +69,8 @@ public sealed class Finger
 
     private static SceneObject? DraggedThrough(SceneMember? element) =>
         element is null || Listens<IDragListener>(element.SceneObject)
-            ? element?.SceneObject : DraggedThrough(element.Transform.Parent);
+            ? element?.SceneObject
+            : DraggedThrough(element.Transform.Parent);
 
     private static bool Listens<T>(SceneObject? candidate)
     {
