@@ -21,6 +21,7 @@ public static class MapBuilder
 
     private static void AddBuildings(MapDraft map)
     {
+        MarketBuilder.Build(map);
         BoostStationBuilder.Build(map);
     }
 

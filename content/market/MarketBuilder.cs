@@ -1,0 +1,50 @@
+namespace Haulworks.Content;
+
+/// <summary>Sets up a map's market: the shop, the mat on which the player sells, and the price board.</summary>
+internal static class MarketBuilder
+{
+    // Long enough to walk across a corner of the mat without selling.
+    private const float FirstSaleDelay = 0.2f;
+
+    private static readonly Vector3 ShopSize = new(5f, MarketModel.RoofHeight, 3.4f);
+    private static readonly Vector3 MatPosition = new(0f, 0f, -3.2f);
+    private static readonly Vector2 MatSize = new(3.4f, 2.6f);
+    private static readonly Vector3 BoardRange = new(10f, 3f, 9f);
+    private static readonly Vector3 BoardPosition = new(0.7f, 3.6f, 0.7f);
+
+    private static readonly Mesh Mat = new MeshBuilder()
+        .Mat(MatSize, Palette.Green)
+        .Dollar(Direction.Up * Emblems.MatHeight, 1.6f, 0.01f, Palette.White)
+        .Build("MarketMat", grounded: true);
+
+    public static void Build(MapDraft map)
+    {
+        if (map.File.Market is not { } section)
+            return;
+
+        var root = map.Place(section, "Market");
+        root.AddChild("Body").AddSolid(ShopSize);
+
+        // The market's own object is the mat, since that is where guiding arrows should lead.
+        var mat = root.AddModel("Mat", Mat, MatPosition);
+        mat.Get<MeshRenderer>().CastsShadows = false;
+        mat.Add<Market>(market =>
+        {
+            market._spendArea = AddSpendArea(mat, root.AddChild("Inside", MarketModel.Hatch + Direction.Down * 0.5f));
+            market._audioSourcePlus = root.AddChild("Till").AddSound();
+            market._moneyDropSound = Sounds.Sell;
+            market._animator = MarketModel.AddTo(root);
+            market._uiMarket = MarketBoard.Attach(root, mat.AddChild("BoardRange").AddTrigger(BoardRange), BoardPosition);
+        });
+    }
+
+    private static SpendArea AddSpendArea(SceneObject mat, SceneObject target) => mat.Add<SpendArea>(area =>
+    {
+        area._playerTrigger = mat.AddChild("Zone").AddTrigger((MatSize - new Vector2(0.4f)).ToVector3XZ(2f));
+        area._audioSourcePlus = mat.AddSound(cooldown: 0.07f);
+        area._audioSourcePlus.Pitch = new(0.9f, 1.25f);
+        area._spendingSound = Sounds.Drop;
+        area._targetTransform = target.Transform;
+        area._firstSpendDelay = FirstSaleDelay;
+    });
+}
