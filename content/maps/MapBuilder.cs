@@ -23,6 +23,7 @@ public static class MapBuilder
     {
         MarketBuilder.Build(map);
         BoostStationBuilder.Build(map);
+        UpgradeStationBuilder.Build(map);
     }
 
     /// <summary>Belts and track find the buildings that they serve by name, so they come after them.</summary>
