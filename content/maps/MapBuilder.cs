@@ -29,6 +29,9 @@ public static class MapBuilder
     /// <summary>Belts and track find the buildings that they serve by name, so they come after them.</summary>
     private static void AddTransport(MapDraft map)
     {
+        var rail = RailroadBuilder.Build(map);
+        ConveyorBuilder.Build(map, rail);
+        CargoBuilder.Build(map, rail);
     }
 
     private static void AddProgression(MapDraft map)

@@ -16,6 +16,12 @@ public sealed class MapFile : Section
 
     public BoostStationSection? BoostStation { get; init; }
 
+    public IReadOnlyList<BeltSection> Belts { get; init; } = [];
+
+    public RailSection? Rail { get; init; }
+
+    public CargoSection? Cargo { get; init; }
+
     public IReadOnlyList<RaisedCameraSection> RaisedCamera { get; init; } = [];
 
     public IReadOnlyList<MissionSection> Missions { get; init; } = [];

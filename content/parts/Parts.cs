@@ -18,6 +18,17 @@ public static class Parts
         return AddBox(owner, size, center);
     }
 
+    /// <summary>Adds a child that is an obstacle only while it is shown. The walk map is built once, so paths need telling.</summary>
+    public static BoxCollider AddRemovableSolid(this SceneObject parent, string name, Vector3 size)
+    {
+        var child = parent.AddChild(name);
+        child.IsStatic = true;
+
+        var box = child.AddSolid(size);
+        child.Add<WalkObstacle>(obstacle => (obstacle.Shape, obstacle.Size, obstacle.Center) = (WalkObstacleShape.Box, size, box.Center));
+        return box;
+    }
+
     /// <summary>Adds a sound player that plays its clips over one another.</summary>
     public static AudioSourcePlus AddSound(this SceneObject owner, float cooldown = 0.05f)
     {
