@@ -15,7 +15,7 @@ public sealed partial class Game
     private bool _dontSave;
 
     /// <summary>Reads the document and hands out its records. A failure ends the run and leaves the document alone.</summary>
-    public void LoadData()
+    public bool LoadData()
     {
         try
         {
@@ -24,6 +24,7 @@ public sealed partial class Game
             LoadSavedMap();
             IsInitialized = true;
             FastForwardData();
+            return true;
         }
         catch (Exception failure)
         {
@@ -32,7 +33,7 @@ public sealed partial class Game
             EngineLog.Error($"The saved game in {Preferences.FilePath} cannot be loaded, and was left as it is.");
             Preferences.StopWriting();
             Application.Quit(LoadFailureExitCode);
-            throw;
+            return false;
         }
     }
 

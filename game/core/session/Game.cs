@@ -62,7 +62,8 @@ public sealed partial class Game : Singleton<Game>
 
     protected override void OnFirstFrame()
     {
-        LoadData();
+        if (!LoadData())
+            return;
 
         Analytics.Instance.Initialize();
         ReportFirstStart();
