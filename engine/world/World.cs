@@ -11,6 +11,7 @@ public sealed partial class World : IDisposable
     private readonly List<WorldSystem> _systems = [];
     private readonly Dictionary<Type, WorldSystem> _systemsByType = [];
     private readonly SynchronizationContext? _hostContext = SynchronizationContext.Current;
+    private readonly CancellationTokenSource _ending = new();
     private bool _hasQuit;
 
     /// <exception cref="DataFolderException">The data folder cannot be written, or another instance is using it.</exception>
@@ -40,6 +41,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>True while <see cref="Dispose"/> takes the scene apart.</summary>
     public bool IsEnding { get; private set; }
+
+    /// <summary>Cancelled when the world ends: work on other threads must then stop, and touch nothing more.</summary>
+    public CancellationToken Ending => _ending.Token;
 
     public MainThread MainThread { get; } = new();
 
@@ -115,6 +119,7 @@ public sealed partial class World : IDisposable
             return;
 
         IsEnding = true;
+        _ending.Cancel();
         Scene.DestroyAll();
         RunSystems(static system => system.OnWorldEnd());
         WorldLocal.ResetAll();

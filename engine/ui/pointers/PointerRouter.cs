@@ -3,12 +3,12 @@ namespace Haulworks.Engine;
 /// <summary>
 /// Hands pointers, the wheel and Esc to the UI, event by event, so that a click within one frame is still a click.
 /// </summary>
-internal sealed class PointerRouter : WorldSystem
+public sealed class PointerRouter : WorldSystem
 {
     private readonly Dictionary<int, Finger> _fingers = [];
 
     /// <summary>The fingers that the steering keys hold on triggers.</summary>
-    public List<KeyFinger> KeyFingers { get; } = [];
+    internal List<KeyFinger> KeyFingers { get; } = [];
 
     public override void OnInput(in InputEvent input)
     {

@@ -1,0 +1,159 @@
+using System.Text;
+using Folders = Pryndle.Engine.Application;
+
+namespace Pryndle;
+
+/// <summary>Files relative to a <see cref="TargetDirectory"/>. A missing file reads as null. Safe on any thread.</summary>
+public static class FileUtility
+{
+    private const int SystemErrorFacility = unchecked((int)0x80070000);
+    private const int WindowsHandleDiskFull = 0x27;
+    private const int WindowsDiskFull = 0x70;
+    private const int UnixNoSpace = 28;
+    private const string CannotWrite = "You can't write to Streaming assets in runtime!";
+    private const string CannotModify = "You can't modify Streaming Assets in runtime!";
+
+    public static string GetGlobalPathToFile(string relativeFilePath, TargetDirectory targetDirectory) => targetDirectory switch
+    {
+        TargetDirectory.Global => relativeFilePath,
+        TargetDirectory.DataPath => Path.Combine(Folders.DataPath, relativeFilePath),
+        TargetDirectory.PersistentDataPath => Path.Combine(Folders.PersistentDataPath, relativeFilePath),
+        TargetDirectory.Cache => Path.Combine(Folders.TemporaryCachePath, relativeFilePath),
+        TargetDirectory.StreamingAssets => Path.Combine($"jar:file://{Folders.DataPath}!/assets", relativeFilePath),
+        _ => throw new ArgumentOutOfRangeException(nameof(targetDirectory)),
+    };
+
+    public static bool FileExists(string relativePath, TargetDirectory targetDirectory) => targetDirectory == TargetDirectory.StreamingAssets
+        ? PackagedFiles.Read(relativePath) is not null
+        : File.Exists(GetGlobalPathToFile(relativePath, targetDirectory));
+
+    public static bool DirectoryExists(string relativeDirectory, TargetDirectory targetDirectory) =>
+        Directory.Exists(GetGlobalPathToFile(relativeDirectory, targetDirectory));
+
+    public static byte[]? ReadBinaryFile(string relativePath, TargetDirectory targetDirectory)
+    {
+        if (targetDirectory == TargetDirectory.StreamingAssets)
+            return PackagedFiles.Read(relativePath);
+
+        var path = GetGlobalPathToFile(relativePath, targetDirectory);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    /// <summary>A packaged text comes back with every line ending in "\n".</summary>
+    public static string? ReadTextFile(string relativePath, TargetDirectory targetDirectory)
+    {
+        if (ReadBinaryFile(relativePath, targetDirectory) is not { } bytes)
+            return null;
+
+        using var reader = new StreamReader(new MemoryStream(bytes));
+        if (targetDirectory != TargetDirectory.StreamingAssets)
+            return reader.ReadToEnd();
+
+        var lines = new StringBuilder();
+        while (reader.ReadLine() is { } line)
+            lines.Append(line).Append('\n');
+
+        return lines.ToString();
+    }
+
+    public static void WriteBinaryFile(string relativePath, byte[] data, TargetDirectory targetDirectory)
+    {
+        if (WritablePath(relativePath, targetDirectory, CannotWrite) is not { } path)
+            return;
+
+        try
+        {
+            CreateParentOf(path);
+            File.WriteAllBytes(path, data);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            Log.ErrorFormat("Unauthorized access exception while writing file {0}.\n{1}", relativePath, error.Message);
+        }
+    }
+
+    public static void WriteTextFile(string relativePath, string data, TargetDirectory targetDirectory) =>
+        WriteBinaryFile(relativePath, Encoding.UTF8.GetBytes(data), targetDirectory);
+
+    /// <summary>The callback runs on the thread that finished the write.</summary>
+    public static void WriteBinaryFileAsync(string relativePath, byte[] data, TargetDirectory targetDirectory, Action? callback)
+    {
+        if (WritablePath(relativePath, targetDirectory, CannotWrite) is not { } path)
+            return;
+
+        Task.Run(() =>
+        {
+            WriteBinaryFile(path, data, TargetDirectory.Global);
+            callback?.Invoke();
+        }).Forget();
+    }
+
+    public static void WriteTextFileAsync(string relativePath, string data, TargetDirectory targetDirectory, Action? callback) =>
+        WriteBinaryFileAsync(relativePath, Encoding.UTF8.GetBytes(data), targetDirectory, callback);
+
+    public static void CreateDirectory(string relativePath, TargetDirectory targetDirectory)
+    {
+        if (WritablePath(relativePath, targetDirectory, CannotModify) is { } path)
+            Directory.CreateDirectory(path);
+    }
+
+    public static void DeleteFile(string relativePath, TargetDirectory targetDirectory)
+    {
+        if (WritablePath(relativePath, targetDirectory, CannotModify) is { } path && File.Exists(path))
+            File.Delete(path);
+    }
+
+    public static void DeleteDirectory(string relativePath, TargetDirectory targetDirectory)
+    {
+        if (WritablePath(relativePath, targetDirectory, CannotModify) is { } path && Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>False when nothing was moved: there is no such file, the new path is taken, or the disk is full.</summary>
+    public static bool MoveFile(string oldRelativePath, string newRelativePath, TargetDirectory targetDirectory)
+    {
+        if (WritablePath(oldRelativePath, targetDirectory, CannotModify) is not { } from || !File.Exists(from))
+            return false;
+
+        var to = GetGlobalPathToFile(newRelativePath, targetDirectory);
+        if (File.Exists(to))
+        {
+            Log.Error("Cannot move file to the occupied path.");
+            return false;
+        }
+
+        try
+        {
+            CreateParentOf(to);
+            File.Move(from, to);
+            return true;
+        }
+        catch (IOException error) when (IsDiskFull(error) || error.HResult == SystemErrorFacility)
+        {
+            return false;
+        }
+    }
+
+    public static string CombinePath(params string[] paths) =>
+        string.Concat(paths.Select((part, i) => i == paths.Length - 1 || part.EndsWith('/') ? part : part + "/"));
+
+    public static string FixPathFileProtocol(string filePath) => filePath.Contains("://") ? filePath : "file://" + filePath;
+
+    public static int GetHResultFromErrorCode(int code) => SystemErrorFacility | code;
+
+    public static int GetErrorCodeFromHresult(int hResult) => hResult ^ SystemErrorFacility;
+
+    public static bool IsDiskFull(Exception error) => error is IOException
+        && (error.HResult == UnixNoSpace || GetErrorCodeFromHresult(error.HResult) is WindowsHandleDiskFull or WindowsDiskFull);
+
+    internal static void CreateParentOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+    private static string? WritablePath(string relativePath, TargetDirectory targetDirectory, string refusal)
+    {
+        if (targetDirectory != TargetDirectory.StreamingAssets)
+            return GetGlobalPathToFile(relativePath, targetDirectory);
+
+        Log.Error(refusal);
+        return null;
+    }
+}

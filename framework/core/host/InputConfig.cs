@@ -1,0 +1,13 @@
+using Pryndle.Config;
+
+namespace Pryndle.Input;
+
+public sealed class InputConfig : ConfigNode
+{
+    public const string ConfigKey = "inputConfig";
+    public const string DefaultFileName = "Input Config Node";
+
+    public bool createEventSystem = true;
+
+    public override string Key => ConfigKey;
+}

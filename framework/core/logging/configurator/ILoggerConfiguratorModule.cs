@@ -1,0 +1,4 @@
+namespace Pryndle.Logging;
+
+[Obsolete("Use ILoggerConfiguratorService.")]
+public interface ILoggerConfiguratorModule : ILoggerConfiguratorService;

@@ -1,0 +1,10 @@
+namespace Pryndle;
+
+public enum TextCaseFormat
+{
+    Raw,
+    UpperCase,
+    LowerCase,
+    SentenceCase,
+    TitleCase,
+}

@@ -1,0 +1,78 @@
+namespace Pryndle.Web;
+
+/// <summary>Transfers one response into a file, which only appears under its name once it is whole.</summary>
+public sealed class CoreWebClient
+{
+    public const int DefaultTimeout = 60_000;
+
+    private const int BufferSize = 64 * 1024;
+
+    /// <summary>Milliseconds without progress after which the transfer is given up. Values below 1 are ignored.</summary>
+    public int Timeout
+    {
+        get;
+        set => field = value >= 1 ? value : field;
+    } = DefaultTimeout;
+
+    /// <summary>The response's HTTP status; 400 while there is none.</summary>
+    public int StatusCode { get; private set; } = FileDownloaderStatusCode.BadWebRequest;
+
+    /// <summary>The response's media type, without its parameters.</summary>
+    public string? ContentType { get; private set; }
+
+    /// <exception cref="TimeoutException">Nothing arrived for <see cref="Timeout"/>.</exception>
+    public async Task DownloadFileAsync(string url, string path, Action<int> reportPercent, CancellationToken cancellation)
+    {
+        using var watch = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        var partialPath = $"{path}.{Guid.NewGuid():N}.partial";
+        try
+        {
+            watch.CancelAfter(Timeout);
+            using var response = await HttpTransport.Shared.GetAsync(ToWebAddress(url), HttpCompletionOption.ResponseHeadersRead, watch.Token);
+            StatusCode = (int)response.StatusCode;
+            ContentType = response.Content.Headers.ContentType?.MediaType;
+            await Save(response.EnsureSuccessStatusCode().Content, partialPath, reportPercent, watch);
+            File.Move(partialPath, path, overwrite: true);
+        }
+        catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            throw new TimeoutException();
+        }
+        finally
+        {
+            if (File.Exists(partialPath))
+                File.Delete(partialPath);
+        }
+    }
+
+    private static Uri ToWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+        ? address
+        : throw new HttpRequestException($"'{url}' is not a web address.");
+
+    private static async Task<int> Receive(Stream body, byte[] buffer, CancellationToken cancellation)
+    {
+        try
+        {
+            return await body.ReadAsync(buffer, cancellation);
+        }
+        catch (IOException error)
+        {
+            // Told apart from a failure of the disk.
+            cancellation.ThrowIfCancellationRequested();
+            throw new HttpRequestException(error.Message, error);
+        }
+    }
+
+    private async Task Save(HttpContent content, string path, Action<int> reportPercent, CancellationTokenSource watch)
+    {
+        await using var body = await content.ReadAsStreamAsync(watch.Token);
+        await using var file = File.Create(path);
+        var buffer = new byte[BufferSize];
+        while (await Receive(body, buffer, watch.Token) is > 0 and var count)
+        {
+            watch.CancelAfter(Timeout);
+            await file.WriteAsync(buffer.AsMemory(0, count), watch.Token);
+            reportPercent(content.Headers.ContentLength is > 0 and { } length ? (int)(100 * file.Position / length) : 0);
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using Pryndle.Serialization.Json;
+using Pryndle.Web;
+
+namespace Haulworks.Tests;
+
+public sealed class DownloadTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private readonly List<string> _events = [];
+    private readonly List<float> _progress = [];
+    private readonly TestServer _server = new(Answer);
+
+    public DownloadTests() => Core.RuntimeInitializeOnLoad();
+
+    private string Folder => Path.Combine(_world.DataFolder, "files");
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _world.Dispose();
+    }
+
+    [Fact]
+    public void A_slow_but_steady_download_outlasts_its_time_out_and_reports_on_the_main_thread()
+    {
+        var request = Finish(Start("steady", timeout: 1000));
+
+        Assert.Equal(["succeeded", "executed"], _events);
+        Assert.Equal("abcdef", File.ReadAllText(Path.Combine(Folder, "file")));
+        Assert.Equal((1f, "text/plain"), (_progress[^1], request.ContentType));
+        Assert.Contains(_progress, share => share is > 0f and < 1f);
+    }
+
+    [Theory]
+    [InlineData("404", 400)]
+    [InlineData("503", 500)]
+    [InlineData("silent", 2)]
+    [InlineData("stall", 2)]
+    [InlineData("drop", 1)]
+    public void A_failed_download_ends_once_and_leaves_only_the_old_file(string path, int status)
+    {
+        FileUtility.WriteTextFile("files/file", "old", TargetDirectory.PersistentDataPath);
+
+        var request = Finish(Start(path, timeout: status == 2 ? 300 : 0));
+
+        Assert.Equal(status, request.StatusCode);
+        Assert.Equal(["failed", "executed"], _events);
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(Folder))));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cancel_ends_the_download_whether_or_not_it_has_begun(bool hasBegun)
+    {
+        var request = Start("stall");
+        _world.AwaitBackground(() => !hasBegun || _progress.Count > 0);
+
+        request.CancelDownload();
+
+        Assert.Equal(401, Finish(request).StatusCode);
+        Assert.Equal(["failed", "executed"], _events);
+        Assert.Empty(Directory.Exists(Folder) ? Directory.GetFiles(Folder) : []);
+    }
+
+    [Fact]
+    public void An_existing_file_is_kept_unless_overwriting_is_on()
+    {
+        FileUtility.WriteTextFile("steady", "old", TargetDirectory.Cache);
+        var request = new FileDownloadRequest(_server.Url("steady"), TargetDirectory.Cache);
+
+        request.StartDownload();
+
+        Assert.Equal((102, 0), (request.StatusCode, _server.Requests.Count));
+    }
+
+    [Theory]
+    [InlineData("a/..%2F..%2Fpreferences.json")]
+    [InlineData("folder/")]
+    public void An_address_cannot_choose_a_path(string path) =>
+        Assert.Throws<ArgumentException>(() => new FileDownloadRequest(_server.Url(path), TargetDirectory.Cache));
+
+    [Fact]
+    public void A_web_request_sends_its_payload_and_keeps_the_body_of_an_error()
+    {
+        var request = new WebRequest(_server.Url("503"), JsonPayload.CreatePostFromObject(new[] { 1 })) { Authorization = "Token t" };
+        request.Send();
+
+        _world.AwaitBackground(() => request.HasResponse);
+
+        Assert.Equal((false, 503, "no"), (request.Response!.success, request.Response.code, request.Response.Text));
+        Assert.Equal("[1]", _server.Requests[0].Body);
+        Assert.Contains("Authorization: Token t", _server.Requests[0].Head);
+    }
+
+    private static async Task Answer(TestServer.Exchange exchange)
+    {
+        if (int.TryParse(exchange.Path[1..], out var status))
+        {
+            await exchange.Reply("no", status);
+            return;
+        }
+
+        if (exchange.Path == "/silent")
+            await exchange.Stall();
+
+        await exchange.Begin(6);
+        foreach (var letter in exchange.Path == "/steady" ? "abcdef" : "a")
+        {
+            await exchange.Write(letter.ToString());
+            await (exchange.Path == "/stall" ? exchange.Stall() : Task.Delay(200));
+        }
+    }
+
+    private FileDownloadRequest Start(string path, int timeout = 0)
+    {
+        var request = new FileDownloadRequest(_server.Url(path), "files/file", TargetDirectory.PersistentDataPath, timeout)
+        {
+            OverwriteIfExists = true,
+            DispatchEventsInMainThread = true,
+        };
+        request.DownloadProgressChangedTo += _progress.Add;
+        request.Succeded += () => _events.Add(ThreadUtility.IsMainThread ? "succeeded" : "wrong thread");
+        request.Failed += () => _events.Add("failed");
+        request.Executed += () => _events.Add("executed");
+        request.StartDownload();
+        return request;
+    }
+
+    private FileDownloadRequest Finish(FileDownloadRequest request)
+    {
+        _world.AwaitBackground(() => _events.Contains("executed"));
+        request.CancelDownload();
+        _world.Step(5);
+        return request;
+    }
+}
