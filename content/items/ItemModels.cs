@@ -1,12 +1,17 @@
 namespace Haulworks.Content;
 
-/// <summary>The model and the icon of each item.</summary>
+/// <summary>The model and the icon of each item, found by its id.</summary>
 internal static class ItemModels
 {
-    public static SceneObject Create(ItemSection item) => Models.TemplateOf(MeshOf(item));
+    private static readonly Dictionary<string, ItemShape> Shapes = new[]
+    {
+        CurrencyShapes.All, MaterialShapes.All, ToolShapes.All, FurnitureShapes.All, HousewareShapes.All, HardwareShapes.All,
+    }.SelectMany(family => family).ToDictionary(shape => shape.Id);
 
-    public static Sprite Icon(ItemSection item) => ModelPainter.Icon(() => MeshOf(item));
+    public static SceneObject Create(ItemSection item) => Models.TemplateOf(ShapeOf(item).Packed);
 
-    private static Mesh MeshOf(ItemSection item) =>
-        new MeshBuilder().Taper(new(0f, -0.09f, 0f), new(0.52f, 0.18f, 0.32f), new(0.42f, 0.22f), item.Color).Build(item.Id);
+    public static Sprite Icon(ItemSection item) => ShapeOf(item).Icon();
+
+    private static ItemShape ShapeOf(ItemSection item) =>
+        Shapes.GetValueOrDefault(item.Id) ?? throw item.Error($"there is no model for \"{item.Id}\"");
 }
