@@ -4,8 +4,9 @@ namespace Haulworks.Content;
 internal static class BoostTemplates
 {
     private const string Prize = "Prize";
-    private const float PrizeHeight = 1f;
-    private const float LabelHeight = 2.6f;
+    private const float PrizeHeight = 1.25f;
+    private const float PrizeScale = 1.4f;
+    private const float LabelHeight = 3.3f;
     private const float TakeRadius = 1.1f;
     private const float MaterialScale = 2.1f;
 
@@ -24,7 +25,6 @@ internal static class BoostTemplates
     {
         var boost = Create(BoostObject.Type.Drill, Palette.Pink, DrillModel.PowerShowpiece, out var prize);
         prize.Transform.LocalRotation = Rotation.Yaw(CameraTemplate.Yaw + 90f);
-        prize.Transform.LocalScale = new(1.2f);
         return boost;
     }
 
@@ -65,6 +65,7 @@ internal static class BoostTemplates
         model.AddModel("Plinth", BoostModels.Plinth).Get<MeshRenderer>().Tint = color;
         Effects.BoostAura(model.AddChild("Aura", Direction.Up * 0.1f));
         prize = model.AddModel(Prize, prizeMesh, Direction.Up * PrizeHeight, CameraTemplate.Yaw);
+        prize.Transform.LocalScale = new(PrizeScale);
 
         return root.Add<BoostObject>(boost =>
         {

@@ -10,7 +10,9 @@ internal static class MarketBuilder
     private static readonly Vector3 MatPosition = new(0f, 0f, -3.2f);
     private static readonly Vector2 MatSize = new(3.4f, 2.6f);
     private static readonly Vector3 BoardRange = new(10f, 3f, 9f);
-    private static readonly Vector3 BoardPosition = new(0.7f, 3.6f, 0.7f);
+
+    // Beside the roof rather than on it, where the HUD would cover it as the player walks up.
+    private static readonly Vector3 BoardPosition = new(4.2f, 1f, -2.6f);
 
     private static readonly Mesh Mat = new MeshBuilder()
         .Mat(MatSize, Palette.Green)

@@ -38,7 +38,7 @@ public static class DrillModel
         drill.AddModel(isPowerDrill ? AvatarAnimation.PowerBit : AvatarAnimation.Bit, isPowerDrill ? PowerBit : Bit, Chuck);
         Sounds.AddLoop(drill, Sounds.DrillLoop);
         if (isPowerDrill)
-            Effects.BoostAura(drill.AddChild("Stars", Chuck));
+            Effects.BoostAura(drill.AddChild("Stars", Chuck + Direction.Down * 0.4f)).Transform.LocalScale = new(0.5f);
 
         var heat = drill.AddModel("Heat", HeatShell, Chuck).Get<MeshRenderer>();
         (heat.Material, heat.CastsShadows, heat.Enabled) = (Material.Flat, false, false);

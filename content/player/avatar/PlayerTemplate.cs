@@ -3,6 +3,7 @@ namespace Haulworks.Content;
 /// <summary>The player: the avatar with its tools and vehicles, and the state and input that live on it.</summary>
 public static class PlayerTemplate
 {
+    private const float ModelScale = 1.15f;
     private const float TurnSmoothing = 0.06f;
     private const float CameraLead = 0.8f;
     private const float ReachRadius = 1f;
@@ -46,6 +47,7 @@ public static class PlayerTemplate
     private static void AddCharacter(SceneObject player)
     {
         var model = player.AddChild("Model");
+        model.Transform.LocalScale = new(ModelScale);
         var ride = model.AddChild(PersonPieces.Ride);
         var torso = Person.AddTo(ride, Outfit);
         player.Add<AltitudeModifiable>(lift => lift._target = model.Transform);

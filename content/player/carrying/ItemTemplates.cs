@@ -10,8 +10,9 @@ public static class ItemTemplates
 
     // Painted in greys: each kind of item tints it with its own colour.
     private static readonly Mesh Carton = new MeshBuilder()
-        .Box(Vector3.Zero, new(0.39f, 0.37f, 0.39f), Color.White, bevel: 0.035f)
-        .Box(new(0f, 0.02f, 0f), new(0.09f, 0.356f, 0.4f), Color.White.Darker(0.3f))
+        .Box(Vector3.Zero, new(0.34f, 0.3f, 0.34f), Color.White.Darker(0.14f))
+        .Box(new(0f, 0.28f, 0f), new(0.37f, 0.11f, 0.37f), Color.White)
+        .Patch(new(0f, 0.395f, 0f), Outline.Rectangle(new(0.08f)), Color.White.Darker(0.22f))
         .Build("Carton", grounded: true);
 
     public static Material BoxMaterial => Material.Default;

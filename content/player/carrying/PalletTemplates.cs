@@ -47,7 +47,7 @@ public static class PalletTemplates
         pallet.SceneObject.Add<PalletBoosted>(look =>
         {
             (look._mesh, look._boostedMaterial, look._normalMaterial) = (cart, Golden, Material.Default);
-            look._starsFX = Effects.BoostAura(cart.SceneObject.AddChild("Stars", new(0f, 0.8f, 0f))).SceneObject;
+            look._starsFX = Effects.BoostAura(cart.SceneObject.AddChild("Stars")).SceneObject;
         });
         return pallet;
     }

@@ -4,7 +4,7 @@ namespace Haulworks.Content;
 public static class Worker
 {
     // A little smaller than the avatar, so that the player's own figure stands out.
-    private const float Scale = 0.88f;
+    private const float Scale = 0.95f;
 
     private static readonly Mesh Clipboard = new MeshBuilder()
         .Box(new(0.1f, -0.72f, 0.13f), new(0.36f, 0.44f, 0.04f), Palette.Walnut)
