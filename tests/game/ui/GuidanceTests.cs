@@ -1,0 +1,75 @@
+namespace Haulworks.Tests;
+
+public sealed class GuidanceTests
+{
+    private static readonly TinyMap OneMission = TinyMap.WithMission(collect: 50, "IronIngot", reward: 100);
+
+    [Fact]
+    public void A_mission_row_shows_its_progress_and_a_double_tap_pays_once()
+    {
+        using var game = TestGame.Start(OneMission);
+        var row = game.MissionRow(0);
+        game.Map.UpdateMission(0, 12);
+        Assert.Equal(("12/50", 0.24f, false), (row._countText.Text, row._progressFill.FillAmount, row._reward.ActiveSelf));
+
+        game.Map.UpdateMission(0, 38);
+        var point = HitTest.ScreenPointOf(row);
+        game.Send(InputEvent.Down(point), InputEvent.Up(point), InputEvent.Down(point), InputEvent.Up(point));
+
+        Assert.Equal(100, game.Money);
+    }
+
+    [Fact]
+    public void The_pointer_prefers_a_claimable_row_and_lets_go_of_it_when_it_is_claimed()
+    {
+        using var game = TestGame.Start(OneMission);
+        var (pointer, buttons) = (game.UI.TapHereTutorial, game.UI.InteractableButtons.Transform);
+        pointer.RegisterTarget(buttons);
+
+        game.Map.UpdateMission(0, 50);
+        Assert.Equal(game.MissionRow(0).Transform, pointer.CurrentTarget);
+
+        // The map's last mission brings no new one, which is what takes the pointer off the others.
+        game.Tap(game.MissionRow(0));
+        Assert.Equal(buttons, pointer.CurrentTarget);
+
+        pointer.UnregisterTarget(buttons);
+        pointer.Show(true);
+        Assert.False(pointer.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_pointer_finds_its_row_after_a_restart_and_after_a_resize()
+    {
+        using var game = TestGame.Start(OneMission);
+        game.Map.UpdateMission(0, 50);
+
+        game.Restart();
+        Assert.Equal(game.MissionRow(0).Transform.Position, game.UI.TapHereTutorial.Transform.Position);
+
+        Display.Resize(1280, 720);
+        game.Step(3);
+        Assert.True(Vector3.Distance(game.MissionRow(0).Transform.Position, game.UI.TapHereTutorial.Transform.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void The_pages_cannot_be_skipped_by_a_hasty_tap_and_give_the_controls_back_at_the_end()
+    {
+        using var game = TestGame.Start();
+        var popup = game.UI.FactoryTutorialPopup;
+        var captions = new List<string>();
+        popup.SceneObject.SetActive(true);
+        Assert.False(game.UI.ControlEnabled);
+
+        while (popup.SceneObject.ActiveSelf && captions.Count < 5)
+        {
+            game.Tap(popup._button);
+            game.Run(0.55f);
+            captions.Add(popup._buttonText.Text);
+            game.Tap(popup._button);
+        }
+
+        Assert.Equal(["Next", "Next", "Close"], captions);
+        Assert.True(popup.IsDone && game.UI.ControlEnabled);
+    }
+}
