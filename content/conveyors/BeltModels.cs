@@ -13,6 +13,9 @@ internal static class BeltModels
     private const float RailWidth = 0.1f;
     private const float RailCenter = (Width - RailWidth) / 2f;
 
+    /// <summary>Dull, so that it is not mistaken for the iron that rides on it.</summary>
+    private static readonly Color Tread = Color.Lerp(Palette.Slate, Palette.Iron, 0.3f);
+
     /// <summary>One unit long, and the same all along so that it can be stretched.</summary>
     public static Mesh Bed { get; } = new MeshBuilder()
         .Box(Vector3.Zero, new(Width - 2f * RailWidth, Surface, 1f), Palette.Rubber)
@@ -21,7 +24,7 @@ internal static class BeltModels
 
     public static Mesh Chevron { get; } = new MeshBuilder()
         .BothSides(side => side.Patch(
-            new(0f, Surface + 0.01f, 0f), [new(0f, 0f), new(0f, 0.13f), new(0.3f, -0.03f), new(0.3f, -0.16f)], Palette.Iron))
+            new(0f, Surface + 0.01f, 0f), [new(0f, 0f), new(0f, 0.13f), new(0.3f, -0.03f), new(0.3f, -0.16f)], Tread))
         .Build("Belt chevron");
 
     public static Mesh Brackets { get; } = new MeshBuilder()
