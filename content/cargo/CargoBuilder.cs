@@ -21,13 +21,15 @@ internal static class CargoBuilder
         Cargo cargo;
         if (section.Kind == CargoSection.CargoKind.Ship)
         {
-            section.Require(Math.Abs(toTrack.Y) >= MinShipDistance, $"a ship lies at least {MinShipDistance} north or south of the track");
+            section.Require(
+                Math.Abs(toTrack.Y) >= MinShipDistance, $"a ship lies at least {MinShipDistance} north or south of the track");
             cargo = ShipTemplate.AddTo(root);
             Quay.AddTo(root, toTrack.Y);
         }
         else
         {
-            section.Require(toTrack.Length() >= MinElevatorDistance, $"an elevator stands at least {MinElevatorDistance} from the track");
+            section.Require(
+                toTrack.Length() >= MinElevatorDistance, $"an elevator stands at least {MinElevatorDistance} from the track");
             cargo = ElevatorTemplate.AddTo(root);
         }
 
@@ -37,7 +39,8 @@ internal static class CargoBuilder
     private static TrackStop FindStop(MapDraft map, RailPlan? rail, CargoSection section)
     {
         if (rail?.FindStop(section.At.ToVector3XZ(0f)) is not { Stage.Branch: null } stop)
-            throw section.Error($"the nearest track must be within {RailPlan.Reach}, and a part of the loop that no branch replaces");
+            throw section.Error(
+                $"the nearest track must be within {RailPlan.Reach}, and a part of the loop that no branch replaces");
 
         foreach (var factory in map.All<Factory>())
         {

@@ -49,7 +49,8 @@ internal static class Quay
             .Box(new(0f, Top, -0.15f), new(Length, 0.1f, 0.3f), Palette.Yellow)
             .Row(left, right, 13, at => at.Patch(new(0f, Top + 0.11f, -0.15f), Outline.Rectangle(new(0.25f, 0.15f)), Palette.Ink))
             .Row(left * 0.75f, right * 0.75f, 5, joint =>
-                joint.Patch(new(0f, Top + 0.01f, -depth / 2f), Outline.Rectangle(new(0.03f, depth / 2f)), Palette.Concrete.Darker(0.15f)))
+                joint.Patch(
+                    new(0f, Top + 0.01f, -depth / 2f), Outline.Rectangle(new(0.03f, depth / 2f)), Palette.Concrete.Darker(0.15f)))
             .Row(left * 0.6f, right * 0.6f, 3, AddMooring)
             .At(crane, AddCraneTower)
             .At(crane with { X = -crane.X }, AddStores)
@@ -67,6 +68,7 @@ internal static class Quay
 
     private static void AddStores(MeshBuilder model) => model
         .Box(new(0.3f, 0f, 0f), new(0.8f, 0.7f, 0.8f), Palette.Wood, 0.05f)
-        .At(new(0.3f, 0.7f, 0f), new(0f, 25f, 0f), crate => crate.Box(Vector3.Zero, new(0.55f, 0.5f, 0.55f), Palette.Cardboard, 0.04f))
+        .At(new(0.3f, 0.7f, 0f), new(0f, 25f, 0f), crate =>
+            crate.Box(Vector3.Zero, new(0.55f, 0.5f, 0.55f), Palette.Cardboard, 0.04f))
         .Cylinder(new(-0.55f, 0f, 0.05f), 0.3f, 0.75f, Palette.Teal, 8);
 }

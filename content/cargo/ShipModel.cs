@@ -42,7 +42,8 @@ internal static class ShipModel
         return model.Build("Ship", grounded: true);
     }
 
-    private static Vector3[] Ring(float height, float scale) => Array.ConvertAll(Plan, point => (point * scale).ToVector3XZ(height));
+    private static Vector3[] Ring(float height, float scale) =>
+        Array.ConvertAll(Plan, point => (point * scale).ToVector3XZ(height));
 
     private static void AddHold(MeshBuilder model)
     {

@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>The sound and show of a cargo's trip: a signal as it leaves and returns, and machinery that runs while it moves.</summary>
+/// <summary>
+/// The sound and show of a cargo's trip: a signal as it leaves and returns, and machinery that runs while it moves.
+/// </summary>
 internal sealed class Voyage : Component
 {
     private const float SignalRange = 40f;

@@ -38,22 +38,26 @@ internal sealed partial class BeltPlan
         var (center, extents) = (body.Center.ToVector2XZ(), body.Extents.ToVector2XZ());
         var door = node.Cell + exit * (Vector2.Dot(center - node.Cell, exit) + Math.Abs(Vector2.Dot(extents, exit)) - DoorDepth);
 
-        node.Line.Require(body.Contains(door.ToVector3XZ(body.Center.Y)), $"a belt from this side would miss the walls of {node}");
+        node.Line.Require(
+            body.Contains(door.ToVector3XZ(body.Center.Y)), $"a belt from this side would miss the walls of {node}");
         return door;
     }
 
     private static Bounds BodyOf(SceneObject building)
     {
-        var body = building.FindAllInChildren<BoxCollider>(includeInactive: true).Find(box => box is { Name: "Body", IsTrigger: false })
+        var body = building.FindAllInChildren<BoxCollider>(includeInactive: true)
+            .Find(box => box is { Name: "Body", IsTrigger: false })
             ?? throw new InvalidOperationException($"\"{building.Name}\" has no solid box named \"Body\" for a belt to end at.");
         return new Bounds(body.Center, body.Size).Transformed(body.Transform.LocalToWorld);
     }
 
     private void AddLine(BeltSection line)
     {
-        List<Vector2> points = [.. EndAt(line.From, line, nameof(line.From)), .. line.Via, .. EndAt(line.To, line, nameof(line.To))];
+        List<Vector2> points =
+            [.. EndAt(line.From, line, nameof(line.From)), .. line.Via, .. EndAt(line.To, line, nameof(line.To))];
         foreach (var point in points)
-            line.Require(point == Vector2.Round(point), $"{GridPath.Describe(point)} must be whole numbers for a belt to reach it");
+            line.Require(
+                point == Vector2.Round(point), $"{GridPath.Describe(point)} must be whole numbers for a belt to reach it");
 
         var cells = GridPath.Walk(points, 1f, line, nameof(line.Via));
         foreach (var (from, to) in cells.Zip(cells.Skip(1)))

@@ -19,7 +19,8 @@ internal static class ConveyorBuilder
                 : JunctionTemplate.AddTo(network, place.Cell.ToVector3XZ(0f)));
 
         network.Add<ConveyorGraph>(graph => graph._segments =
-            [.. plan.Segments.Select(segment => new ConveyorGraph.Segment { Node1 = nodes[segment.From], Node2 = nodes[segment.To] })]);
+            [.. plan.Segments.Select(segment =>
+                new ConveyorGraph.Segment { Node1 = nodes[segment.From], Node2 = nodes[segment.To] })]);
     }
 
     private static ConveyorNode AddNodeTo(SceneObject building, Vector2 door) => building.Add<ConveyorNode>(node =>

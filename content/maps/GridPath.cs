@@ -5,7 +5,9 @@ internal static class GridPath
 {
     private const float Tolerance = 0.01f;
 
-    /// <summary>Every cell from the first point to the last. A leg that leaves the grid or its axes is the section's error.</summary>
+    /// <summary>
+    /// Every cell from the first point to the last. A leg that leaves the grid or its axes is the section's error.
+    /// </summary>
     public static List<Vector2> Walk(IReadOnlyList<Vector2> points, float cellSize, Section section, string property)
     {
         List<Vector2> cells = [points[0]];
@@ -13,8 +15,9 @@ internal static class GridPath
         {
             var leg = $"the leg from {Describe(from)} to {Describe(to)}";
             var steps = Vector2.Distance(from, to) / cellSize;
+            var fitsGrid = Math.Abs(steps - MathF.Round(steps)) < Tolerance;
             section.Require((from.X == to.X) != (from.Y == to.Y), $"{leg} must run along x or along z", property);
-            section.Require(Math.Abs(steps - MathF.Round(steps)) < Tolerance, $"{leg} must be a multiple of {Spell(cellSize)} long", property);
+            section.Require(fitsGrid, $"{leg} must be a multiple of {Spell(cellSize)} long", property);
 
             for (var step = 1; step <= MathF.Round(steps); step++)
                 cells.Add(from + Heading(from, to) * cellSize * step);

@@ -11,21 +11,26 @@ public static class Parts
         return box;
     }
 
-    /// <summary>Makes the object an obstacle with a box that nobody walks through. Without a centre it stands on the origin.</summary>
+    /// <summary>
+    /// Makes the object an obstacle with a box that nobody walks through. Without a centre it stands on the origin.
+    /// </summary>
     public static BoxCollider AddSolid(this SceneObject owner, Vector3 size, Vector3? center = null)
     {
         owner.Layer = Layer.ObstaclePhysicHigh;
         return AddBox(owner, size, center);
     }
 
-    /// <summary>Adds a child that is an obstacle only while it is shown. The walk map is built once, so paths need telling.</summary>
+    /// <summary>
+    /// Adds a child that is an obstacle only while it is shown. The walk map is built once, so paths need telling.
+    /// </summary>
     public static BoxCollider AddRemovableSolid(this SceneObject parent, string name, Vector3 size)
     {
         var child = parent.AddChild(name);
         child.IsStatic = true;
 
         var box = child.AddSolid(size);
-        child.Add<WalkObstacle>(obstacle => (obstacle.Shape, obstacle.Size, obstacle.Center) = (WalkObstacleShape.Box, size, box.Center));
+        child.Add<WalkObstacle>(obstacle =>
+            (obstacle.Shape, obstacle.Size, obstacle.Center) = (WalkObstacleShape.Box, size, box.Center));
         return box;
     }
 

@@ -22,7 +22,8 @@ public static class ContainerModel
         var (left, right) = (new Vector3(-0.27f, 0f, 0f), new Vector3(0.27f, 0f, 0f));
         return new MeshBuilder()
             .Box(Vector3.Zero, new(Side, 0.98f, Side), Color.White)
-            .Around(4, wall => wall.Row(left, right, 3, at => at.Panel(new(0f, 0.13f, -Side / 2f - 0.01f), new(RibWidth, 0.72f), rib)))
+            .Around(4, wall =>
+                wall.Row(left, right, 3, at => at.Panel(new(0f, 0.13f, -Side / 2f - 0.01f), new(RibWidth, 0.72f), rib)))
             .Row(left, right, 3, at => at.Patch(new(0f, 0.99f, 0f), Outline.Rectangle(new(RibWidth / 2f, 0.36f)), rib))
             .Build("Container", grounded: true);
     }

@@ -30,7 +30,8 @@ internal sealed class RailPlan
     public IReadOnlyList<TrackStage> Stages => _stages;
 
     /// <summary>The pieces of a stage that no branch ever replaces.</summary>
-    public IEnumerable<TrackPiece> LastingPieces(TrackStage stage) => stage.Added.Except(_stages.SelectMany(other => other.Removed));
+    public IEnumerable<TrackPiece> LastingPieces(TrackStage stage) =>
+        stage.Added.Except(_stages.SelectMany(other => other.Removed));
 
     /// <summary>The nearest point of lasting track.</summary>
     public TrackStop? FindStop(Vector3 near) => _stages
@@ -51,7 +52,8 @@ internal sealed class RailPlan
         var (first, last) = (_rail.Loop[0], _rail.Loop[^1]);
         _rail.Require(
             first.X == last.X || first.Y == last.Y,
-            $"the loop does not close: {GridPath.Describe(last)} is not in line with {GridPath.Describe(first)}", nameof(_rail.Loop));
+            $"the loop does not close: {GridPath.Describe(last)} is not in line with {GridPath.Describe(first)}",
+            nameof(_rail.Loop));
 
         return Walk(first == last ? _rail.Loop : [.. _rail.Loop, first], _rail, nameof(_rail.Loop))[..^1];
     }
@@ -64,7 +66,8 @@ internal sealed class RailPlan
 
         var count = parent.Tiles.Count;
         var rejoin = parent.Tiles.IndexOf(detour[^1]);
-        var rest = Enumerable.Range(rejoin + 1, count).Select(index => parent.Tiles[index % count]).TakeWhile(tile => tile != detour[0]);
+        var rest = Enumerable.Range(rejoin + 1, count).Select(index => parent.Tiles[index % count])
+            .TakeWhile(tile => tile != detour[0]);
         var stage = new TrackStage([.. detour, .. rest], _rail, branch, parent);
 
         foreach (var other in _stages.Where(other => !stage.BuildsOn(other)))

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using static Haulworks.Game.RailroadPart;
+using Station = (System.Numerics.Vector3 Position, System.Numerics.Quaternion Rotation);
 
 namespace Haulworks.Content;
 
@@ -24,7 +25,7 @@ internal static class TrackModels
         var model = new MeshBuilder();
         var isSlope = kind is DirectionType.SlopeUp or DirectionType.SlopeDown;
         var (segments, sleepers) = isSlope ? (8, 9) : kind == DirectionType.Straight ? (1, 4) : (5, 4);
-        var stations = Enumerable.Range(0, segments + 1).Select(i => Station(kind, (float)i / segments)).ToArray();
+        var stations = Enumerable.Range(0, segments + 1).Select(i => StationOn(kind, (float)i / segments)).ToArray();
 
         Sweep(model, stations, 0f, BedWidth, 0f, BedTop, Ballast);
         foreach (var side in (float[])[-1f, 1f])
@@ -36,8 +37,9 @@ internal static class TrackModels
 
         for (var i = 0; i < sleepers; i++)
         {
-            var (position, rotation) = Station(kind, (i + 0.5f) / sleepers);
-            model.At(position, rotation.ToEuler(), sleeper => sleeper.Box(Vector3.Zero, new(1.48f, SleeperTop, 0.28f), Palette.Walnut));
+            var (position, rotation) = StationOn(kind, (i + 0.5f) / sleepers);
+            model.At(position, rotation.ToEuler(), sleeper =>
+                sleeper.Box(Vector3.Zero, new(1.48f, SleeperTop, 0.28f), Palette.Walnut));
         }
 
         if (isSlope)
@@ -50,21 +52,21 @@ internal static class TrackModels
     }
 
     /// <summary>A pose on the track's underside.</summary>
-    private static (Vector3 Position, Quaternion Rotation) Station(DirectionType kind, float t)
+    private static Station StationOn(DirectionType kind, float t)
     {
         var (position, rotation) = TrackSlope.PoseOn(kind, t);
         return (position - Direction.Up * Height, rotation);
     }
 
-    private static void Sweep(
-        MeshBuilder model, (Vector3 Position, Quaternion Rotation)[] stations, float x, float width, float bottom, float top, Color color)
+    private static void Sweep(MeshBuilder model, Station[] stations, float x, float width, float bottom, float top, Color color)
     {
         var (left, right) = (x - width / 2f, x + width / 2f);
         Vector3[] section = [new(right, bottom, 0f), new(right, top, 0f), new(left, top, 0f), new(left, bottom, 0f)];
-        model.Loft(color, [.. stations.Select(at => Array.ConvertAll(section, corner => at.Position + at.Rotation.Rotate(corner)))]);
+        model.Loft(
+            color, [.. stations.Select(at => Array.ConvertAll(section, corner => at.Position + at.Rotation.Rotate(corner)))]);
     }
 
-    private static void AddEmbankment(MeshBuilder model, (Vector3 Position, Quaternion Rotation)[] stations)
+    private static void AddEmbankment(MeshBuilder model, Station[] stations)
     {
         const float half = BedWidth / 2f - 0.02f;
         model.Loft(Palette.Concrete, [.. stations.Select(at => at.Position).Select(top => (Vector3[])

@@ -39,13 +39,14 @@ internal readonly record struct TrackPiece(DirectionType Kind, Vector2 Center, V
         {
             rail.Require(
                 IsFreeStraight(first) && IsFreeStraight(second),
-                $"a slope needs two straight tiles of its own at {GridPath.Describe(first.Center)} and {GridPath.Describe(second.Center)}",
+                $"a slope needs two straight tiles of its own, from {GridPath.Describe(first.Center)} on",
                 nameof(rail.Raised));
             laid[laid.IndexOf(first)] = new TrackPiece(kind, (first.Center + second.Center) / 2f, first.Heading);
             laid.Remove(second);
         }
 
-        bool IsFreeStraight(TrackPiece piece) => piece is { Kind: DirectionType.Straight, IsRaised: false } && laid.Contains(piece);
+        bool IsFreeStraight(TrackPiece piece) =>
+            piece is { Kind: DirectionType.Straight, IsRaised: false } && laid.Contains(piece);
     }
 
     private static TrackPiece OnTile(List<Vector2> tiles, int index, bool isRaised)

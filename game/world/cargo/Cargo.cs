@@ -48,7 +48,8 @@ public abstract class Cargo : Component
 
         model.SetParent(_containersBottomLeftStart, true);
         model.Rotation = Quaternion.Identity;
-        var jump = container.Object.JumpTo(_containersBottomLeftStart, GetCell(_containers.Count), null, JumpHeight, JumpDuration);
+        var jump = container.Object.JumpTo(
+            _containersBottomLeftStart, GetCell(_containers.Count), null, JumpHeight, JumpDuration);
 
         _containers.Add(container);
         if (_containers.Count >= MaxContainerCount)
@@ -83,7 +84,8 @@ public abstract class Cargo : Component
                 container.Object.Unspawn();
 
             _containers.Clear();
-            carrier.TweenMove(berth, moveDuration).Eased(Ease.OutCubic).Delayed(sellingTime).WhenCompleted(() => IsAvailable = true);
+            carrier.TweenMove(berth, moveDuration).Eased(Ease.OutCubic).Delayed(sellingTime)
+                .WhenCompleted(() => IsAvailable = true);
         });
     }
 

@@ -13,7 +13,8 @@ public sealed partial class ConveyorBelt
 
     public int EndItemIndex => IsForward ? _items.Count - 1 : 0;
 
-    public float GetRemainingSpace() => _items.Count == 0 ? _totalLength : Math.Abs(_items[StartItemIndex].Progress - StartProgress);
+    public float GetRemainingSpace() =>
+        _items.Count == 0 ? _totalLength : Math.Abs(_items[StartItemIndex].Progress - StartProgress);
 
     public bool CanAddItem() => IsRunning && GetRemainingSpace() >= MinSpacing;
 

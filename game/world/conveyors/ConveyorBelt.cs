@@ -27,7 +27,9 @@ public sealed partial class ConveyorBelt : Component
     /// <summary>Units per second, whichever way the belt runs.</summary>
     public float Speed { get; private set; } = 1f;
 
-    /// <summary>The flow in items per minute: positive from <see cref="Node1"/> to <see cref="Node2"/>, negative backwards.</summary>
+    /// <summary>
+    /// The flow in items per minute: positive from <see cref="Node1"/> to <see cref="Node2"/>, negative backwards.
+    /// </summary>
     public float Debit
     {
         get => _debit;

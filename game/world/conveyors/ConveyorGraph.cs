@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Haulworks.Game;
 
-/// <summary>A network of segments, along which it lays belts from every extractor to every factory that can use its material.</summary>
+/// <summary>
+/// A network of segments, along which it lays belts from every extractor to every factory that can use its material.
+/// </summary>
 public sealed partial class ConveyorGraph : Component
 {
     public const string LogPrefix = "CONVEYOR ► ";

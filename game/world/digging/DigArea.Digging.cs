@@ -131,7 +131,8 @@ public abstract partial class DigArea
             return;
 
         var tip = drill.Position + drill.Forward * DrillTipDistance + Direction.Up * Debris.Height;
-        var particles = Pool.Instance.Spawn(Debris.Effect, tip, Quaternion.Identity, Game.Instance.Transform, true).ParticleSystem;
+        var particles = Pool.Instance.Spawn(Debris.Effect, tip, Quaternion.Identity, Game.Instance.Transform, true)
+            .ParticleSystem;
         particles.StartColor = _particlesColor;
         particles.MaxParticles = count;
     }

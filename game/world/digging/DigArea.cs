@@ -28,7 +28,9 @@ public abstract partial class DigArea : Component
     private BoxCollider _trigger = null!;
     private bool _isInitialized;
 
-    /// <summary>Raised when the ground has changed: at the start, at load, and twice a second while the drill is in the area.</summary>
+    /// <summary>
+    /// Raised when the ground has changed: at the start, at load, and twice a second while the drill is in the area.
+    /// </summary>
     public event Action? OnDigUpdate;
 
     public static float DrillRange => Game.Instance.Player.DrillRange;
@@ -62,7 +64,9 @@ public abstract partial class DigArea : Component
         Routine.Run(ClearObstaclesRoutine(), SceneObject);
     }
 
-    /// <summary>Digs what the record says was dug. A record that does not fit the area is replaced by the present ground.</summary>
+    /// <summary>
+    /// Digs what the record says was dug. A record that does not fit the area is replaced by the present ground.
+    /// </summary>
     public void LoadData(GameData data)
     {
         Data = data;

@@ -1,6 +1,8 @@
 namespace Haulworks.Game;
 
-/// <summary>A dig area of rock cubes, one per square unit, which the drill breaks up piece by piece. Each piece is a point.</summary>
+/// <summary>
+/// A dig area of rock cubes, one per square unit, which the drill breaks up piece by piece. Each piece is a point.
+/// </summary>
 public sealed class DigAreaCube : DigArea
 {
     private const int PieceCount = DigAreaCubePart.PartCount;
@@ -139,8 +141,9 @@ public sealed class DigAreaCube : DigArea
         cube.Transform.LocalScale = cube.Transform.LocalScale with { Y = heightScale };
         cube.SceneObject.SetActive(true);
 
+        var firstPoint = _parts.Count * PieceCount;
         for (var piece = 0; piece < PieceCount; piece++)
-            _areaPoints[_parts.Count * PieceCount + piece] = (cube.GetWorldPosition(piece) - Transform.Position) with { Y = Height };
+            _areaPoints[firstPoint + piece] = (cube.GetWorldPosition(piece) - Transform.Position) with { Y = Height };
 
         if (hasNugget)
             PlaceNugget(_parts.Count, position with { Y = cube.Height * heightScale - NuggetDepth }, MaxRotationNugget);

@@ -1,6 +1,8 @@
 namespace Haulworks.Game;
 
-/// <summary>Walks the indices of a rectangle of grid points, row by row and without allocating. The limits are inclusive.</summary>
+/// <summary>
+/// Walks the indices of a rectangle of grid points, row by row and without allocating. The limits are inclusive.
+/// </summary>
 internal struct GridWindow(int firstRow, int lastRow, int firstColumn, int lastColumn, int stride)
 {
     private readonly int _firstColumn = firstColumn;

@@ -1,6 +1,8 @@
 namespace Haulworks.Game;
 
-/// <summary>The mesh of a mound of diggable ground: a grid of heights with cut corners, which can be flattened point by point.</summary>
+/// <summary>
+/// The mesh of a mound of diggable ground: a grid of heights with cut corners, which can be flattened point by point.
+/// </summary>
 internal sealed partial class GroundGrid
 {
     /// <summary>How bright the floor of a pit is beside the untouched surface.</summary>

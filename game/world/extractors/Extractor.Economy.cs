@@ -36,7 +36,8 @@ public sealed partial class Extractor
     public int Quality => _type == ExtractorType.None ? 0 : Game.Instance.Player.GetUpgradeLevel(UpgradeType.Iron + (int)_type);
 
     public float CurrentConveyorProductionRate =>
-        BoostFactor * (BaseProductionRate + BonusConveyorProductionRatePerLevel * Level) * (1f + ProductionRatePerUpgrade * Quality);
+        BoostFactor * (BaseProductionRate + BonusConveyorProductionRatePerLevel * Level)
+        * (1f + ProductionRatePerUpgrade * Quality);
 
     public float CurrentConveyorProductionTime => SecondsPerMinute / CurrentConveyorProductionRate;
 
@@ -64,7 +65,9 @@ public sealed partial class Extractor
         Map.Current.UpdateRevenuePerMinute();
     }
 
-    /// <summary>Every level bought at a working extractor of this kind, and every upgrade of the material, raises its price.</summary>
+    /// <summary>
+    /// Every level bought at a working extractor of this kind, and every upgrade of the material, raises its price.
+    /// </summary>
     public void UpdateRawMaterialPrice()
     {
         var map = Map.Current;

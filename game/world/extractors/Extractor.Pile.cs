@@ -12,7 +12,9 @@ public sealed partial class Extractor
     private const float DropJumpDuration = 0.5f;
     private const float CollectInterval = 0.025f;
 
-    /// <summary>The collection zone, on an unscaled object of its own. The pile, 2.75 by 1.75, is centred on that object.</summary>
+    /// <summary>
+    /// The collection zone, on an unscaled object of its own. The pile, 2.75 by 1.75, is centred on that object.
+    /// </summary>
     [Authored] internal Collider _playerTrigger = null!;
 
     /// <summary>The spacing of the pile's slots.</summary>
@@ -33,7 +35,10 @@ public sealed partial class Extractor
     {
         var zone = _playerTrigger.Transform;
         while (PileCount < MaxItems)
-            _pickableItems.Add(ItemObject.Spawn(_itemData, zone.Position + GetNextItemOffset(PileCount), Quaternion.Identity, zone));
+        {
+            var position = zone.Position + GetNextItemOffset(PileCount);
+            _pickableItems.Add(ItemObject.Spawn(_itemData, position, Quaternion.Identity, zone));
+        }
     }
 
     private void DropOntoPile()

@@ -15,7 +15,9 @@ public sealed partial class Factory
     /// <summary>Seconds per cycle of the second blueprint at its first level. Must exceed the time per level.</summary>
     [Authored] internal float _baseProdTime;
 
-    /// <summary>Seconds that each later blueprint adds to the cycle; the first blueprint takes this much less than the base.</summary>
+    /// <summary>
+    /// Seconds that each later blueprint adds to the cycle; the first blueprint takes this much less than the base.
+    /// </summary>
     [Authored] internal float _baseProdTimePerLevel;
 
     /// <summary>How many times faster a blueprint runs at the tenth level of its tier than at the first. Above 1.</summary>
@@ -48,7 +50,10 @@ public sealed partial class Factory
         {
             var ratio = 1f;
             foreach (var input in CurrentInputs)
-                ratio = Math.Min(ratio, GetInputDebit(input.Data) / GetIdealConsumptionPerMinute(input.Data, BlueprintIndex, Level));
+            {
+                var consumption = GetIdealConsumptionPerMinute(input.Data, BlueprintIndex, Level);
+                ratio = Math.Min(ratio, GetInputDebit(input.Data) / consumption);
+            }
 
             return ratio;
         }

@@ -10,7 +10,8 @@ public sealed partial class Factory
     [Authored] internal Transform _outputTransform = null!;
 
     public void AddItemToTrainPallet(ConveyorTrainPallet pallet) =>
-        (OutputTotalRevenue, OutputTotalStorage) = pallet.AddItem(_outputTransform.Position, OutputTotalRevenue, OutputTotalStorage);
+        (OutputTotalRevenue, OutputTotalStorage) = pallet.AddItem(
+            _outputTransform.Position, OutputTotalRevenue, OutputTotalStorage);
 
     private void OnTrainTriggerEnter(Collider other)
     {

@@ -1,6 +1,8 @@
 namespace Haulworks.Game;
 
-/// <summary>Shifts a border sprite under the ground sprite on its object, away from the camera, so that the patch looks sunken.</summary>
+/// <summary>
+/// Shifts a border sprite under the ground sprite on its object, away from the camera, so that the patch looks sunken.
+/// </summary>
 public sealed class DirtGround : Component
 {
     private const float Inset = 0.05f;

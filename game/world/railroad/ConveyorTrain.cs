@@ -1,6 +1,8 @@
 namespace Haulworks.Game;
 
-/// <summary>The locomotive. Authored hidden, with its collider on its own object; once shown it circles the loop for ever.</summary>
+/// <summary>
+/// The locomotive. Authored hidden, with its collider on its own object; once shown it circles the loop for ever.
+/// </summary>
 public sealed class ConveyorTrain : Component
 {
     /// <summary>Units of track from the locomotive to the first wagon, and from wagon to wagon.</summary>

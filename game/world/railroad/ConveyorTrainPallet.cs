@@ -33,7 +33,9 @@ public sealed class ConveyorTrainPallet : PoolItem
     public static Vector3 GetContainerPositionAt(int index) =>
         new(0f, index % Capacity / LineCount + FloorHeight, 0.5f - index % LineCount);
 
-    /// <summary>Packs one container from a stock, with its share of the stock's worth, and returns what is left of both.</summary>
+    /// <summary>
+    /// Packs one container from a stock, with its share of the stock's worth, and returns what is left of both.
+    /// </summary>
     public (double Revenue, int Storage) AddItem(Vector3 spawnPosition, double maxRevenue, int maxStorage)
     {
         if (IsFull || maxStorage <= 0)
@@ -41,7 +43,8 @@ public sealed class ConveyorTrainPallet : PoolItem
 
         var storage = Math.Min(maxStorage, ItemContainer.MaxStorage);
         var revenue = storage < maxStorage ? Math.Round((double)storage / maxStorage * maxRevenue) : maxRevenue;
-        _containers.Add(new ItemContainer(AddItemObject(spawnPosition, GetContainerPositionAt(_containers.Count)), revenue, storage));
+        var model = AddItemObject(spawnPosition, GetContainerPositionAt(_containers.Count));
+        _containers.Add(new ItemContainer(model, revenue, storage));
         return (maxRevenue - revenue, maxStorage - storage);
     }
 

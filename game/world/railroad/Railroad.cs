@@ -115,7 +115,8 @@ public sealed class Railroad : Component
 
         foreach (var hit in _raycastHitBuffer.AsSpan(0, count))
         {
-            if (hit.Collider.Find<RailroadPart>() is { } next && (next == _startRailroadPart || !_currentTrackParts.Contains(next)))
+            if (hit.Collider.Find<RailroadPart>() is { } next
+                && (next == _startRailroadPart || !_currentTrackParts.Contains(next)))
                 return next;
         }
 

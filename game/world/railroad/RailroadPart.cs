@@ -63,7 +63,9 @@ public sealed class RailroadPart : Component
         return (Transform.Position + rotation.Rotate(offset), rotation * turn);
     }
 
-    /// <summary>A vehicle's pose in the frame of a piece, at a share t of its length. The curves describe the way up a slope.</summary>
+    /// <summary>
+    /// A vehicle's pose in the frame of a piece, at a share t of its length. The curves describe the way up a slope.
+    /// </summary>
     public static (Vector3 Position, Quaternion Rotation) GetLocalPose(
         DirectionType direction, float t, Curve slopeHeight, Curve slopeAngle)
     {

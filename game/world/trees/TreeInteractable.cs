@@ -34,7 +34,9 @@ public sealed partial class TreeInteractable : Interactable
 
     [Authored] internal ActionRangeTarget _actionRangeTarget = null!;
 
-    /// <summary>The looks from whole to nearly felled. Each holds an animator with a "Hit" trigger, which is turned to face the axe.</summary>
+    /// <summary>
+    /// The looks from whole to nearly felled. Each holds an animator with a "Hit" trigger, which is turned to face the axe.
+    /// </summary>
     [Authored] internal SceneObject[] _steps = [];
 
     /// <summary>The stump.</summary>
