@@ -19,6 +19,7 @@ public static class PlayerTemplate
             (agent._moveSpeed, agent._smoothRotationTime) = (PlayerInfo.BaseMoveSpeed, TurnSmoothing));
         AddFootsteps(player);
         AddCharacter(player);
+        MinimapScreen.AttachPlayerMark(player);
 
         var info = player.Add<PlayerInfo>(state =>
         {

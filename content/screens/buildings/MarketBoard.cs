@@ -8,12 +8,12 @@ public static class MarketBoard
     /// <param name="position">Of the board's lower edge; it grows upward.</param>
     public static UIMarket Attach(SceneObject market, Collider nearTrigger, Vector3 position)
     {
-        var canvas = Widget.InWorld(market, "Price board", Width, 0f, worldPerUnit: 0.016f).Facing();
+        var canvas = Widget.InWorld(market, "Price board", Width, 0f, worldPerUnit: 0.0135f).Facing();
         canvas.Transform.LocalPosition = position;
         canvas.Add<FadeGroup>();
 
         var board = canvas.Panel().Size(Width, 0f).At(Align.Bottom).Column(2f, padding: new Insets(16f, 20f, 16f, 10f)).FitHeight();
-        board.Print("Prices", 34f).Height(44f);
+        board.Print("Prices", 34f).At(Align.Center).Height(44f);
 
         var line = board.Box("Line").Height(60f);
         Image icon = line.Icon(null, 60f).At(Align.Left);

@@ -6,7 +6,7 @@ namespace Haulworks.Content;
 public static class UpgradeScreens
 {
     private const float RowHeight = 124f;
-    private const float ButtonWidth = 176f;
+    private const float ButtonWidth = 164f;
 
     // Where a row's words start and end, between its icon and its button.
     private const float TextLeft = 120f;
@@ -16,7 +16,7 @@ public static class UpgradeScreens
     {
         var screen = Widget.Screen(station, "Menu", ScreenOrder.Menu);
         UIUpgrade ui = screen.Add<UIUpgrade>(own => own._playerTrigger = doorTrigger);
-        var card = screen.Sheet("Upgrades", 604f);
+        var card = screen.Sheet("Upgrades", 584f);
         card.Close.OnClick(ui, static own => own.ShowMenu(false));
         (ui._menuCanvas, ui._moneyCounter, ui._coinCounter) = (screen.AddSwitch(), screen.MoneyCounter(), screen.CoinCounter());
 
@@ -51,8 +51,8 @@ public static class UpgradeScreens
         [
             (UpgradeType.ToolsFactory, "Tools", "Hammer"),
             (UpgradeType.FurnitureFactory, "Furniture", "Chair"),
-            (UpgradeType.HousewaresFactory, "Housewares", "Stool"),
-            (UpgradeType.HardwareFactory, "Hardware", "Wrench"),
+            (UpgradeType.HousewaresFactory, "Housewares", "Teapot"),
+            (UpgradeType.HardwareFactory, "Hardware", "LightBulb"),
             (UpgradeType.Iron, "Iron", "IronIngot"),
             (UpgradeType.Wood, "Wood", "WoodPlank"),
             (UpgradeType.Glass, "Glass", "Glass"),
@@ -64,7 +64,7 @@ public static class UpgradeScreens
 
         foreach (var (type, name, item) in offers)
             ui._rows.Add(AttachBusinessRow(list, type, name, Items.Get(item).Icon));
-        list.Print("New islands bring more upgrades", Theme.SmallSize, Theme.FaintInk).Height(56f);
+        list.Print("New islands bring more upgrades", Theme.SmallSize, Theme.FaintInk).At(Align.Center).Height(56f);
     }
 
     private static UIUpgradeItem AttachGearRow(Widget list, UpgradeType type, string name, Sprite icon)
@@ -79,7 +79,7 @@ public static class UpgradeScreens
     private static UIUpgradeItem AttachBusinessRow(Widget list, UpgradeType type, string name, Sprite? icon)
     {
         var row = AttachRow(list, type, name, icon);
-        row.Component._levelText.FontSize = 26f;
+        row.Component._levelText.FontSize = Theme.SmallSize;
         row.Component._descriptionText = row.Print("", Theme.SmallSize, Theme.FaintInk).Wrapped().Aligned(Align.Left)
             .Set(label => label.LineHeight = 1.05f).Fill(TextLeft, 8f, TextRight, 58f);
         return row;

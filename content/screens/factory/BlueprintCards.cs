@@ -24,7 +24,7 @@ internal static class BlueprintCards
         card._unlockedPart = unlocked;
         card._nameText = unlocked.Print("", 34f).Aligned(Align.Left).Top(48f, down: 6f, sides: 20f);
 
-        var recipe = unlocked.Box("Recipe").Size(420f, 104f).At(Align.Left, 16f, 10f).Row(8f, Align.Left);
+        var recipe = unlocked.Box("Recipe").Size(404f, 104f).At(Align.Left, 14f, 10f).Row(5f, Align.Left);
         card._inputItems = AttachInputs(recipe, 80f, showsSupply: false);
         card._outputIcon = recipe.Knob(Color.White).Size(100f).Icon(null, 82f);
         AttachFigures(unlocked, card);

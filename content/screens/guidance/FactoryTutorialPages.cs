@@ -6,14 +6,14 @@ internal static class FactoryTutorialPages
     public static UITutorialPopup Attach(SceneObject parent)
     {
         var screen = Widget.Screen(parent, "Factory tutorial", ScreenOrder.Popup).Hidden();
-        var body = screen.Dialog("How it works", 660f, 680f, closes: false).Body;
+        var body = screen.Dialog("How it works", ScreenParts.FullWidth, 650f, closes: false).Body;
 
         var pages = body.Scroll<PagedView>().Fill(0f, 170f, 0f, 0f);
         AttachPage(pages.Content, "Factories turn raw materials into products that are worth much more.",
             Items.Get("IronIngot").Icon, Icons.Factory, Items.Get("Hammer").Icon);
-        AttachPage(pages.Content, "The train collects the products. You are paid when it brings them to the ship.",
+        AttachPage(pages.Content, "The train takes the products to the ship, and the ship pays you.",
             ScreenPictures.Train, ScreenPictures.Ship, Icons.Money);
-        AttachPage(pages.Content, "Belts from extractors keep your factories working, even while you are away.",
+        AttachPage(pages.Content, "Belts from extractors feed your factories, even while you are away.",
             Icons.Pickaxe, ScreenPictures.Belt, Icons.Factory);
 
         var dots = body.Box("Pagination").Bottom(40f, up: 118f).Row(14f);

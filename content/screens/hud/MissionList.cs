@@ -35,6 +35,7 @@ internal static class MissionList
         row._button = panel.Tappable();
 
         var disc = panel.Knob(Color.White).Size(70f).At(Align.Left, 10f, 2f);
+        disc.Plate(Color.White.WithAlpha(0.7f)).Fill(10f, 13f, 10f, 9f);
         (row._iconBackground, row._icon) = (disc, disc.Icon(null, 58f).At(Align.Center, 0f, 2f));
         row._titleText = panel.Print("", 26f).Aligned(Align.Left).Fill(TextInset + 2f, 52f, 12f, 8f);
 

@@ -5,13 +5,17 @@ internal static class MinimapScreen
 {
     private const float ClosestZoom = 2.5f;
     private const float TexturePixelsPerUnit = 1.5f;
+    private const float MarkAltitude = 20f;
+    private const float MarkSide = 5f;
+
+    private static readonly Vector3 LookingDown = new(90f, 0f, 0f);
 
     public static SceneObject Attach(SceneObject parent)
     {
         var holder = parent.AddChild("Minimap");
         holder.SetActive(false);
 
-        var card = Widget.Screen(holder, "Screen", ScreenOrder.Menu).Dialog("Island", 680f, 1040f);
+        var card = Widget.Screen(holder, "Screen", ScreenOrder.Menu).Dialog("Island", ScreenParts.FullWidth, 1040f);
         card.Close.Closes(holder);
         card.Body.Print("Drag to look around, pinch or scroll to zoom", Theme.SmallSize, Theme.FaintInk).Bottom(32f, up: -8f);
 
@@ -28,10 +32,19 @@ internal static class MinimapScreen
         return holder;
     }
 
+    /// <summary>Puts the dot over the player by which the minimap shows where that is.</summary>
+    public static void AttachPlayerMark(SceneObject player)
+    {
+        var mark = player.AddChild("Minimap mark", Direction.Up * MarkAltitude);
+        mark.Layer = GameLayers.Minimap;
+        mark.Transform.LocalEulerAngles = LookingDown;
+        mark.Add<SpriteRenderer>(renderer => (renderer.Sprite, renderer.Size) = (ScreenPictures.YouAreHere, new Vector2(MarkSide)));
+    }
+
     private static Camera AttachCamera(SceneObject holder, RenderTexture picture)
     {
         var mount = holder.AddChild("Camera");
-        mount.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        mount.Transform.LocalEulerAngles = LookingDown;
         return mount.Add<Camera>(camera =>
             (camera.IsOrthographic, camera.Target, camera.ShowsAtmosphere, camera.BackgroundColor) = (true, picture, false, Palette.Water));
     }

@@ -5,7 +5,9 @@ internal static class ScreenParts
 {
     public const float Margin = 20f;
 
-    private const float SheetWidth = 680f;
+    /// <summary>The widest card whose close button is still on the screen.</summary>
+    public const float FullWidth = 660f;
+
     private const int BestQuality = 5;
 
     extension(Widget parent)
@@ -14,7 +16,7 @@ internal static class ScreenParts
         public CardWidget Sheet(string title, float height)
         {
             parent.Cover(Color.Clear);
-            return parent.Card(title, SheetWidth, height).At(Align.Bottom, 0f, Margin);
+            return parent.Card(title, FullWidth, height).At(Align.Bottom, 0f, Margin);
         }
 
         /// <summary>A card that springs up in front of a darkened screen whenever its parent is activated.</summary>

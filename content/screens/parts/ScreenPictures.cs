@@ -32,6 +32,11 @@ internal static class ScreenPictures
         .Solid(Box(50, 34, 88, 28, 14), Palette.Slate)
         .Fill(Disc(21, 35, 7) | Disc(40, 35, 7) | Disc(60, 35, 7) | Disc(79, 35, 7), Palette.Yellow));
 
+    /// <summary>Points the way that the player faces.</summary>
+    public static Sprite YouAreHere => field ??= SpriteAtlas.Icon(p => p
+        .Fill(Disc(50, 50, 44), Color.White)
+        .Fill(Polygon(50, 80, 72, 28, 50, 39, 28, 28).Grown(3f), Theme.Red));
+
     public static Sprite Wave => field ??= SpriteAtlas.Draw(100, 32, p =>
         p.Fill(Arc(29, 34, 23, 7f, 205, 335) | Arc(71, 34, 23, 7f, 205, 335), Color.White));
 }

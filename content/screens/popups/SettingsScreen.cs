@@ -7,7 +7,7 @@ internal static class SettingsScreen
     {
         var screen = Widget.Screen(parent, "Settings", ScreenOrder.Menu).Hidden();
         UISettings settings = screen.Add<UISettings>();
-        var card = screen.Dialog("Settings", 620f, 690f);
+        var card = screen.Dialog("Settings", 620f, 650f);
         card.Close.Closes(screen);
 
         var column = card.Body.Column(16f);

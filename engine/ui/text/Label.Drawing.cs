@@ -83,7 +83,7 @@ public sealed partial class Label
         {
             var corner = new Vector2(RichText.SpriteAdvance - SpriteSide, _font!.CapHeight - SpriteSide) / 2f;
             var cell = Placed(new Rect(corner, new Vector2(SpriteSide)), origin, size);
-            var brush = BrushFor(sprite.Texture) with { Color = Color.White with { A = Alpha } };
+            var brush = BrushFor(sprite.Texture) with { Color = piece.Color!.Value with { A = Alpha } };
             mesh.Add(Image.Fitted(sprite.Rect.Size, cell), Rect.FromMinMax(sprite.UvMin, sprite.UvMax), brush);
         }
         else if (piece.Glyph is not { } glyph || (!glyph.IsBlank && !TryAddGlyph(mesh, glyph, origin, size, color, 0f)))

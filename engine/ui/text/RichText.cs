@@ -69,11 +69,24 @@ internal sealed class RichText
             _colors.Push(color);
         else if (HasValue(tag, "mspace=", out value) && ParseEms(value, fontSize) is { } width)
             _cellWidth = width;
-        else if (HasValue(tag, "sprite name=", out value) && font.InlineSprites?.Invoke(value.ToString()) is { } sprite)
-            Pieces.Add(new TextPiece { Sprite = sprite, Advance = SpriteAdvance });
         else
+            return FollowSprite(tag, font);
+
+        return true;
+    }
+
+    // A sprite keeps its own colours, unless its tag ends in one to tint it with.
+    private bool FollowSprite(ReadOnlySpan<char> tag, Font font)
+    {
+        const string TintOpening = " color=";
+
+        var tintAt = tag.IndexOf(TintOpening);
+        var tint = tintAt < 0 ? Color.White : ParseColor(tag[(tintAt + TintOpening.Length)..]);
+        if (tint is null || !HasValue(tintAt < 0 ? tag : tag[..tintAt], "sprite name=", out var name)
+            || font.InlineSprites?.Invoke(name.ToString()) is not { } sprite)
             return false;
 
+        Pieces.Add(new TextPiece { Sprite = sprite, Color = tint, Advance = SpriteAdvance });
         return true;
     }
 

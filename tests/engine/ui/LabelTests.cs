@@ -27,7 +27,7 @@ public class LabelTests : UITest
     [Fact]
     public void Colour_tags_nest_and_fade_with_the_label_and_the_text_reads_back_as_set()
     {
-        const string Text = "a<color=#00FF00>b<color=yellow>c</color>d</color>e<sprite name=\"Coin\">";
+        const string Text = "a<color=#00FF00>b<color=yellow>c</color>d</color>e<sprite name=\"Coin\" color=#FFFFFF>";
         var label = AddLabel(Screen, Text);
         label.Color = Color.Red.WithAlpha(0.5f);
 
