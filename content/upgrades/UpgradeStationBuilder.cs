@@ -15,7 +15,9 @@ internal static class UpgradeStationBuilder
 
     private static readonly AnimationGraph DoorAnimation = new(new AnimationLayer()
         .State("Closed", AnimationClip.Loop(1f).Hold("Shutter", Channel.GrowY, 0f))
-        .State("Open", AnimationClip.Loop(1f).Hold("Shutter", Channel.GrowY, RolledUp))
+        .State("Open", AnimationClip.Once(1f)
+            .Hold("Shutter", Channel.GrowY, RolledUp)
+            .Event<AudioSourcePlus>(0.05f, rattle => rattle.PlayRandomized()))
         .Switch("IsOpened", off: "Closed", on: "Open", DoorDuration));
 
     public static void Build(MapDraft map)
@@ -39,13 +41,14 @@ internal static class UpgradeStationBuilder
     {
         var door = root.AddChild("Door", new(0f, 0f, Front + 0.05f));
         door.AddModel("Shutter", Shutter, new(0f, DoorHeight, 0f));
+        door.AddSound().AudioClip = Sounds.Door;
         return door.Add<Animator>(animator => animator.Graph = DoorAnimation);
     }
 
     private static void AddPreviews(Upgrade station)
     {
         // The station slides the stand along its own z to put it away, so it starts at 0 within the bay.
-        var bay = station.SceneObject.AddChild("Bay", new(0f, 0.1f, Front + 1.2f));
+        var bay = station.SceneObject.AddChild("Bay", new(0.3f, 0.1f, Front + 1.2f));
         var stand = bay.AddModel("Stand", Turntable);
         var table = stand.AddChild("Table", new(0f, 0.26f, 0f));
         table.Add<AutoRotate>().RotationSpeed = new(0f, TurntableSpeed, 0f);

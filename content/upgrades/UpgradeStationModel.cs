@@ -77,7 +77,9 @@ internal static class UpgradeStationModel
         .Glowing(lit => lit
             .Patch(new(0f, 0.11f, 0f), Outline.Rectangle(new(DoorWidth / 2f, Depth / 2f)), Palette.Steel)
             .Panel(new(0f, 0.1f, Depth / 2f - 0.31f), new(DoorWidth, DoorHeight), Palette.Navy), glow: 0.6f)
-        .Box(new(1.3f, 0.1f, 0.5f), new(0.55f, 1.1f, 1.1f), Palette.Red, bevel: 0.06f);
+        .Box(new(1.3f, 0.1f, 0.9f), new(0.55f, 1.2f, 1.1f), Palette.Red, bevel: 0.06f)
+        .Row(new(1.02f, 0.35f, 0.9f), new(1.02f, 0.95f, 0.9f), 3, handle =>
+            handle.Box(default, new(0.06f, 0.08f, 0.7f), Palette.Chrome));
 
     private static void SideWall(MeshBuilder wall) => wall
         .Box(new(0f, 1.35f, 0f), new(2.5f, 1.25f, 0.12f), Palette.White)
