@@ -12,6 +12,9 @@ public sealed class PluginObject
     /// <summary>Ask for a <see cref="PluginObject"/> to get a handle to an object that the plug-in returns.</summary>
     public T Call<T>(string method, params object?[] arguments) => (T)Wrap(Invoke(method, arguments), typeof(T))!;
 
+    /// <summary>Reads a public field, which a plug-in offers as a property.</summary>
+    public T Field<T>(string name) => (T)Wrap(Invoke("get_" + name, []), typeof(T))!;
+
     internal static object? Wrap(object? value, Type wanted) =>
         wanted == typeof(PluginObject) && value is not (null or PluginObject) ? new PluginObject(value) : value;
 

@@ -17,7 +17,7 @@ public sealed class CoreWebClient
     /// <summary>The response's HTTP status; 400 while there is none.</summary>
     public int StatusCode { get; private set; } = FileDownloaderStatusCode.BadWebRequest;
 
-    /// <summary>The response's media type, without its parameters.</summary>
+    /// <summary>The response's "Content-Type" header, as it was received.</summary>
     public string? ContentType { get; private set; }
 
     /// <exception cref="TimeoutException">Nothing arrived for <see cref="Timeout"/>.</exception>
@@ -30,7 +30,7 @@ public sealed class CoreWebClient
             watch.CancelAfter(Timeout);
             using var response = await HttpTransport.Shared.GetAsync(ToWebAddress(url), HttpCompletionOption.ResponseHeadersRead, watch.Token);
             StatusCode = (int)response.StatusCode;
-            ContentType = response.Content.Headers.ContentType?.MediaType;
+            ContentType = response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var type) ? type.ToString() : null;
             await Save(response.EnsureSuccessStatusCode().Content, partialPath, reportPercent, watch);
             File.Move(partialPath, path, overwrite: true);
         }

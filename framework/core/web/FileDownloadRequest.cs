@@ -50,7 +50,7 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
     /// <summary>A <see cref="FileDownloaderStatusCode"/>.</summary>
     public int StatusCode { get; private set; }
 
-    /// <summary>The response's media type, once there is one.</summary>
+    /// <summary>The response's "Content-Type" header, once there is one.</summary>
     public string? ContentType => _client.ContentType;
 
     public void StartDownload()

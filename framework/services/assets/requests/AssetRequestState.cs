@@ -1,0 +1,8 @@
+namespace Pryndle.Assets;
+
+public enum AssetRequestState
+{
+    Idle,
+    Downloading,
+    Loading,
+}

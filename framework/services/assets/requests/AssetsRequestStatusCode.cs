@@ -1,0 +1,44 @@
+using Downloader = Pryndle.Web.FileDownloaderStatusCode;
+
+namespace Pryndle.Assets;
+
+/// <summary>How a request for an asset ended.</summary>
+public static class AssetsRequestStatusCode
+{
+    public const int Success = 0;
+    public const int UnknownError = 1;
+    public const int ResourceSaveFailed = 100;
+    public const int NoSpaceOnDisk = 101;
+    public const int ResourceLoadFailed = 200;
+    public const int BadWebRequest = 400;
+    public const int WebRequestCanceled = 401;
+    public const int AlreadyDownloading = 402;
+    public const int ClientClosedRequest = 499;
+    public const int ServerError = 500;
+
+    public static string? GetMessage(int statusCode) => statusCode switch
+    {
+        Success => "Loading the resource has loaded successfully.",
+        UnknownError => "Unknown assets request error.",
+        ResourceSaveFailed => "Unknown error while saving the resource on disk.",
+        NoSpaceOnDisk => "Not enough space on disk to save the resource.",
+        ResourceLoadFailed => "Unknown error while loading the resource to memory.",
+        BadWebRequest => "Invalid web request. Check settings of the resource variant in the config.",
+        WebRequestCanceled => "Web request has been cancelled.",
+        AlreadyDownloading => "Already downloading the assets resource by another request.",
+        ClientClosedRequest => "Client closed the request.",
+        ServerError => "Unknown server error.",
+        _ => null,
+    };
+
+    public static int AnalyzeFileDownloaderStatusCode(int statusCode) => statusCode switch
+    {
+        Downloader.Success => Success,
+        Downloader.FileSaveFailed or Downloader.FileAlreadyExist => ResourceSaveFailed,
+        Downloader.NoSpaceOnDisk => NoSpaceOnDisk,
+        Downloader.BadWebRequest => BadWebRequest,
+        Downloader.WebRequestCanceled => WebRequestCanceled,
+        Downloader.ServerError => ServerError,
+        _ => UnknownError,
+    };
+}

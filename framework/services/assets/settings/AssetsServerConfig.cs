@@ -1,0 +1,6 @@
+namespace Pryndle.Assets;
+
+public sealed class AssetsServerConfig
+{
+    public string? url;
+}

@@ -1,0 +1,21 @@
+namespace Haulworks.Plugins;
+
+/// <summary>The ways in which the outside world can be told to misbehave. They can be switched while the game runs.</summary>
+public sealed class PluginFaults
+{
+    /// <summary>How long each answer takes, in real seconds.</summary>
+    public float AnswerDelay { get; set; }
+
+    public bool HasNoAdvertisingId { get; set; }
+
+    public bool FailsRemoteConfigFetch { get; set; }
+
+    /// <summary>Calls a listener as a plug-in does: in a later frame, and later still when answers are slow.</summary>
+    internal void Answer(PluginListener? listener, string method, params object?[] arguments)
+    {
+        if (AnswerDelay > 0f)
+            Routine.After(Wait.RealSeconds(AnswerDelay), () => listener?.Notify(method, arguments));
+        else
+            listener?.Notify(method, arguments);
+    }
+}

@@ -1,0 +1,14 @@
+using System.Text.Json.Nodes;
+
+namespace Haulworks.Plugins;
+
+/// <summary>What the stand-ins look like, and how they behave.</summary>
+public sealed record PublisherOptions
+{
+    public required IOverlaySkin Skin { get; init; }
+
+    public PluginFaults Faults { get; init; } = new();
+
+    /// <summary>Changes the framework's configuration document before it is read.</summary>
+    public Action<JsonObject>? EditConfig { get; init; }
+}

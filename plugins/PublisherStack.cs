@@ -1,0 +1,29 @@
+using Pryndle;
+using Pryndle.Config;
+
+namespace Haulworks.Plugins;
+
+/// <summary>Readies a world for the publisher's code: its types, its settings, and a stand-in for each outside party.</summary>
+public static class PublisherStack
+{
+    /// <summary>Call it before the first use of <see cref="Core"/>, which then starts the services.</summary>
+    public static void Install(PublisherOptions options)
+    {
+        ReflectionUtility.Register(ServiceTypes.All);
+        Resources.Register(ConfigTools.ResourcePath, () => ShippedSettings.Config(options.EditConfig));
+
+        RegisterPlugins(options);
+        SystemLocaleProvider.Initialize();
+    }
+
+    private static void RegisterPlugins(PublisherOptions options)
+    {
+        PluginBridge.Register("java.util.Locale", new LocalePlugin());
+        PluginBridge.Register("android.os.Bundle", create: _ => new ParameterBundle());
+        PluginBridge.Register("com.varnook.privacy.PrivacyPopup", new PrivacyPopupPlugin(options.Skin));
+        PluginBridge.Register("com.pryndle.advertisements.NativeAdvertisements", new AdvertisingIdPlugin(options.Faults));
+        PluginBridge.Register("com.varnook.sdk.firebase.core.Analytics", new AnalyticsPlugin(options.Faults));
+        PluginBridge.Register("com.varnook.sdk.firebase.FCrashlytics", new CrashReportsPlugin());
+        PluginBridge.Register("com.varnook.sdk.firebaseremoteconfig.NativeFirebaseRemoteConfig", new RemoteConfigPlugin(options.Faults));
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json;
+
+namespace Haulworks.Plugins;
+
+/// <summary>Serves the shipped values, with those of a file in the data folder on top. A broken file fails the fetch.</summary>
+public sealed class RemoteConfigPlugin(PluginFaults faults)
+{
+    public const string FileName = "remote-config.json";
+
+    private PluginListener? _listener;
+    private RecordList _fetched = new([]);
+
+    internal RemoteConfigPlugin GetInstance() => this;
+
+    internal void SetListener(PluginListener listener) => _listener = listener;
+
+    /// <summary>Reading a file costs nothing, so every fetch is a fresh one, whatever the interval.</summary>
+    internal void Initialize(int minimumFetchInterval) => faults.Answer(_listener, "OnInitializeSucceeded");
+
+    internal void Fetch() =>
+        faults.Answer(_listener, !faults.FailsRemoteConfigFetch && TryRead() ? "OnFetchSucceeded" : "OnFetchFailed");
+
+    internal RecordList GetRemoteConfigs() => _fetched;
+
+    /// <summary>Every value is a text to its reader: numbers and flags are passed on as they were written.</summary>
+    private static IEnumerable<Record> Parse(string json) =>
+        from member in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? []
+        select new Record(member.Key, member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText());
+
+    private bool TryRead()
+    {
+        var path = Path.Combine(Application.DataFolder, FileName);
+        try
+        {
+            var overrides = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            _fetched = new RecordList([.. Parse(ShippedSettings.Read(FileName)), .. overrides]);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"Could not read {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    internal sealed record Record(string Key, string Value);
+
+    internal sealed class RecordList(Record[] records)
+    {
+        public int Size() => records.Length;
+
+        public Record Get(int index) => records[index];
+    }
+}
