@@ -89,7 +89,7 @@ internal sealed class SectionReader(string file)
 
     private IDictionary ReadDictionary(YamlMappingNode mapping, Type[] keyAndValue)
     {
-        var pairs = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(keyAndValue))!;
+        var pairs = (IDictionary)Activator.CreateInstance(typeof(OrderedDictionary<,>).MakeGenericType(keyAndValue))!;
         foreach (var (key, value) in mapping.Children)
             pairs[Read(key, keyAndValue[0])] = Read(value, keyAndValue[1]);
 

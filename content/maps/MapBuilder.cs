@@ -21,6 +21,9 @@ public static class MapBuilder
 
     private static void AddBuildings(MapDraft map)
     {
+        FactoryBuilder.Build(map);
+        ExtractorBuilder.Build(map);
+        BridgeBuilder.Build(map);
         MarketBuilder.Build(map);
         BoostStationBuilder.Build(map);
         UpgradeStationBuilder.Build(map);

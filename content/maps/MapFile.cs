@@ -10,6 +10,12 @@ public sealed class MapFile : Section
     /// <summary>The upgrade types of which reaching this map makes more levels available.</summary>
     public IReadOnlyList<Upgrade.UpgradeType> Upgrades { get; init; } = [];
 
+    public IReadOnlyList<FactorySection> Factories { get; init; } = [];
+
+    public IReadOnlyList<ExtractorSection> Extractors { get; init; } = [];
+
+    public IReadOnlyList<BridgeSection> Bridges { get; init; } = [];
+
     public MarketSection? Market { get; init; }
 
     public UpgradeStationSection? UpgradeStation { get; init; }

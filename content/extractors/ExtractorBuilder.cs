@@ -1,0 +1,58 @@
+namespace Haulworks.Content;
+
+/// <summary>Sets up a map's extractors: their build sites, machines, piles and menus.</summary>
+internal static class ExtractorBuilder
+{
+    private const float SmokeSize = 0.5f;
+    private const float HumVolume = 0.5f;
+    private const float MatGap = 0.25f;
+    private const float BoostDropGap = 3f;
+
+    private static readonly Bounds Plot = Premises.Room(new(-Plinth.HalfWidth), new(Plinth.HalfWidth), 2.2f);
+    private static readonly Vector3 MarkerPosition = new(0f, 5.4f, 0f);
+    private static readonly Vector3 BoostSignPosition = new(1.4f, 3.6f, -1.4f);
+
+    private static readonly Mesh Mat = new MeshBuilder()
+        .Mat(Premises.MatSize, Palette.Amber)
+        .Patch(Direction.Up * (Emblems.MatHeight + 0.01f), Emblems.Arrow(-1.5f), Palette.White)
+        .Build("PileMat", grounded: true);
+
+    public static void Build(MapDraft map)
+    {
+        foreach (var section in map.File.Extractors)
+            Build(map.Place(section, "Extractor"), section);
+    }
+
+    private static void Build(SceneObject root, ExtractorSection section)
+    {
+        // The machine always shows the camera its good side, and the pile is laid along the world's axes.
+        root.Transform.LocalRotation = Quaternion.Identity;
+        var side = Vector3.Round(Rotation.Yaw(section.Yaw).Rotate(Direction.Back));
+        var matAt = side * ((Premises.MatSize / 2f).ToVector3XZ(0f) + new Vector3(Plinth.HalfWidth + MatGap));
+
+        var finished = root.AddChild("Finished");
+        var site = Premises.AddSite(root, section.Cost, matAt + side * MatGap, Plot, finished);
+        var walls = Premises.AddWalls(site, "Body", Plot);
+        if (section.Buried)
+            BuriedExtractor.Bury(site, walls);
+
+        var look = ExtractorLook.Of(section.Kind);
+        look.Model.AddSmoke(finished, SmokeSize, playOnEnable: true);
+        Sounds.AddLoop(finished.AddChild("Hum"), Sounds.FactoryLoop).Volume = HumVolume;
+
+        root.Add<Extractor>(extractor =>
+        {
+            extractor._type = (Extractor.ExtractorType)section.Kind;
+            extractor._itemData = Items.Get(look.ItemId);
+            extractor._maxLevel = section.MaxLevel;
+            extractor._unlockable = site;
+            extractor._animator = look.Model.AddTo(finished);
+            extractor._playerTrigger = Premises.AddMat(finished, Mat, matAt);
+            extractor._playerTrigger.Transform.LocalPosition += Direction.Up * extractor._itemSize.Y / 2f;
+            extractor._conveyorDoorTransform = root.AddChild("MenuFocus").Transform;
+            extractor._boostObject = Premises.AddBoostSign(finished, BoostSignPosition);
+            extractor._boostSpawnTransform = root.AddChild("BoostDrop", matAt + side * BoostDropGap).Transform;
+            extractor._uiExtractor = ExtractorScreens.Attach(root, Premises.AddInspectZone(finished, Plot, matAt), MarkerPosition);
+        });
+    }
+}

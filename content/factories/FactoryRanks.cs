@@ -1,0 +1,72 @@
+namespace Haulworks.Content;
+
+/// <summary>Gives a factory a model for each rank that its tiers can reach, with the door, staff and effects that go with it.</summary>
+internal static class FactoryRanks
+{
+    private const int TiersPerRank = 3;
+    private const float DoorSeconds = 0.25f;
+    private const float DoorVolume = 0.6f;
+    private const float SmokeSize = 0.8f;
+    private const float PanelRisePerRank = 0.8f;
+
+    private static readonly Vector3 BlueprintPanel = new(0.9f, 6.2f, 1.6f);
+    private static readonly Vector3 StoragePanel = new(-4.2f, 4.2f, 1.8f);
+    private static readonly Vector3 BoostSign = new(FactoryLot.DoorX, 3.6f, -2.3f);
+
+    /// <summary>Each rank hires one more.</summary>
+    private static readonly (Vector3 Position, float Yaw)[] Staff =
+        [(new(-2.2f, 0f, -3.5f), 150f), (new(-3.7f, FactoryLot.DeckHeight, -1.3f), 215f), (new(-4.3f, 0f, -3.6f), 120f)];
+
+    private static readonly AnimationGraph DoorMotion = new(new AnimationLayer()
+        .State("Closed", AnimationClip.Loop(1f).Hold("", Channel.GrowY, 0f))
+        .State("Open", AnimationClip.Once(1f)
+            .Hold("", Channel.GrowY, -0.88f)
+            .Event<AudioSourcePlus>(0.01f, sound => sound.PlayRandomized(DoorVolume)))
+        .Switch(nameof(AnimatorHash.IsOpened), off: "Closed", on: "Open", DoorSeconds));
+
+    public static void AddTo(SceneObject hall, Factory factory)
+    {
+        var door = AddDoor(hall);
+        var boostSign = Premises.AddBoostSign(hall, BoostSign);
+        var inside = hall.AddChild("Inside", FactoryLot.Inside).Transform;
+        var lineStart = hall.AddChild("LineStart", FactoryLot.LineStart).Transform;
+        var lineEnd = hall.AddChild("LineEnd", FactoryLot.LineEnd).Transform;
+        ContainerYard.AddTo(hall, factory);
+
+        for (var rank = 0; rank * TiersPerRank < factory.TierMax; rank++)
+        {
+            var fx = AddRank(hall, FactoryLook.Of(factory.Type).Model(rank), rank);
+            (fx.Animator, fx.BoostIndicator, fx.SpendTransform, fx.StartRail, fx.EndRail) = (door, boostSign, inside, lineStart, lineEnd);
+            factory._factoriesRanks.Add(fx);
+        }
+    }
+
+    private static FactoryFX AddRank(SceneObject hall, MachineModel model, int rank)
+    {
+        var holder = hall.AddChild($"Rank {rank + 1}");
+        holder.SetActive(rank == 0);
+
+        var confetti = holder.AddChild("Confetti", Direction.Up * FactoryLot.WallHeight);
+        confetti.Transform.LocalScale = new(1.5f);
+
+        var fx = holder.Add<FactoryFX>();
+        fx.WorkersAnimations = [.. Staff.Take(rank + 1).Select(post => Worker.Add(holder, post.Position, post.Yaw, Palette.Orange))];
+        fx.SmokeParticle = model.AddSmoke(holder, SmokeSize, playOnEnable: false);
+        fx.UnlockParticle = Effects.Confetti(confetti, playOnEnable: false);
+        fx.BlueprintWorldTransform = holder.AddChild("BlueprintAnchor", BlueprintPanel + Direction.Up * PanelRisePerRank * rank).Transform;
+        fx.StorageWorldTransform = holder.AddChild("StorageAnchor", StoragePanel).Transform;
+
+        var hum = Sounds.AddLoop(holder.AddChild("Hum"), Sounds.FactoryLoop);
+        hum.Volume = 0f;
+        holder.Add<FactoryMachinery>(machinery => (machinery._look, machinery._motion, machinery._hum) = (fx, model.AddTo(holder), hum));
+        return fx;
+    }
+
+    private static Animator AddDoor(SceneObject hall)
+    {
+        var door = hall.AddModel("Door", FactoryLot.Shutter, FactoryLot.ShutterTop);
+        door.Get<MeshRenderer>().CastsShadows = false;
+        door.AddSound().AudioClips = [Sounds.Door];
+        return door.Add<Animator>(animator => animator.Graph = DoorMotion);
+    }
+}
