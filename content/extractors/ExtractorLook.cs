@@ -6,10 +6,10 @@ internal sealed class ExtractorLook(string itemId, string name, Action<MachineMo
     private static readonly Dictionary<ExtractorSection.Yield, ExtractorLook> Looks = new()
     {
         [ExtractorSection.Yield.Iron] = new("IronIngot", nameof(DrillRig), DrillRig.Draw),
-        [ExtractorSection.Yield.Wood] = new("WoodPlank", "Sawmill", DrillRig.Draw),
-        [ExtractorSection.Yield.Glass] = new("Glass", "GlassFurnace", DrillRig.Draw),
-        [ExtractorSection.Yield.Copper] = new("CopperWire", "CopperWorks", DrillRig.Draw),
-        [ExtractorSection.Yield.Oil] = new("OilBarrel", "OilPump", DrillRig.Draw),
+        [ExtractorSection.Yield.Wood] = new("WoodPlank", nameof(Sawmill), Sawmill.Draw),
+        [ExtractorSection.Yield.Glass] = new("Glass", nameof(GlassFurnace), GlassFurnace.Draw),
+        [ExtractorSection.Yield.Copper] = new("CopperWire", nameof(CopperWorks), CopperWorks.Draw),
+        [ExtractorSection.Yield.Oil] = new("OilBarrel", nameof(OilPump), OilPump.Draw),
     };
 
     private readonly Lazy<MachineModel> _model = new(() => new(name, draw));

@@ -7,10 +7,10 @@ internal sealed class FactoryLook(string name, Color color, Action<MachineModel,
 {
     private static readonly Dictionary<Factory.FactoryType, FactoryLook> Looks = new()
     {
-        [Factory.FactoryType.Tools] = new("Toolworks", Palette.Red, Toolworks.Draw),
-        [Factory.FactoryType.Furnitures] = new("Joinery", Palette.Green, Toolworks.Draw),
-        [Factory.FactoryType.Housewares] = new("Pottery", Palette.Teal, Toolworks.Draw),
-        [Factory.FactoryType.Hardwares] = new("BoltPlant", Palette.Purple, Toolworks.Draw),
+        [Factory.FactoryType.Tools] = new(nameof(Toolworks), Palette.Red, Toolworks.Draw),
+        [Factory.FactoryType.Furnitures] = new(nameof(Joinery), Palette.Green, Joinery.Draw),
+        [Factory.FactoryType.Housewares] = new(nameof(Pottery), Palette.Teal, Pottery.Draw),
+        [Factory.FactoryType.Hardwares] = new(nameof(AssemblyPlant), Palette.Purple, AssemblyPlant.Draw),
     };
 
     private readonly ConcurrentDictionary<int, MachineModel> _models = new();

@@ -73,6 +73,12 @@ internal static class Fittings
         .Disc(new(0f, 0f, -0.08f - Layer), radius * 0.52f, color.Darker(0.22f))
         .Rod(default, new(0f, 0f, -0.17f), radius * 0.2f, Palette.Chrome, sides: 6);
 
+    /// <summary>A circular saw on an axle along z, around its centre. Its marks show that it turns.</summary>
+    public static MeshBuilder SawBlade(this MeshBuilder model, float radius) => model
+        .Prism(default, Outline.Star(radius, radius * 0.8f, 14), 0.07f, Palette.Chrome)
+        .Prism(default, Outline.Gear(radius * 0.58f, radius * 0.2f, 3), 0.1f, Palette.Steel)
+        .Rod(Direction.Forward * 0.1f, Direction.Back * 0.1f, radius * 0.22f, Palette.Red, sides: 6);
+
     /// <summary>A trunk with pale cut ends.</summary>
     public static MeshBuilder Log(this MeshBuilder model, Vector3 from, Vector3 to, float radius)
     {
