@@ -51,6 +51,10 @@ public sealed partial class Map : Component
 
     public IReadOnlyList<Extractor> Extractors => _extractors;
 
+    public IReadOnlyList<Bridge> Bridges => _bridges;
+
+    public IReadOnlyList<TreeInteractable> Trees => _trees;
+
     /// <summary>The map's place in the game, from its name: map "1" has index 0.</summary>
     public int Index => _index >= 0 ? _index : _index = int.Parse(Name, CultureInfo.InvariantCulture) - 1;
 

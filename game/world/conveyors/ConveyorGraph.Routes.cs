@@ -34,6 +34,10 @@ public sealed partial class ConveyorGraph
         return false;
     }
 
+    /// <summary>Whether belts would carry an extractor's material to a factory, were both built and the material wanted.</summary>
+    public bool HasRoute(Extractor extractor, Factory factory) =>
+        _paths.Exists(path => path.Nodes[0].Extractor == extractor && path.Nodes[^1].Factory == factory);
+
     private void FindRoutes()
     {
         var nodesByMaterial = _nodes.SelectMany(MaterialsOf, (node, material) => (node, material))

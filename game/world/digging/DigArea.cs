@@ -52,7 +52,7 @@ public abstract partial class DigArea : Component
     /// <summary>Absent until the map hands it over.</summary>
     public GameData? Data { get; private set; }
 
-    protected abstract int PointCount { get; }
+    protected internal abstract int PointCount { get; }
 
     public void Initialize()
     {
@@ -120,6 +120,9 @@ public abstract partial class DigArea : Component
             && (squaredDistance <= DetectionCircleRange
                 || Vector3Utils.DotXZ(other.Forward, offset.Normalized()) > DrillAngleDotProduct);
     }
+
+    /// <summary>Where a point lies, seen from the area's origin. One that is dug away has the height 0.</summary>
+    internal abstract Vector3 LocalPoint(int index);
 
     protected override void OnWake()
     {

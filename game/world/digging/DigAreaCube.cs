@@ -23,7 +23,7 @@ public sealed class DigAreaCube : DigArea
     private readonly Dictionary<Collider, List<(int Index, Vector3 Position)>> _colliderIndexesDictionary = [];
     private Vector3[] _areaPoints = [];
 
-    protected override int PointCount => _areaPoints.Length;
+    protected internal override int PointCount => _areaPoints.Length;
 
     protected override (PoolableParticleFX Effect, float Height) Debris => (GameResources.Instance.DrillingRockFX, DebrisHeight);
 
@@ -72,6 +72,8 @@ public sealed class DigAreaCube : DigArea
                 RemovePoint(cube * PieceCount + piece);
         }
     }
+
+    internal override Vector3 LocalPoint(int index) => _areaPoints[index];
 
     protected override void Generate()
     {

@@ -19,7 +19,7 @@ public sealed class DigAreaMesh : DigArea
 
     private GroundGrid _grid = null!;
 
-    protected override int PointCount => _grid.PointCount;
+    protected internal override int PointCount => _grid.PointCount;
 
     protected override (PoolableParticleFX Effect, float Height) Debris => (GameResources.Instance.DrillingDirtFX, DebrisHeight);
 
@@ -52,6 +52,8 @@ public sealed class DigAreaMesh : DigArea
         Generate();
         Data?.Points = [.. Enumerable.Repeat(true, PointCount)];
     }
+
+    internal override Vector3 LocalPoint(int index) => _grid[index];
 
     protected override void Generate()
     {

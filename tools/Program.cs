@@ -1,0 +1,5 @@
+using System.CommandLine;
+using Haulworks.Tools;
+
+RootCommand tools = new("Development tools that run the game without a window.") { AutoplayCommand.Create() };
+return tools.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });

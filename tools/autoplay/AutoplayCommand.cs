@@ -1,0 +1,81 @@
+using System.CommandLine;
+
+namespace Haulworks.Tools;
+
+/// <summary>The command line of the autopilot.</summary>
+internal static class AutoplayCommand
+{
+    public static Command Create()
+    {
+        var untilMap = Option<int>("--until-map", "N", "Play until the missions of map N are claimed");
+        var dataFolder = Option<string>("--data-dir", "DIR", "Play on from the save here, and leave it here; else nothing is kept");
+        var seed = Option<int>("--seed", "S", "The seed of all chance in the run");
+        var fromMap = Option<int?>("--from-map", "N", "Start a new game on map N, with the drill and coins of the maps before");
+        var mapFile = Option<FileInfo>("--map-file", "FILE", "Play this file as the last map, to try changes without building");
+        var restarts = Option<bool>("--restart", null, "Quit and start again halfway through each map");
+        var isVerbose = Option<bool>("--verbose", null, "Log goals, purchases, money and income");
+        untilMap.Required = true;
+        mapFile.AcceptExistingOnly();
+
+        Command command = new("autoplay", "Play the game as a steady player would, without cheats or rewarded ads.")
+        {
+            untilMap, dataFolder, seed, fromMap, mapFile, restarts, isVerbose,
+        };
+        command.SetAction(given => InFolder(given.GetValue(dataFolder), folder => Play(new AutoplayOptions
+        {
+            UntilMap = given.GetValue(untilMap),
+            DataFolder = folder,
+            Seed = given.GetValue(seed),
+            FromMap = given.GetValue(fromMap),
+            Game = GameWith(given.GetValue(mapFile), given.GetValue(untilMap)),
+            RestartsOnEveryMap = given.GetValue(restarts),
+            IsVerbose = given.GetValue(isVerbose),
+        })));
+        return command;
+    }
+
+    private static Option<T> Option<T>(string name, string? value, string description) =>
+        new(name) { HelpName = value, Description = description };
+
+    private static int Play(AutoplayOptions options)
+    {
+        try
+        {
+            Autoplay.Run(options, Console.Out);
+            return 0;
+        }
+        catch (Exception failure) when (failure is AutoplayException or ContentException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static int InFolder(string? folder, Func<string, int> play)
+    {
+        if (folder is not null)
+            return play(Directory.CreateDirectory(folder).FullName);
+
+        var scratch = Directory.CreateTempSubdirectory("haulworks-");
+        try
+        {
+            return play(scratch.FullName);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A map on trial also stands in for any map before it that does not exist yet.</summary>
+    private static GameOptions GameWith(FileInfo? trialMap, int number)
+    {
+        var game = new GameOptions();
+        if (trialMap is null || number < 1)
+            return game;
+
+        var trial = new ContentFile(trialMap.Name, File.ReadAllText(trialMap.FullName));
+        var earlier = game.Maps.Take(number - 1).ToList();
+        return game with { Maps = [.. earlier, .. Enumerable.Repeat(trial, number - earlier.Count)] };
+    }
+}
