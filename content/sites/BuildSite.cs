@@ -6,7 +6,7 @@ public static class BuildSite
     /// <summary>The pad's width and depth.</summary>
     public const float PadSize = 2.8f;
 
-    private const float TagHeight = 3f;
+    private const float TagHeight = 3.5f;
     private const int DashesPerSide = 3;
 
     private static readonly Mesh PadModel = BuildPad();
