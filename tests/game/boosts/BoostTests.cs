@@ -45,6 +45,32 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void A_production_boost_lands_by_its_building_and_speeds_up_all_that_are_built_of_its_kind()
+    {
+        using var game = TestGame.StartOn(1, TinyMap.With(
+            """
+            extractors:
+              - {name: mine, kind: iron, at: [-20, 12], cost: 10}
+              - {name: secondMine, kind: iron, at: [-10, 12], cost: 10}
+              - {name: unbuiltMine, kind: iron, at: [10, 12], cost: 10}
+              - {name: sawmill, kind: wood, at: [20, 12], cost: 10}
+            """));
+        Array.ForEach(["mine", "secondMine", "sawmill"], game.Build);
+        game.Player.NextFreeBonusTimeLeft = 1000f;
+        var (spawner, mine) = (GenericBoostSpawner.Instance!, game.Named<Extractor>("mine"));
+        BoostSpawner.UnspawnAll();
+
+        Assert.True(spawner.TrySpawn(mine, new(0f, 0f, -6f), 0f, 2f));
+        Assert.False(spawner.TrySpawn(mine, new(0f, 0f, -6f), 0f, 2f));
+        Assert.Equal(1, GenericBoostSpawner.SpawnedExtractorAndFactoryBoosts);
+        WalkUpToNextBoost(game);
+        game.Tap(game.UI.InteractableButtons._adButton);
+
+        Assert.Equal([180f, 180f, 0f, 0f], game.Map.Extractors.Select(each => MathF.Round(each.ProductionBoostTimeLeft)));
+        Assert.Equal(0, GenericBoostSpawner.SpawnedExtractorAndFactoryBoosts);
+    }
+
+    [Fact]
     public void A_player_who_keeps_running_into_full_pallets_is_offered_an_endless_inventory()
     {
         using var game = TestGame.StartOn(1, TinyMap.Empty);
