@@ -4,7 +4,9 @@ namespace Haulworks.Content;
 internal sealed class RailroadBuilder
 {
     private const string TutorialSaveKey = "TrainTutorial.Done";
-    private const int TutorialLeadPieces = 4;
+
+    /// <summary>Just far enough ahead for the camera to arrive as the first container jumps.</summary>
+    private const int TutorialLeadPieces = 2;
 
     private readonly MapDraft _map;
     private readonly RailSection _rail;

@@ -116,7 +116,8 @@ public class RailroadTests
     {
         using var game = TestGame.Start(Chain.And(Loop.Replace("}", ", tutorial: true}")));
         game.Build("works");
-        game.Build("mine");
+        game.Run(5f);
+        game.Named<Factory>("works").OutputTotalStorage = 10;
 
         game.RunUntil(() => TargetCamera.Instance.TrackedTargetTransform == Train(game).Transform, 90f);
 
