@@ -22,7 +22,7 @@ internal sealed class Journal(TextWriter log)
     public static string Place(Vector3 position) => $"[{position.X:0.#}, {position.Z:0.#}]";
 
     public static string Describe(Mission mission) =>
-        $"{mission.Type} {mission.TargetItem?.Name ?? mission.TargetFactory.ToString()} "
+        $"{Mission.GetTitleByType(mission.Type)} ({mission.TargetItem?.Name ?? mission.TargetFactory.ToString()}) "
         + $"{Amount(mission.CurrentValue)}/{Amount(mission.TargetValue)}";
 
     public void StartMap() => (_mapStart, _reportedMinutes, _lastSetback) = (Now, 0, null);

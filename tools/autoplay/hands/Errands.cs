@@ -28,7 +28,6 @@ internal sealed class Errands(Session session, Walker walker, Menus menus, Gathe
         if (!OpenMenuOf(first.Place) || !Record(first, PressFor(first)))
             return false;
 
-        // Menus show the money as it was when they last changed, so what came in since cannot be spent on this visit.
         for (var next = nextHere(); next is not null && Record(next, PressFor(next));)
             next = nextHere();
 

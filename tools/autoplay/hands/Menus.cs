@@ -77,6 +77,10 @@ internal sealed class Menus(Session session, Thumb thumb, Popups popups, Walker 
     {
         for (var end = session.Now + LongestHuntSeconds; !thumb.TryTap(control);)
         {
+            // A menu keeps a price greyed out until it is opened again, even if the money has come in since.
+            if (!control.Interactable)
+                return false;
+
             if (session.Now >= end)
             {
                 session.Journal.Setback($"the control \"{control.Name}\" cannot be pressed");

@@ -4,4 +4,4 @@ namespace Haulworks.Tools;
 /// <param name="Description">Completes "trying to".</param>
 /// <param name="Subject">What to leave alone for a while if the goal fails.</param>
 /// <param name="Pursue">Does it, and tells whether that worked.</param>
-internal sealed record Goal(string Description, object? Subject, Func<bool> Pursue);
+internal sealed record Goal(string Description, Component? Subject, Func<bool> Pursue);

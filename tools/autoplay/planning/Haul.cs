@@ -14,6 +14,9 @@ internal sealed record Haul(ItemData Item, int Count, Source? Source, Component 
     /// <summary>Ways are about this much longer than the straight line.</summary>
     private const float Winding = 1.25f;
 
+    /// <summary>What is to blame if the haul fails.</summary>
+    public Component Subject => Source?.Place ?? Door;
+
     public int Gathered => Count - Avatar.Carried(Item);
 
     public double Minutes
@@ -31,5 +34,5 @@ internal sealed record Haul(ItemData Item, int Count, Source? Source, Component 
 
     public override string ToString() =>
         $"haul {Count} {Item.Name} {(Source is null ? "" : $"from {Source.Place.Name} {Journal.Place(Source.Position)} ")}"
-        + $"to {Buyer.Name} {Journal.Place(Door.Bounds.Center)}, worth {Journal.Amount(Worth)}";
+        + $"to {(Buyer is Market ? "the market" : Buyer.Name)} {Journal.Place(Door.Bounds.Center)}, worth {Journal.Amount(Worth)}";
 }

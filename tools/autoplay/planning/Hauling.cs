@@ -8,6 +8,24 @@ internal sealed class Hauling(Survey survey)
     /// <summary>A factory is topped up once an input would last fewer minutes than this.</summary>
     private const float ReserveMinutes = 1f;
 
+    /// <summary>Hauling that adds less than this share to the belts' income is not worth the walk.</summary>
+    private const double SmallestWorthwhileShare = 0.03;
+
+    /// <summary>Inputs for a product that is asked for come first, then the quickest way to collect a material that is.</summary>
+    public static Haul? BestForMissions(List<Haul> hauls, MissionNeeds needs)
+    {
+        var feeding = hauls.Where(haul => haul.Buyer is Factory factory && needs.Blueprints.ContainsKey(factory));
+        var collecting = hauls.Where(haul => haul.Source is not null && needs.Materials.Contains(haul.Item))
+            .GroupBy(haul => haul.Source)
+            .MaxBy(fromOneSource => fromOneSource.Max(haul => haul.Gathered / haul.Minutes));
+        return feeding.MaxBy(haul => haul.WorthPerMinute) ?? collecting?.MaxBy(haul => haul.WorthPerMinute);
+    }
+
+    /// <summary>What is carried already is always worth delivering, since it takes up the room for the next load.</summary>
+    public static Haul? BestForMoney(List<Haul> hauls) => hauls
+        .Where(haul => haul.Source is null || haul.WorthPerMinute > Map.Current.CurrentRevenuePerMinute * SmallestWorthwhileShare)
+        .MaxBy(haul => haul.WorthPerMinute);
+
     public List<Haul> List() => [.. Items.RawMaterials.SelectMany(HaulsOf)];
 
     /// <summary>How many of an item a factory could use beyond what its belts bring.</summary>

@@ -8,14 +8,14 @@ internal sealed class Planner
 {
     private const float PutOffSeconds = 20f;
 
-    /// <summary>Hauling that adds less than this share to the belts' income is not worth the walk.</summary>
-    private const double SmallestWorthwhileShare = 0.03;
-
-    /// <summary>An older blueprint has to promise this much more to be gone back to.</summary>
-    private const double SwitchingMargin = 1.1;
+    /// <summary>A purchase that pays back more slowly than this waits while there is hauling to do for a mission.</summary>
+    private const double UrgentPaybackMinutes = 8;
 
     /// <summary>Of two purchases of about equal merit, the nearer is made.</summary>
     private const double WalkingMinutesPerUnit = 0.01;
+
+    /// <summary>An older blueprint has to promise this much more to be gone back to.</summary>
+    private const double SwitchingMargin = 1.1;
 
     private readonly Session _session;
     private readonly Survey _survey;
@@ -23,7 +23,7 @@ internal sealed class Planner
     private readonly Forecast _forecast;
     private readonly Shopping _shopping;
     private readonly Hauling _hauling;
-    private readonly Dictionary<object, double> _putOffUntil = [];
+    private readonly Dictionary<Component, double> _putOffUntil = [];
     private double _incomePerMinute;
 
     public Planner(Session session, Survey survey, Errands errands)
@@ -38,12 +38,18 @@ internal sealed class Planner
     {
         _forecast.Refresh();
         var needs = new MissionNeeds(_survey);
-        var hauls = _hauling.List().FindAll(haul => IsOpen(haul.Source?.Place) && IsOpen(haul.Door));
-        _incomePerMinute = 1 + Map.Current.CurrentRevenuePerMinute + hauls.Select(haul => haul.WorthPerMinute).DefaultIfEmpty().Max();
+        var hauls = _hauling.List().FindAll(haul => IsOpen(haul.Subject));
+        var byHand = hauls.Where(haul => haul.Source is not null).Select(haul => haul.WorthPerMinute).DefaultIfEmpty().Max();
+        _incomePerMinute = Math.Max(Map.Current.CurrentRevenuePerMinute + byHand, 1);
 
-        var purchase = ChoosePurchase(needs);
+        var purchase = Wishes(needs).FirstOrDefault();
         _session.Journal.SavingFor = purchase?.ToString();
-        return SwitchBlueprint(needs) ?? Acquire(purchase) ?? Carry(ChooseHaul(hauls, needs)) ?? new("wait for income", null, _errands.Idle);
+        return SwitchBlueprint(needs)
+            ?? (purchase?.PaybackMinutes <= UrgentPaybackMinutes ? Acquire(purchase) : null)
+            ?? Carry(Hauling.BestForMissions(hauls, needs))
+            ?? Acquire(purchase)
+            ?? Carry(Hauling.BestForMoney(hauls))
+            ?? new("wait for income", null, _errands.Idle);
     }
 
     /// <summary>Leaves the subject of a goal that failed alone for a while, so that other things get done.</summary>
@@ -53,63 +59,64 @@ internal sealed class Planner
             _putOffUntil[subject] = _session.Now + PutOffSeconds;
     }
 
-    private static Haul? ChooseHaul(List<Haul> hauls, MissionNeeds needs)
-    {
-        var forMissions = hauls.Where(haul => haul.Buyer is Factory factory && needs.Blueprints.ContainsKey(factory))
-            .MaxBy(haul => haul.WorthPerMinute)
-            ?? hauls.Where(haul => haul.Source is not null && needs.Materials.Contains(haul.Item))
-                .GroupBy(haul => haul.Source).MaxBy(from => from.Max(haul => haul.Gathered / haul.Minutes))?.MaxBy(haul => haul.WorthPerMinute);
+    private bool IsOpen(Component subject) => _session.Now >= _putOffUntil.GetValueOrDefault(subject);
 
-        // A load is always got rid of, since it takes up the room for the next.
-        var least = Map.Current.CurrentRevenuePerMinute * SmallestWorthwhileShare;
-        return forMissions ?? hauls.Where(haul => haul.Source is null || haul.WorthPerMinute > least).MaxBy(haul => haul.WorthPerMinute);
-    }
-
-    private bool IsOpen(object? subject) => subject is null || _session.Now >= _putOffUntil.GetValueOrDefault(subject);
-
-    private Purchase? ChoosePurchase(MissionNeeds needs) => _shopping.ForCoins() is { } forCoins && IsOpen(forCoins.Place)
-        ? forCoins
-        : _shopping.ForMoney(needs).Where(offer => IsOpen(offer.Place)).MinBy(MinutesUntilPaidBack);
+    /// <summary>What the pilot would like to buy, the best first.</summary>
+    private IEnumerable<Purchase> Wishes(MissionNeeds needs) =>
+        _shopping.ForCoins().Concat(_shopping.ForMoney(needs).OrderBy(MinutesUntilPaidBack)).Where(offer => IsOpen(offer.Place));
 
     private double MinutesUntilPaidBack(Purchase offer) =>
-        offer.Shortfall / _incomePerMinute + offer.PaybackMinutes + Avatar.DistanceTo(offer.Place.Transform.Position) * WalkingMinutesPerUnit;
+        offer.Shortfall / _incomePerMinute + offer.PaybackMinutes
+        + Avatar.DistanceTo(offer.Place.Transform.Position) * WalkingMinutesPerUnit;
 
     private Goal? Acquire(Purchase? purchase)
     {
         if (purchase is null)
             return null;
 
-        var place = purchase.Place;
+        var (place, isAffordable) = (purchase.Place, purchase.Shortfall == 0);
         var where = Journal.Place(place.Transform.Position);
-        if (place is Unlockable site && _survey.BurialOf(site) is { } burial && (purchase.Shortfall == 0 || _survey.GroundOver(burial).Hardness <= 0))
-            return new($"dig out {place.Name} {where}", place, () => _errands.Uncover(burial));
 
-        return purchase.Shortfall > 0 ? null : new($"buy {purchase} {where}", place, () => _errands.Buy(purchase, () => NextPurchaseAt(place)));
+        // Hard ground is left for as long as there is money to save, since a better drill may come first.
+        if (place is Unlockable site && _survey.BurialOf(site) is { } burial)
+        {
+            var isTime = isAffordable || _survey.GroundOver(burial).Hardness <= 0;
+            return isTime ? new($"dig out {place.Name} {where}", place, () => _errands.Uncover(burial)) : null;
+        }
+
+        return isAffordable ? new($"buy {purchase} {where}", place, () => _errands.Buy(purchase, () => NextPurchaseAt(place))) : null;
     }
 
-    private Purchase? NextPurchaseAt(Component place) =>
-        ChoosePurchase(new MissionNeeds(_survey)) is { Shortfall: 0 } next && next.Place == place ? next : null;
-
-    private Goal? Carry(Haul? haul) =>
-        haul is null ? null : new(haul.ToString(), (object?)haul.Source?.Place ?? haul.Door, () => _errands.Carry(haul));
-
-    private Goal? SwitchBlueprint(MissionNeeds needs)
+    /// <summary>With a menu open anyway, the pilot buys there whatever leaves enough for the things that it wants more.</summary>
+    private Purchase? NextPurchaseAt(Component place)
     {
-        foreach (var factory in Map.Current.Factories.Where(factory => factory.Enabled && IsOpen(factory)))
+        var money = Map.Current.GetMoneyCount();
+        foreach (var wish in Wishes(new MissionNeeds(_survey)))
         {
-            var index = needs.Blueprints.TryGetValue(factory, out var needed) ? needed : BestBlueprint(factory);
-            if (index != factory.BlueprintIndex)
-                return new($"switch {factory.Name} to {factory.Blueprints[index].Output.Name}", factory, () => _errands.SwitchBlueprint(factory, index));
+            money -= wish.CostsCoins ? 0 : wish.Cost;
+            if (wish.Place == place)
+                return money >= 0 ? wish : null;
         }
 
         return null;
     }
 
+    private Goal? Carry(Haul? haul) => haul is null ? null : new(haul.ToString(), haul.Subject, () => _errands.Carry(haul));
+
+    private Goal? SwitchBlueprint(MissionNeeds needs) => (
+        from factory in Map.Current.Factories
+        where factory.Enabled && IsOpen(factory)
+        let index = needs.Blueprints.TryGetValue(factory, out var needed) ? needed : BestBlueprint(factory)
+        where index != factory.BlueprintIndex
+        let description = $"switch {factory.Name} to {factory.Blueprints[index].Output.Name}"
+        select new Goal(description, factory, () => _errands.SwitchBlueprint(factory, index))).FirstOrDefault();
+
     /// <summary>Judged by the whole map's income, since factories share their materials.</summary>
     private int BestBlueprint(Factory factory)
     {
-        var present = _forecast.IncomeWith(factory, factory.BlueprintIndex);
+        var present = factory.BlueprintIndex;
         var best = Enumerable.Range(0, factory.CurrentTier).MaxBy(index => _forecast.IncomeWith(factory, index));
-        return _forecast.IncomeWith(factory, best) > present * (best > factory.BlueprintIndex ? 1 : SwitchingMargin) ? best : factory.BlueprintIndex;
+        var toBeat = _forecast.IncomeWith(factory, present) * (best > present ? 1 : SwitchingMargin);
+        return _forecast.IncomeWith(factory, best) > toBeat ? best : present;
     }
 }

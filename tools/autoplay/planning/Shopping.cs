@@ -23,17 +23,13 @@ internal sealed class Shopping(Survey survey, Forecast forecast)
         where isNeeded || offer.PaybackMinutes <= LongestPaybackMinutes
         select isNeeded ? offer with { PaybackMinutes = Math.Min(offer.PaybackMinutes, MissionMinutes) } : offer;
 
-    /// <summary>The most useful of the upgrades that the player's coins can pay for.</summary>
-    public Purchase? ForCoins()
-    {
-        if (Station() is not { } station)
-            return null;
-
-        return UsefulCoinUpgrades().Where(station.CanUpgrade)
-            .Select(type => StationLevel(station, type, 0))
+    /// <summary>The useful upgrades that the player's coins can pay for, the cheapest first.</summary>
+    public IEnumerable<Purchase> ForCoins() => Station() is not { } station
+        ? []
+        : UsefulCoinUpgrades().Where(station.CanUpgrade)
+            .Select(type => StationLevel(station, type, payback: 0))
             .Where(offer => offer.Shortfall == 0)
-            .MinBy(offer => offer.Cost);
-    }
+            .OrderBy(offer => offer.Cost);
 
     /// <summary>Those that multiply this map's income come first.</summary>
     private static IEnumerable<UpgradeType> UsefulCoinUpgrades() =>
