@@ -9,7 +9,9 @@ public sealed class UICanvas : Component
     [Authored] internal PointerReceiver? _raycaster;
     [Authored] internal Billboard? _billboard;
 
-    /// <summary>Hands a canvas that stands in the scene, rather than on the glass, to the camera that draws such canvases.</summary>
+    /// <summary>
+    /// Hands a canvas that stands in the scene, rather than on the glass, to the camera that draws such canvases.
+    /// </summary>
     internal static void AssignCamera(Canvas canvas)
     {
         if (canvas.IsRoot && canvas.Mode != CanvasMode.Overlay)
@@ -22,7 +24,8 @@ public sealed class UICanvas : Component
 
         if (_scaler is { MatchMode: ScreenMatch.WidthOrHeight })
         {
-            var isWiderThanDesigned = (float)Display.Height / Display.Width <= _scaler.ReferenceResolution.Y / _scaler.ReferenceResolution.X;
+            var isWiderThanDesigned =
+                (float)Display.Height / Display.Width <= _scaler.ReferenceResolution.Y / _scaler.ReferenceResolution.X;
             _scaler.Match = isWiderThanDesigned ? 1f : 0f;
         }
     }

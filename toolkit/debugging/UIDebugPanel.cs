@@ -38,7 +38,8 @@ public abstract class UIDebugPanel : Component
     /// <summary>Makes the buttons anew, asking each one's validator again.</summary>
     public void Refresh()
     {
-        var operations = FindMethods().Where(method => MarkOf(method) is not null).Where(CanBeCalled).OrderBy(method => MarkOf(method)!.Order);
+        var operations = FindMethods().Where(method => MarkOf(method) is not null).Where(CanBeCalled)
+            .OrderBy(method => MarkOf(method)!.Order);
         var label = _debugButtonTemplate.FindInChildren<Label>(includeInactive: true)!;
         UIUtils.RefreshList(_debugButtonTemplate.Transform, operations, _debugButtonTemplate, label, FillButton, true);
     }
@@ -122,7 +123,8 @@ public abstract class UIDebugPanel : Component
     }
 
     private object? Call(MethodInfo method) =>
-        method.Invoke(this, BindingFlags.DoNotWrapExceptions, null, [.. method.GetParameters().Select(p => p.DefaultValue)], null);
+        method.Invoke(
+            this, BindingFlags.DoNotWrapExceptions, null, [.. method.GetParameters().Select(p => p.DefaultValue)], null);
 
     /// <summary>Gives a method of the panel a button.</summary>
     [AttributeUsage(AttributeTargets.Method)]

@@ -6,8 +6,8 @@ public static class UIUtils
     private const int BlockerSortingOrder = 30000;
 
     /// <summary>
-    /// Replaces the template's siblings (or only its earlier copies) by one copy per data item. The refresher gets each copy's own
-    /// counterparts of <paramref name="templateObjects"/>, before the copy wakes.
+    /// Replaces the template's siblings (or only its earlier copies) by one copy per data item. The refresher gets each
+    /// copy's own counterparts of <paramref name="templateObjects"/>, before the copy wakes.
     /// </summary>
     public static void RefreshList<T>(
         Transform template, IEnumerable<T> data, Action<object?[], T, int>? refresher, bool destroyInstancesOnly,
@@ -68,7 +68,9 @@ public static class UIUtils
         return blocker;
     }
 
-    /// <summary>Moves the rectangle's edges by as much as its corners, at the given scale, lie off those of the root canvas.</summary>
+    /// <summary>
+    /// Moves the rectangle's edges by as much as its corners, at the given scale, lie off those of the root canvas.
+    /// </summary>
     internal static void StretchOverRootCanvas(UIRect rect, Vector3 measuringScale)
     {
         const int BottomLeft = 0;

@@ -57,7 +57,8 @@ internal static class BlueprintCards
             UIFactoryInputItem slot = disc.Add<UIFactoryInputItem>();
             disc.Plate(Color.White).Fill(3f);
             if (showsStock)
-                slot._fill = disc.Picture(Surfaces.Round).Fill(5f).Set(fill => (fill.Mode, fill.FillDirection) = (ImageMode.Filled, FillDirection.Up));
+                slot._fill = disc.Picture(Surfaces.Round).Fill(5f)
+                    .Set(fill => (fill.Mode, fill.FillDirection) = (ImageMode.Filled, FillDirection.Up));
 
             slot._border = disc.Picture(Surfaces.Ring).Fill(3f);
             slot._itemIcon = disc.Icon(null, side * 0.72f);
@@ -70,7 +71,8 @@ internal static class BlueprintCards
     }
 
     private static Widget<Image> Clockwise(this Widget<Image> picture) =>
-        picture.Set(image => (image.Mode, image.FillDirection, image.FillAmount) = (ImageMode.Filled, FillDirection.Clockwise, 0f));
+        picture.Set(
+            image => (image.Mode, image.FillDirection, image.FillAmount) = (ImageMode.Filled, FillDirection.Clockwise, 0f));
 
     private static UIFactoryInputItem[] AttachInputs(Widget recipe, float side, bool showsSupply)
     {

@@ -44,16 +44,19 @@ public static class FactoryScreens
 
     private static void AttachButtons(Widget body, UIFactory ui)
     {
-        var change = body.Button("Blueprints", Theme.Blue, 28f).WithIcon(ScreenPictures.Blueprint).Size(256f, 112f).At(Align.BottomLeft);
+        var change = body.Button("Blueprints", Theme.Blue, 28f).WithIcon(ScreenPictures.Blueprint).Size(256f, 112f)
+            .At(Align.BottomLeft);
         (ui._changeBlueprintButton, ui._changeBlueprintBackground) = (change, change.Object.Get<Image>());
         ui._newBlueprintMarker = change.Badge().Playing(Motions.Breathe).Hidden();
 
         // It comes to light when the button in front of it is hidden.
-        body.Plate(Theme.Gold, radius: 24f).Size(320f, 96f).At(Align.BottomRight, -6f, 10f).Text("Max level", Theme.ButtonTextSize);
+        body.Plate(Theme.Gold, radius: 24f).Size(320f, 96f).At(Align.BottomRight, -6f, 10f)
+            .Text("Max level", Theme.ButtonTextSize);
 
         var (upgrade, cost) = body.UpgradeButton(332f);
         upgrade.On(Align.BottomRight, -166f, 56f);
-        (ui._upgradeButton, ui._upgradeButtonText, ui._costText, ui._upgradeReflection) = (upgrade, upgrade.Caption, cost, upgrade.Gleam());
+        (ui._upgradeButton, ui._upgradeButtonText, ui._costText, ui._upgradeReflection) =
+            (upgrade, upgrade.Caption, cost, upgrade.Gleam());
     }
 
     private static ScrollView AttachSelection(Widget popup, UIFactory ui)

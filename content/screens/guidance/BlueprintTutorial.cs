@@ -11,7 +11,8 @@ internal static class BlueprintTutorial
     public static UITutorialInteractive Attach(Widget menu, UIRect changeButton, ScrollView cardList)
     {
         var holder = menu.Box("Tutorial").Fill().Hidden();
-        AttachStep(holder, "Open the blueprints", "Your factory has learned\na new blueprint!", slipShift: 130f).Target = changeButton;
+        var first = AttachStep(holder, "Open the blueprints", "Your factory has learned\na new blueprint!", slipShift: 130f);
+        first.Target = changeButton;
 
         // The factory's menu gives this step its target, one of the cards that it makes.
         AttachStep(holder, "Select the new one", "Select it: it sells\nfor much more!", slipShift: -130f);

@@ -22,7 +22,8 @@ internal static class FactoryTutorialPages
 
         var button = body.Button("Next").At(Align.Bottom).Closing();
         return screen.Add<UITutorialPopup>(popup =>
-            (popup._saveKey, popup._pages, popup._button, popup._buttonText) = ("FactoryTutorial.Done", pages, button, button.Caption));
+            (popup._saveKey, popup._pages, popup._button, popup._buttonText) =
+                ("FactoryTutorial.Done", pages, button, button.Caption));
     }
 
     private static void AttachPage(Widget content, string text, params Sprite?[] chain)

@@ -12,7 +12,8 @@ internal static class TapHerePointer
 
     public static UITutorialTapHere Attach(SceneObject parent)
     {
-        var pointer = Widget.Screen(parent, "Guidance", ScreenOrder.Guidance).Box("Tap here").Lifted(ScreenOrder.Guidance).Hidden();
+        var pointer = Widget.Screen(parent, "Guidance", ScreenOrder.Guidance).Box("Tap here")
+            .Lifted(ScreenOrder.Guidance).Hidden();
 
         // Off the middle, so that the hand does not hide the words on a button.
         var hand = pointer.TappingHand().On(Align.Center, 96f, -18f);

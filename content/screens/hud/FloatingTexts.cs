@@ -27,7 +27,8 @@ internal static class FloatingTexts
             .Keys(Piece, Channel.Grow, (0f, 0.8f), (0.2f, 0f), (1f, 0f));
         var block = Showing(0.7f).Swing(Piece, Channel.X, 8f, cycles: 4);
         var states = new AnimationLayer().State("Idle")
-            .State("Soft", soft, speedBy: "Speed").State("Damage", damage, speedBy: "Speed").State("Block", block, speedBy: "Speed");
+            .State("Soft", soft, speedBy: "Speed").State("Damage", damage, speedBy: "Speed")
+            .State("Block", block, speedBy: "Speed");
 
         canvas.Add<FadeGroup>(group => group.Alpha = 0f);
         Animator animator = canvas.Add<Animator>(own => (own.Graph, own.Enabled) = (new AnimationGraph(states), false));

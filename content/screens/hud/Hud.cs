@@ -47,7 +47,8 @@ internal static class Hud
 
         var description = set.Plate(Theme.Glass, radius: 26f).Named("Description").Floating().Size(520f, 104f)
             .Pin(Align.Top, Align.Bottom, 0f, 28f).Hidden();
-        (buttons._descriptionBox, buttons._descriptionText) = (description, description.Text("").Wrapped().Fill(18f, 8f, 18f, 8f));
+        (buttons._descriptionBox, buttons._descriptionText) =
+            (description, description.Text("").Wrapped().Fill(18f, 8f, 18f, 8f));
 
         var normal = set.Button("", Theme.Blue, 40f).Size(320f, 112f).Hidden();
         (buttons._normalButton, buttons._normalText, buttons._reflection) = (normal, normal.Caption, normal.Gleam());

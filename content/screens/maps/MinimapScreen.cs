@@ -38,7 +38,8 @@ internal static class MinimapScreen
         var mark = player.AddChild("Minimap mark", Direction.Up * MarkAltitude);
         mark.Layer = GameLayers.Minimap;
         mark.Transform.LocalEulerAngles = LookingDown;
-        mark.Add<SpriteRenderer>(renderer => (renderer.Sprite, renderer.Size) = (ScreenPictures.YouAreHere, new Vector2(MarkSide)));
+        mark.Add<SpriteRenderer>(renderer =>
+            (renderer.Sprite, renderer.Size) = (ScreenPictures.YouAreHere, new Vector2(MarkSide)));
     }
 
     private static Camera AttachCamera(SceneObject holder, RenderTexture picture)
@@ -46,6 +47,7 @@ internal static class MinimapScreen
         var mount = holder.AddChild("Camera");
         mount.Transform.LocalEulerAngles = LookingDown;
         return mount.Add<Camera>(camera =>
-            (camera.IsOrthographic, camera.Target, camera.ShowsAtmosphere, camera.BackgroundColor) = (true, picture, false, Palette.Water));
+            (camera.IsOrthographic, camera.Target, camera.ShowsAtmosphere, camera.BackgroundColor) =
+                (true, picture, false, Palette.Water));
     }
 }

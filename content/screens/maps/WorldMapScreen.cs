@@ -32,7 +32,8 @@ internal static class WorldMapScreen
         UIWorldMap map = screen.Add<UIWorldMap>(own => own._scrollView = view);
         var title = screen.Panel(Theme.Orange).Size(400f, 92f).At(Align.Top, 0f, -ScreenParts.Margin);
         title.Text("World Map", Theme.TitleSize).Fill(20f, 8f, 20f, 0f);
-        screen.CloseButton().At(Align.TopRight, -ScreenParts.Margin, -ScreenParts.Margin - 4f).OnClick(map, static own => own.ShowMenu(false));
+        screen.CloseButton().At(Align.TopRight, -ScreenParts.Margin, -ScreenParts.Margin - 4f)
+            .OnClick(map, static own => own.ShowMenu(false));
         return map;
     }
 
@@ -73,7 +74,8 @@ internal static class WorldMapScreen
         item._animator = spot.Add<Animator>(own => (own.Graph, own.Enabled) = (AnimationGraph.Of(Beckon), false));
 
         var island = spot.Box("Island").Fill();
-        island.Picture(Surfaces.Glow, Palette.Glass).Named("Outline").Size(IslandSide * 1.45f, IslandSide * 1.1f).At(Align.Center, 0f, -16f);
+        island.Picture(Surfaces.Glow, Palette.Glass).Named("Outline").Size(IslandSide * 1.45f, IslandSide * 1.1f)
+            .At(Align.Center, 0f, -16f);
         island.Icon(picture, IslandSide);
         item._islandsContainer = island.Transform;
 

@@ -3,7 +3,8 @@ namespace Haulworks.Content;
 /// <summary>The small movements that keep screens alive. They suit a widget whose place in its parent never changes.</summary>
 internal static class Motions
 {
-    public static AnimationClip PopIn { get; } = AnimationClip.Once(0.22f).Keys("", Channel.Grow, (0f, -0.08f), (0.6f, 0.02f), (1f, 0f));
+    public static AnimationClip PopIn { get; } =
+        AnimationClip.Once(0.22f).Keys("", Channel.Grow, (0f, -0.08f), (0.6f, 0.02f), (1f, 0f));
 
     public static AnimationClip Breathe { get; } = AnimationClip.Loop(1.2f).Swing("", Channel.Grow, 0.05f);
 

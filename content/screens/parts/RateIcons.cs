@@ -2,7 +2,9 @@ using static Haulworks.Content.Figure;
 
 namespace Haulworks.Content;
 
-/// <summary>The signs that say whether the belts bring a factory too little of an input, enough, or more than it can use.</summary>
+/// <summary>
+/// The signs that say whether the belts bring a factory too little of an input, enough, or more than it can use.
+/// </summary>
 public static class RateIcons
 {
     private static readonly Figure OneChevron = Stroke(22f, 22, 38, 50, 64, 78, 38);

@@ -109,8 +109,11 @@ internal static class ScreenParts
             return widget;
         }
 
-        /// <summary>Plays a sound whenever the widget's button is pressed. It comes from the holder: the press may hide the button.</summary>
-        public T Ringing(SoundClip clip, Widget holder) => widget.OnClick(Voice(holder, clip), static voice => voice.PlayRandomized());
+        /// <summary>
+        /// Plays a sound whenever the widget's button is pressed. It comes from the holder: the press may hide the button.
+        /// </summary>
+        public T Ringing(SoundClip clip, Widget holder) =>
+            widget.OnClick(Voice(holder, clip), static voice => voice.PlayRandomized());
 
         /// <summary>Turns a canvas in the scene towards the camera.</summary>
         public T Facing()

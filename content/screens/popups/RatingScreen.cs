@@ -13,7 +13,8 @@ internal static class RatingScreen
         var stars = card.Body.Box("Stars").Top(130f).Row(2f);
         for (var i = 0; i < StarCount; i++)
             stars.Icon(Icons.Star, 124f - 16f * Math.Abs(i - StarCount / 2));
-        card.Body.Print($"If you enjoy {Application.ProductName}, please take a moment to rate it.").Wrapped().Top(130f, 140f, 20f);
+        card.Body.Print($"If you enjoy {Application.ProductName}, please take a moment to rate it.").Wrapped()
+            .Top(130f, 140f, 20f);
 
         var buttons = card.Body.Box("Buttons").Bottom(100f).Row(20f);
         return screen.Add<UIAppRatingRequestPopup>(popup =>

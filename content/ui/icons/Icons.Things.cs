@@ -22,7 +22,7 @@ public static partial class Icons
         .Fill(Disc(50, 49, 43), Theme.Orange.Darker(0.12f))
         .Fill(Disc(50, 53, 40), Theme.Gold.Lighter(0.45f), Theme.Gold)
         .Fill(Disc(50, 53, 30), Theme.Orange, Theme.Gold.Darker(0.04f))
-        .Fill(Polygon(50, 71, 63, 53, 50, 35, 37, 53).Grown(2.5f), White, Theme.Gold.Lighter(0.5f))
+        .Fill(Figure.Star(50, 52, 20, 9.5f).Grown(2.5f), White, Theme.Gold.Lighter(0.5f))
         .Fill(Arc(50, 53, 35, 4f, 110, 160), Shine));
 
     public static Sprite Star => field ??= SpriteAtlas.Icon(p => p

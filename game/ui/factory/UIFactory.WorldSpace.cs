@@ -69,7 +69,8 @@ public sealed partial class UIFactory
         if (slot.IsDisable)
             return;
 
-        slot.FillValue = (float)(Factory.InputsStorage[Factory.GetInputItemIndex(item)] / Factory.GetMaxInputStorage(Factory.Level));
+        slot.FillValue =
+            (float)(Factory.InputsStorage[Factory.GetInputItemIndex(item)] / Factory.GetMaxInputStorage(Factory.Level));
         slot.ShowSupply(Factory, Factory.BlueprintIndex);
     }
 }

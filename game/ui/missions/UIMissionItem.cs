@@ -53,7 +53,9 @@ public sealed class UIMissionItem : Component
         }
     }
 
-    /// <summary>From now on a tap pays the rewards of the mission at <paramref name="rewardIndex"/> and claims this one.</summary>
+    /// <summary>
+    /// From now on a tap pays the rewards of the mission at <paramref name="rewardIndex"/> and claims this one.
+    /// </summary>
     public void SetReward(int rewardIndex, bool lastMission)
     {
         var payingMission = Map.Current.Missions[rewardIndex];

@@ -80,7 +80,8 @@ public sealed class HudTests : IDisposable
         _game.Run(0.5f);
         Assert.Equal(1f, bar.Get<FadeGroup>().Alpha);
         Assert.Equal(("+50%", "<mspace=0.6em>2</mspace>:<mspace=0.6em>05</mspace>"), (bar._valueText.Text, bar._timeText.Text));
-        Assert.Equal([1f / 3f, 2f / 3f], bar._separatorTemplate.Transform.Parent!.FindAllInChildren<Image>().Select(notch => notch.UIRect.AnchorMin.X));
+        var notches = bar._separatorTemplate.Transform.Parent!.FindAllInChildren<Image>();
+        Assert.Equal([1f / 3f, 2f / 3f], notches.Select(notch => notch.UIRect.AnchorMin.X));
 
         _game.Map.BoostRevenueTimeLeft = 0.2f;
         _game.Run(0.6f);

@@ -16,7 +16,8 @@ public sealed class JoystickTests : IDisposable
     [InlineData(24f, 0f, 0.5f, 0f)]
     [InlineData(48f, 0f, 1f, 0f)]
     [InlineData(-150f, -200f, -0.6f, -0.8f)]
-    public void The_joystick_appears_under_a_drag_and_steers_by_how_far_the_finger_goes_on(float x, float y, float right, float up)
+    public void The_joystick_appears_under_a_drag_and_steers_by_how_far_the_finger_goes_on(
+        float x, float y, float right, float up)
     {
         Assert.True(_game.UI.MovementTutorial.ActiveSelf);
         BeginDrag(Start, finger: 0);

@@ -84,5 +84,6 @@ public sealed class RewardedOfferTests : IDisposable
     }
 
     private void Offer(string name) =>
-        _game.UI.InteractableButtons.ShowAd("Take", name, () => _outcomes.Add($"{name} watched"), () => _outcomes.Add($"{name} failed"));
+        _game.UI.InteractableButtons.ShowAd(
+            "Take", name, () => _outcomes.Add($"{name} watched"), () => _outcomes.Add($"{name} failed"));
 }

@@ -39,7 +39,8 @@ public sealed class ScreenTests
             game.Tap(control);
 
         var settings = game.Root.Settings;
-        Assert.Equal((Settings.GraphicsTypes.Low, false, true), (settings.UseHdGraphics, settings.UseSounds, settings.UseHaptics));
+        Assert.Equal(
+            (Settings.GraphicsTypes.Low, false, true), (settings.UseHdGraphics, settings.UseSounds, settings.UseHaptics));
         Assert.Equal(new Uri(LegalConstants.PrivacyPolicyUrl), Assert.Single(game.Opened));
     }
 
@@ -123,7 +124,8 @@ public sealed class ScreenTests
     [InlineData(false)]
     public void Only_a_development_build_has_a_frame_counter_and_shortcuts(bool isDevelopment)
     {
-        using var game = TestGame.Start(TestGame.Describe(), device: options => options with { IsDevelopmentBuild = isDevelopment });
+        using var game =
+            TestGame.Start(TestGame.Describe(), device: options => options with { IsDevelopmentBuild = isDevelopment });
         game.FrameSeconds = 1f / 8f;
         game.Send(InputEvent.Press(Key.F1));
         game.Run(1.5f);

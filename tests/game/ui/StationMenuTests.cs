@@ -68,14 +68,16 @@ public sealed class StationMenuTests
         game.Player.RemoveAllItems();
         game.Give("WoodPlank", 1);
         game.Run(1.1f);
-        Assert.Equal($"→ {Items.Get("WoodPlank").ActualPrice}", Assert.Single(board.FindAllInChildren<UIMarketItem>())._priceText.Text);
+        Assert.Equal(
+            $"→ {Items.Get("WoodPlank").ActualPrice}", Assert.Single(board.FindAllInChildren<UIMarketItem>())._priceText.Text);
 
         game.StandAt(Vector3.Zero);
         game.Run(1.1f);
         Assert.False(board.Enabled);
     }
 
-    private static TinyMap Station(string upgrades) => TinyMap.With("upgradeStation: {at: [0, 20]}").And($"upgrades: [{upgrades}]");
+    private static TinyMap Station(string upgrades) =>
+        TinyMap.With("upgradeStation: {at: [0, 20]}").And($"upgrades: [{upgrades}]");
 
     private static TestGame StartAtStation(string upgrades, out UIUpgrade menu, int coins = 0)
     {

@@ -14,7 +14,8 @@ public sealed class FileLoggerTests
         EngineLog.Info("second");
 
         Assert.Matches(
-            @"^\[\d{4}.\d\d.\d\d \d\d.\d\d.\d\d\.\d{3} \(UTC[+-]\d\d:\d\d\)\] WARNING \| 1 < 2 & more\nto come\n  \n\[.* LOG \| second\n  \n$",
+            @"^\[\d{4}.\d\d.\d\d \d\d.\d\d.\d\d\.\d{3} \(UTC[+-]\d\d:\d\d\)\] " +
+            @"WARNING \| 1 < 2 & more\nto come\n  \n\[.* LOG \| second\n  \n$",
             File.ReadAllText(FileLogger.PlayerLogsPath));
         var page = File.ReadAllText(FileLogger.PlayerHtmlLogsPath);
         Assert.Contains("<table><tbody><tr class=\"WARNING\">", page);

@@ -12,7 +12,8 @@ public sealed class LayoutHelperTests
         var middle = Display.Size / 2f;
         Vector2 At(float x) => middle + new Vector2(x, 0f);
 
-        scene.Send(InputEvent.Down(At(-30f), 1), InputEvent.Move(At(-50f), 1), InputEvent.Down(At(30f), 2), InputEvent.Move(At(50f), 2));
+        scene.Send(
+            InputEvent.Down(At(-30f), 1), InputEvent.Move(At(-50f), 1), InputEvent.Down(At(30f), 2), InputEvent.Move(At(50f), 2));
         scene.Send(InputEvent.Move(At(-100f), 1), InputEvent.Move(At(100f), 2));
         Assert.Equal(2f, view.Content.Transform.LocalScale.X, 0.001f);
 
@@ -43,7 +44,8 @@ public sealed class LayoutHelperTests
     [InlineData(2400, 1f, 1f, -53.33f, -53.33f)]
     [InlineData(2400, 0f, 0f, 53.33f, 53.33f)]
     [InlineData(2400, 0.5f, 0.5f, 0f, 0f)]
-    public void Only_tall_screens_push_elements_off_their_ends(int height, float anchorMin, float anchorMax, float bottom, float top)
+    public void Only_tall_screens_push_elements_off_their_ends(
+        int height, float anchorMin, float anchorMax, float bottom, float top)
     {
         using var scene = new UIScene(1080, height);
         var rect = scene.AddBox("Bar", size: 0f).UIRect;

@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>Puts the scroll view on its object back where it stood when it was first shown, each time it is shown again.</summary>
+/// <summary>
+/// Puts the scroll view on its object back where it stood when it was first shown, each time it is shown again.
+/// </summary>
 public sealed class ResetScrollRectOnEnable : Component
 {
     private Vector2? _defaultScrollPosition;

@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>Cuts the 3D models beneath a UI element off at the element's edges, and makes the element's own image invisible.</summary>
+/// <summary>
+/// Cuts the 3D models beneath a UI element off at the element's edges, and makes the element's own image invisible.
+/// </summary>
 public sealed class UIMask3D : Component
 {
     // Materials are shared, so each masked renderer is given a copy of its own.

@@ -34,7 +34,9 @@ public sealed class UIScreenSafeLayout : Component
         ApplySafeMargins(Rect.FromMinMax(lower * unitsPerPixel, upper * unitsPerPixel));
     }
 
-    /// <summary>The margins are how far each edge moves: the lower ones by zero or more, the upper ones by zero or less.</summary>
+    /// <summary>
+    /// The margins are how far each edge moves: the lower ones by zero or more, the upper ones by zero or less.
+    /// </summary>
     public void ApplySafeMargins(Rect safeMargins)
     {
         var rect = this.UIRect;
@@ -48,7 +50,8 @@ public sealed class UIScreenSafeLayout : Component
         }
         else if (MathF.Abs(rect.AnchorMax.Y - 0.5f) < CenterTolerance)
         {
-            EngineLog.Warning($"This element is centered, {nameof(UIScreenSafeLayout)} component is useless here and should be removed");
+            EngineLog.Warning(
+                $"This element is centered, {nameof(UIScreenSafeLayout)} component is useless here and should be removed");
         }
         else
         {

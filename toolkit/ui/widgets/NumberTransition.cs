@@ -20,7 +20,8 @@ public sealed class NumberTransition : Component
 
     protected override void OnWake() => _text = Get<Label>();
 
-    protected override void OnEnable() => _number = float.TryParse(_text.Text, CultureInfo.CurrentCulture, out var shown) ? shown : 0f;
+    protected override void OnEnable() =>
+        _number = float.TryParse(_text.Text, CultureInfo.CurrentCulture, out var shown) ? shown : 0f;
 
     private IEnumerator<Wait> CountTo(float value)
     {
