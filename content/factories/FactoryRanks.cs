@@ -7,9 +7,10 @@ internal static class FactoryRanks
     private const float DoorSeconds = 0.25f;
     private const float DoorVolume = 0.6f;
     private const float SmokeSize = 0.8f;
-    private const float PanelRisePerRank = 0.8f;
+    private const float PanelRisePerRank = 0.3f;
 
-    private static readonly Vector3 BlueprintPanel = new(0.9f, 6.2f, 1.6f);
+    // Up and to the right of a player on the pad, where the HUD's mission rows do not cover it.
+    private static readonly Vector3 BlueprintPanel = new(3.9f, 4.6f, -2.6f);
     private static readonly Vector3 StoragePanel = new(-4.2f, 4.2f, 1.8f);
     private static readonly Vector3 BoostSign = new(FactoryLot.DoorX, 3.6f, -2.3f);
 

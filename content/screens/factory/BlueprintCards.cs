@@ -25,8 +25,8 @@ internal static class BlueprintCards
         card._nameText = unlocked.Print("", 34f).Aligned(Align.Left).Top(48f, down: 6f, sides: 20f);
 
         var recipe = unlocked.Box("Recipe").Size(404f, 104f).At(Align.Left, 14f, 10f).Row(5f, Align.Left);
-        card._inputItems = AttachInputs(recipe, 80f, showsSupply: false);
-        card._outputIcon = recipe.Knob(Color.White).Size(100f).Icon(null, 82f);
+        card._inputItems = AttachInputs(recipe, 78f, showsSupply: false);
+        card._outputIcon = recipe.Knob(Color.White).Size(92f).Icon(null, 76f);
         AttachFigures(unlocked, card);
 
         var select = unlocked.Button("Select", textSize: Theme.BodySize).Size(170f, 88f).On(Align.Right, -101f, 12f);

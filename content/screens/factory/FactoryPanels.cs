@@ -5,10 +5,14 @@ internal static class FactoryPanels
 {
     public static void Attach(SceneObject factory, UIFactory ui, int inputCount)
     {
-        var recipe = Widget.InWorld(factory, "Blueprint panel", 400f, 150f).Facing().Hidden();
-        var plate = recipe.Plate(Theme.Glass).Height(150f).Row(8f, padding: new Insets(16f, 0f, 10f, 0f)).FitWidth();
+        var recipe = Widget.InWorld(factory, "Blueprint panel", 300f, 150f).Facing().Hidden();
+
+        // It grows to the right, away from the HUD's mission rows, and stays on the screen with five inputs.
+        var plate = recipe.Plate(Theme.Glass).Height(150f).At(Align.Left)
+            .Row(8f, padding: new Insets(16f, 0f, 10f, 0f)).FitWidth();
+        var slotSide = inputCount > 3 ? 90f : 116f;
         ui._blueprintWorldTransform = recipe.Transform;
-        ui._worldSpaceInputItems = [.. Enumerable.Range(0, inputCount).Select(_ => plate.InputSlot(116f, showsStock: true))];
+        ui._worldSpaceInputItems = [.. Enumerable.Range(0, inputCount).Select(_ => plate.InputSlot(slotSide, showsStock: true))];
         plate.Icon(Icons.ArrowRight, 48f);
         (ui._worldOutputIcon, ui._worldOutputProgress) = plate.ProductDial(134f);
         ui._worldUpgradeMarker = plate.Box("Upgrade marker").Floating().On(Align.Top, 0f, 56f).Hidden().UpgradeArrow();

@@ -61,8 +61,15 @@ public static class FactoryScreens
 
     private static ScrollView AttachSelection(Widget popup, UIFactory ui)
     {
-        var card = popup.Dialog("Blueprints", ScreenParts.FullWidth, 940f);
+        var card = popup.Dialog("Blueprints", ScreenParts.FullWidth, 980f);
         card.Close.Closes(popup);
+
+        // It takes the main menu's place, so that two close buttons are never in sight.
+        popup.Add<UIEventTrigger>(trigger =>
+        {
+            trigger._onEnable.Add(ui._mainMenu, static menu => menu.SetActive(false));
+            trigger._onDisable.Add(ui._mainMenu, static menu => menu.SetActive(true));
+        });
 
         var list = card.Body.List();
         list.Add<ResetScrollRectOnEnable>();

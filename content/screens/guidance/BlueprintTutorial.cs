@@ -3,7 +3,7 @@ namespace Haulworks.Content;
 /// <summary>The two steps that teach the player to change a factory's blueprint.</summary>
 internal static class BlueprintTutorial
 {
-    private const float HoleMargin = 10f;
+    private const float FrameMargin = 8f;
 
     // Further than the edge of any window.
     private const float ShadeReach = 6000f;
@@ -15,7 +15,7 @@ internal static class BlueprintTutorial
         first.Target = changeButton;
 
         // The factory's menu gives this step its target, one of the cards that it makes.
-        AttachStep(holder, "Select the new one", "Select it: it sells\nfor much more!", slipShift: -130f);
+        AttachStep(holder, "Select the new one", "Select it to make\na better product!", slipShift: -130f);
 
         // Scrolling would take that card out from under the only spot that can be pressed.
         holder.Add<UIEventTrigger>(trigger =>
@@ -36,10 +36,10 @@ internal static class BlueprintTutorial
         step.Cover().Span(Align.BottomLeft, Align.BottomRight, new Insets(-ShadeReach, -ShadeReach, -ShadeReach, 0f));
         step.Cover().Span(Align.BottomLeft, Align.TopLeft, new Insets(-ShadeReach, 0f, 0f, 0f));
         step.Cover().Span(Align.BottomRight, Align.TopRight, new Insets(0f, 0f, -ShadeReach, 0f));
-        step.Frame(Theme.Gold, radius: 44f).Fill(-HoleMargin + 2f);
+        step.Frame(Theme.Gold, radius: 28f).Fill(-FrameMargin);
 
         step.Slip(text, 440f, 120f).Pin(Align.Top, Align.Bottom, slipShift, 36f);
-        step.TappingHand().On(Align.Center, 40f, -16f);
+        step.TappingHand().On(Align.Center, 56f, 14f);
         return step.Add<UITutorialInteractiveStep>();
     }
 }

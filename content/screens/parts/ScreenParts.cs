@@ -29,7 +29,7 @@ internal static class ScreenParts
         /// <summary>A figure on a dark pill, after its icon.</summary>
         public Captioned<Image> Stat(Sprite? icon, float width, float height = 48f)
         {
-            var pill = parent.Plate(Theme.Track).Named("Stat").Size(width, height);
+            var pill = parent.Plate(Theme.Track.Darker(0.4f)).Named("Stat").Size(width, height);
             pill.Icon(icon, height + 8f).At(Align.Left, -2f);
             return new Captioned<Image>(pill, pill.Text("", height * 0.58f).Fill(height + 10f, 0f, 14f, 0f));
         }
