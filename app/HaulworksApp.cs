@@ -1,4 +1,5 @@
 using Haulworks.Content;
+using Pryndle.Localization;
 
 namespace Haulworks.App;
 
@@ -25,6 +26,7 @@ public static class HaulworksApp
     private static void OpenScene(GameOptions game)
     {
         Physics.Layers = GameLayers.Table;
+        Resources.Register(FontUtility.DefaultFontPath, () => Fonts.Fallback);
         SingletonTemplates.Register([.. game.Maps.Select(map => map.Read<MapFile>())], game.Adapters);
 
         // Asking for a singleton brings it into the scene. The root comes early, so that its first frame runs first.

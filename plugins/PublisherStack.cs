@@ -1,5 +1,7 @@
 using Pryndle;
 using Pryndle.Config;
+using Pryndle.Localization;
+using Pryndle.Localization.Bidi;
 
 namespace Haulworks.Plugins;
 
@@ -11,6 +13,7 @@ public static class PublisherStack
     {
         ReflectionUtility.Register(ServiceTypes.All);
         Resources.Register(ConfigTools.ResourcePath, () => ShippedSettings.Config(options.EditConfig));
+        Resources.Register(LocalizationService.BidiResourcePath, BidiData.ReadShipped);
 
         RegisterPlugins(options);
         SystemLocaleProvider.Initialize();

@@ -22,6 +22,8 @@ public static class Application
 
     public static string Locale => World.Current.Options.Locale;
 
+    public static SystemLanguage SystemLanguage => SystemLanguages.Of(Locale);
+
     /// <summary>True unless a test says otherwise: all that the game talks to is on this machine.</summary>
     public static bool IsInternetReachable
     {

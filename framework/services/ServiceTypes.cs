@@ -11,6 +11,7 @@ public static class ServiceTypes
         typeof(Firebase.AndroidFirebaseCrashlyticsService),
         typeof(Firebase.AndroidFirebaseRemoteConfigService),
         typeof(Firebase.AndroidFirebaseService),
+        typeof(Localization.LocalizationService),
         typeof(Assets.AssetsService),
 
         typeof(Advertisements.AndroidAdvertisingIdentifierStatusProvider),
@@ -19,5 +20,6 @@ public static class ServiceTypes
         typeof(Consent.DataServiceConsentStatusData),
         typeof(Consent.PrivacyPolicyView),
         typeof(Consent.AdvertisingIdentifierConsentView),
+        typeof(Localization.Internal.LocalizedTextSetter),
     ];
 }

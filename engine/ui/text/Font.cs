@@ -22,6 +22,10 @@ public sealed unsafe class Font : Asset
         int left, bottom, right, top;
         stbtt_GetGlyphBox(_face, stbtt_FindGlyphIndex(_face, 'H'), &left, &bottom, &right, &top);
         CapHeight = top * _emsPerUnit;
+
+        int ascent, descent, gap;
+        stbtt_GetFontVMetrics(_face, &ascent, &descent, &gap);
+        LineHeight = (ascent - descent + gap) * _emsPerUnit;
     }
 
     /// <summary>Read only when a character is missing.</summary>
@@ -32,6 +36,9 @@ public sealed unsafe class Font : Asset
 
     /// <summary>The height of a capital letter, in ems.</summary>
     public float CapHeight { get; }
+
+    /// <summary>The distance between baselines that the typeface asks for, in ems.</summary>
+    public float LineHeight { get; }
 
     /// <summary>Whether this font itself, without its fallback, can draw a character.</summary>
     public bool Has(int codePoint) => stbtt_FindGlyphIndex(_face, codePoint) != 0;

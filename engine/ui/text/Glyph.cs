@@ -26,6 +26,9 @@ public sealed class Glyph
     /// <summary>How far the pen moves on, in ems.</summary>
     public float Advance { get; }
 
+    /// <summary>How tall the shape itself is, in ems.</summary>
+    public float ShapeHeight => Pixels.Size.Y / PixelsPerEm;
+
     /// <summary>The size of the distance field, in pixels.</summary>
     public int Width => (int)Pixels.Size.X + 2 * Margin;
 

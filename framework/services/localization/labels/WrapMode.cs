@@ -1,0 +1,7 @@
+namespace Pryndle.Localization;
+
+public enum WrapMode
+{
+    NotAllowed,
+    Allowed,
+}

@@ -1,0 +1,212 @@
+using System.IO.Compression;
+using Pryndle.Assets;
+using Pryndle.Config;
+
+namespace Haulworks.Tests;
+
+public sealed class AssetsTests : IDisposable
+{
+    /// <summary>One pixel wide: red above blue.</summary>
+    private static readonly byte[] Png = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAACCAIAAAAW4yFwAAAADUlEQVR4nGP4zwAC/wEIAAH/2ZC7NQAAAABJRU5ErkJggg==");
+
+    private readonly TestServer _server;
+    private readonly TestWorld _world;
+    private Func<TestServer.Exchange, Task> _answer = request => request.Reply(Png, contentType: "image/png");
+    private string _resources = """{"identifier":"logo","defaultVariant":{"serverRelativePath":"/art/logo","resourceName":"logo"}}""";
+
+    public AssetsTests()
+    {
+        _server = new TestServer(request => _answer(request));
+        _world = new TestWorld(start: device =>
+        {
+            var world = new World(device);
+            Resources.Register(ConfigTools.ResourcePath, () =>
+                $$"""{ "CoreAssets": { "serverConfig": { "url": "{{_server.Url()}}" }, "resources": [{{_resources}}] } }""");
+            ReflectionUtility.Register(typeof(AssetsService));
+            Core.RuntimeInitializeOnLoad();
+            return world;
+        });
+    }
+
+    private static IAssetsService Assets => Core.Assets!;
+
+    private string Url => _server.Url("ads/banner.v2.bin");
+
+    private string[] CachedFiles =>
+    [
+        .. Directory.GetDirectories(_world.DataFolder).SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+            .Select(file => Path.GetRelativePath(_world.DataFolder, file).Replace('\\', '/')).Order(),
+    ];
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _world.Dispose();
+    }
+
+    [Fact]
+    public void A_file_is_fetched_once_replaced_by_a_newer_version_and_dropped_when_long_unused()
+    {
+        var first = Fetch(Url, 1).DestinationPath;
+        Assert.Matches(@"Temp.banner\.v2_\d+\.png$", first);
+
+        _world.Restart(TimeSpan.FromDays(6));
+        Assert.Equal((first, 1), (Fetch(Url, 1).DestinationPath, _server.Requests.Count));
+
+        _world.Restart(TimeSpan.FromDays(6));
+        Assert.True(Assets.IsTemporaryResourceUpToDate(Url, 1));
+        _answer = request => request.Reply("newer", contentType: "text/html; charset=utf-8");
+        Assert.Equal("newer", File.ReadAllText(Fetch(Url, 2).DestinationPath));
+        Assert.Equal([Path.GetFileName(first)[..^".png".Length], Path.GetFileName(Path.ChangeExtension(first, ".meta"))],
+            CachedFiles.Select(Path.GetFileName));
+
+        _world.Restart(TimeSpan.FromDays(8));
+        Assert.Empty(CachedFiles);
+    }
+
+    [Theory]
+    [InlineData(503, AssetsRequestStatusCode.ServerError)]
+    [InlineData(200, AssetsRequestStatusCode.ResourceSaveFailed)]
+    public void An_update_that_the_server_or_the_disk_refuses_fails_and_leaves_the_old_copy(int httpStatus, int status)
+    {
+        var old = Fetch(Url, 1).DestinationPath;
+        Directory.CreateDirectory(Path.ChangeExtension(old, ".html"));
+        _answer = request => request.Reply("newer", httpStatus, "text/html");
+        if (httpStatus == 200)
+            _world.ExpectError("Could not create meta file");
+
+        var update = Fetch(Url, 2);
+
+        Assert.Equal((false, status, 2), (update.IsSuccessful, update.StatusCode, CachedFiles.Length));
+        Assert.Equal(Png, File.ReadAllBytes(old));
+        Assert.True(Assets.IsTemporaryResourceUpToDate(Url, 1));
+    }
+
+    [Fact]
+    public void A_download_whose_sidecar_cannot_be_written_fails_and_leaves_nothing()
+    {
+        _world.ExpectError("Could not create meta file");
+        Directory.CreateDirectory(Path.Combine(_world.DataFolder, "AssetBundles", "logo.meta"));
+
+        Assert.Equal(AssetsRequestStatusCode.ResourceSaveFailed, Await(Assets.LoadTexture("logo")).StatusCode);
+        _world.ExpectError("Asset request finished with an error");
+        Assert.Empty(CachedFiles);
+    }
+
+    [Fact]
+    public void A_configured_texture_is_found_under_its_extension_until_it_is_no_longer_configured()
+    {
+        var texture = Await(Assets.LoadTexture("logo")).LoadedTexture!;
+        Assert.Equal((2, 1f, "/art/logo"), (texture.Height, texture.GetPixel(0, 1).R, _server.Requests[0].Path));
+
+        _world.Restart();
+        Assert.True(Assets.LoadTexture("logo").IsSuccessful);
+        Assert.Equal(Png, File.ReadAllBytes(Assets.GetCachedResourcePath("logo")));
+
+        _resources = "";
+        _world.Restart();
+        Assert.False(Directory.Exists(Path.Combine(_world.DataFolder, "AssetBundles")));
+    }
+
+    [Fact]
+    public void Bytes_that_are_no_picture_are_a_failure()
+    {
+        _world.ExpectError("Requested texture cannot be loaded");
+        _answer = request => request.Reply(Png[..40], contentType: "image/png");
+
+        var request = Await(Assets.LoadTemporaryTexture(Url, 1));
+
+        Assert.Equal((false, AssetsRequestStatusCode.ResourceLoadFailed, null), (request.IsSuccessful, request.StatusCode, request.LoadedTexture));
+    }
+
+    [Fact]
+    public void A_second_download_is_refused_and_a_cancelled_one_ends_once_and_frees_the_resource()
+    {
+        _world.ExpectError("Another request is already downloading");
+        var (picture, endings) = (_answer, 0);
+        _answer = request => request.Stall();
+        var first = (AssetRequest)Assets.LoadTexture("logo", _ => endings++);
+        _world.AwaitBackground(() => _server.Requests.Count == 1);
+        Assert.Equal(AssetsRequestStatusCode.AlreadyDownloading, Assets.LoadTexture("logo").StatusCode);
+
+        Assets.CancelDownload("logo");
+        _answer = picture;
+        Assert.True(Await(Assets.LoadTexture("logo")).IsSuccessful);
+
+        _world.AwaitBackground(() => first.FileDownloadRequest!.IsDone);
+        Assert.Equal((1, AssetsRequestStatusCode.ClientClosedRequest), (endings, first.StatusCode));
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("[[1]]")]
+    [InlineData("""{"fileVersion":{"a":[]}}""")]
+    [InlineData("""{"fileVersion":1,"fileExtension":"/../../preferences.json"}""")]
+    public void An_unreadable_sidecar_only_means_that_its_file_is_not_cached(string sidecar)
+    {
+        File.WriteAllText(Path.ChangeExtension(Fetch(Url, 1).DestinationPath, ".meta"), sidecar);
+
+        _world.Restart();
+
+        Assert.False(Assets.IsTemporaryResourceUpToDate(Url, 1));
+        Assert.True(Fetch(Url, 1).IsSuccessful);
+    }
+
+    [Fact]
+    public void An_address_cannot_reach_outside_the_cache_or_into_local_files()
+    {
+        var secret = Path.Combine(_world.DataFolder, "secret.txt");
+        File.WriteAllText(secret, "secret");
+
+        Assert.False(Fetch(new Uri(secret).AbsoluteUri, 1).IsSuccessful);
+        foreach (var name in (string[])[@"x?a=..\..\..\evil.png", "%2e%2e%2fevil", "a/..", new('n', 400)])
+            Assert.Equal(Path.Combine(_world.DataFolder, "Temp"), Path.GetDirectoryName(Fetch(_server.Url(name), 1).DestinationPath));
+    }
+
+    [Fact]
+    public void A_bundle_left_in_the_old_layout_is_moved_loaded_and_then_served_from_memory()
+    {
+        var old = Path.Combine(Directory.CreateDirectory(Path.Combine(_world.DataFolder, "AssetBundles", "art")).FullName, "logo");
+        File.WriteAllText(old + ".meta", """{"fileVersion":1}""");
+        using (var archive = ZipFile.Open(old, ZipArchiveMode.Create))
+            archive.CreateEntry("inside.txt");
+
+        var bundle = Await(Assets.LoadBundle("logo")).Bundle!;
+
+        Assert.NotNull(bundle.Open("inside.txt"));
+        Assert.Same(bundle, Assets.LoadBundle("logo").Bundle);
+        Assert.Equal(["AssetBundles/logo", "AssetBundles/logo.meta"], CachedFiles);
+        Assert.Empty(_server.Requests);
+    }
+
+    [Fact]
+    public void A_resource_with_variants_needs_a_default_and_prefers_its_packaged_copy()
+    {
+        _resources = """{"identifier":"map","variants":[{"identifier":"low"},{"identifier":"high","streamingAssetsPath":"map.png"}]}""";
+        _world.Restart();
+        Pryndle.Engine.Application.DataPath = _world.DataFolder;
+        FileUtility.WriteBinaryFile("assets/map.png", Png, TargetDirectory.DataPath);
+        Assert.Throws<ArgumentException>(() => Assets.LoadTexture("map"));
+
+        Assets.AddDefaultVariant("high");
+
+        Assert.True(Assets.LoadTexture("map").IsSuccessful);
+    }
+
+    private IAssetFileDownloadRequest Fetch(string url, uint version)
+    {
+        IAssetFileDownloadRequest? ended = null;
+        var succeeded = false;
+        Assets.DownloadTemporaryResource(url, version, null, file => (ended, succeeded) = (file, true), file => ended = file);
+        _world.AwaitBackground(() => ended is not null);
+        Assert.Equal(succeeded, ended!.IsSuccessful);
+        return ended;
+    }
+
+    private T Await<T>(T request) where T : IAssetRequest
+    {
+        _world.AwaitBackground(() => request.IsDone);
+        return request;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Text.Json.Nodes;
+using Pryndle.Advertisements;
+using Pryndle.Consent;
+using static Pryndle.Consent.ConsentStatus;
+using static Pryndle.Consent.ConsentType;
+
+namespace Haulworks.Tests;
+
+public sealed class ConsentTests
+{
+    private static IConsentService Consent => Core.GetService<IConsentService>()!;
+
+    [Fact]
+    public void The_first_run_holds_the_game_until_the_policy_is_accepted_and_no_later_run_asks()
+    {
+        using var world = new TestPublisher();
+        var changes = Changes();
+        world.Step(10);
+
+        world.PressEscape();
+        Assert.Contains("You need to accept the privacy policy first.", Texts(world));
+        Assert.Equal((0f, Unknown), (Clock.TimeScale, Consent.GetConsentStatus(Analytics)));
+
+        world.AcceptPrivacyPolicy();
+        Assert.Equal([(AdvertisingIdentifier, Granted), (PrivacyPolicy, Granted), (Analytics, Granted)], changes);
+        Assert.Equal((1f, 1), (Clock.TimeScale, Preferences.GetInt("consent_status_Analytics")));
+        Assert.Null(world.PrivacyPopup ?? Scene.FindObject("core_default_pp_tos_view"));
+
+        world.Restart();
+        changes = Changes();
+        world.Step(10);
+        Assert.Null(world.PrivacyPopup);
+        Assert.Empty(changes);
+    }
+
+    [Fact]
+    public void Two_askers_share_one_popup_and_one_answer()
+    {
+        using var world = new TestPublisher();
+        world.Step(10);
+
+        var asking = Consent.AskForConsentAsync(PrivacyPolicy);
+        world.Step(5);
+        world.AcceptPrivacyPolicy();
+
+        Assert.Equal([new(PrivacyPolicy, Granted), new(Analytics, Granted)], asking.CompletedResult().ConsentsStates!);
+        Assert.Equal((null, 1f), (world.PrivacyPopup, Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData("de_AT", "Datenschutz", "https://haulworks.example/datenschutz")]
+    [InlineData("de", "Datenschutz", "https://haulworks.example/datenschutz")]
+    [InlineData("fr_FR", "Confidentialité", "https://haulworks.example/privacy")]
+    public void The_popup_and_its_links_follow_the_devices_language(string locale, string caption, string link)
+    {
+        using var world = Edited(config => config["core_applicationMetadata"]!["localizedUrls"] =
+            JsonNode.Parse("""[{"isoLanguageCode":"DE","privacyPolicyUrl":"https://haulworks.example/datenschutz"}]"""), locale);
+        world.Step(10);
+
+        world.Tap(world.PrivacyPopup!.FindAllInChildren<Label>().Single(label => label.Text == caption).FindInParents<Button>()!);
+
+        Assert.Equal([new Uri(link)], world.Opened);
+    }
+
+    [Fact]
+    public void An_arabic_sentence_is_wrapped_before_it_is_reordered()
+    {
+        using var world = new TestPublisher(locale: "ar_EG");
+        world.Step(10);
+
+        var lines = Texts(world).Single(text => text.Contains('\n')).Split('\n');
+
+        // The first word, joined, ends the first line; the full stop begins the last.
+        Assert.EndsWith("\uFEAA\uFEDB\uFE85\uFE83", lines[0].TrimEnd('\u200F'), StringComparison.Ordinal);
+        Assert.Equal('.', lines[^1][0]);
+    }
+
+    [Fact]
+    public void A_view_that_cannot_ask_for_its_types_voids_the_answers_given_before_it()
+    {
+        using var world = Edited(config =>
+        {
+            var views = config["consent"]!["consentTypeViewConfigurations"]!;
+            views[0]!["askForConsentAutomatically"] = false;
+            views[1]!["consentType"] = (int)Profiling;
+        });
+        world.ExpectError("does not support consent types");
+        world.ExpectError("unable to ask for consent of type 'Over16YearsOld'");
+
+        var asking = Consent.AskForConsentAsync(Profiling | Analytics);
+        world.AcceptPrivacyPolicy();
+
+        Assert.Equal("Configuration error. Invalid consent type for view.", asking.CompletedResult().Error);
+        Assert.Equal(Unknown, Consent.GetConsentStatus(Analytics));
+        Assert.True(Consent.AskForConsentAsync(Over16YearsOld).CompletedResult().IsFailure);
+        Assert.True(Consent.OpenConsentManagementAsync().CompletedResult().IsFailure);
+    }
+
+    [Fact]
+    public void Limited_tracking_is_denied_once_while_the_identifier_is_still_handed_out()
+    {
+        using var world = new TestPublisher(prepare: () => Preferences.Set(AdvertisingIdPlugin.LimitTrackingKey, 1));
+        var changes = Changes();
+        var service = Core.GetService<IAdvertisementsService>()!;
+
+        var (first, second) = (service.GetAdvertisingIdentifierStatusAsync(), service.GetAdvertisingIdentifierStatusAsync());
+        world.Step(10);
+        var later = service.GetAdvertisingIdentifierStatusAsync();
+        world.Step(3);
+
+        Assert.Equal([(AdvertisingIdentifier, Denied)], changes);
+        Assert.Same(first.CompletedResult(), second.CompletedResult());
+        Assert.NotSame(first.CompletedResult(), later.CompletedResult());
+        Assert.Equal(Guid.Parse(first.CompletedResult()!.AdvertisingIdentifier!), Guid.Parse(later.CompletedResult()!.AdvertisingIdentifier!));
+    }
+
+    private static TestPublisher Edited(Action<JsonObject> edit, string locale = "en_US") =>
+        new(stack => stack with { EditConfig = edit }, locale);
+
+    private static IEnumerable<string> Texts(TestPublisher world) =>
+        world.PrivacyPopup!.FindAllInChildren<Label>().Select(label => label.Text);
+
+    private static List<(ConsentType, ConsentStatus)> Changes()
+    {
+        var changes = new List<(ConsentType, ConsentStatus)>();
+        Consent.ConsentStatusChanged += (type, status) => changes.Add((type, status));
+        return changes;
+    }
+}
