@@ -36,6 +36,7 @@ internal static class Quay
         // The crane stands by the bow, where it hides nothing of the stack.
         var crane = new Vector3(side * (Length / 2f - 1f), Top, -0.95f);
         quay.AddModel("Deck", BuildDeck(depth, crane)).IsStatic = true;
+        Footing.AddFloor(quay.AddChild("Floor", Direction.Back * depth / 2f), new(Length, depth));
         quay.AddChild("Crane", crane).AddSolid(new Vector3(1.3f, CraneHeight, 1.3f));
         quay.AddModel("Jib", Jib, crane + Direction.Up * CraneHeight);
         quay.Add<Animator>(animator => animator.Graph = Slewing);

@@ -6,17 +6,20 @@ public static class MapBuilder
     public static Map Build(MapFile file, int index)
     {
         var map = new MapDraft(file, index);
-        AddLand(map);
+        AddRawMaterials(map);
         AddBuildings(map);
         AddTransport(map);
         AddProgression(map);
-        AddScenery(map);
+
+        // The land makes room for everything else, and its scenery fills what is left.
+        IslandBuilder.Build(map);
         return map.Map;
     }
 
-    private static void AddLand(MapDraft map)
+    private static void AddRawMaterials(MapDraft map)
     {
-        FlatGround.Build(map);
+        DigAreaBuilder.Build(map);
+        WoodBuilder.Build(map);
     }
 
     private static void AddBuildings(MapDraft map)
@@ -42,10 +45,5 @@ public static class MapBuilder
         RaisedCameraBuilder.Build(map);
         MissionBuilder.Build(map);
         TutorialBuilder.Build(map);
-    }
-
-    /// <summary>Scenery fills the room that everything else has left.</summary>
-    private static void AddScenery(MapDraft map)
-    {
     }
 }

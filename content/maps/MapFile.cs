@@ -10,6 +10,13 @@ public sealed class MapFile : Section
     /// <summary>The upgrade types of which reaching this map makes more levels available.</summary>
     public IReadOnlyList<Upgrade.UpgradeType> Upgrades { get; init; } = [];
 
+    /// <summary>Without one, the map is a bare square of 90 by 90.</summary>
+    public IslandSection? Island { get; init; }
+
+    public IReadOnlyList<DigAreaSection> DigAreas { get; init; } = [];
+
+    public IReadOnlyList<WoodSection> Woods { get; init; } = [];
+
     public IReadOnlyList<FactorySection> Factories { get; init; } = [];
 
     public IReadOnlyList<ExtractorSection> Extractors { get; init; } = [];

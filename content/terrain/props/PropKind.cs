@@ -1,0 +1,29 @@
+namespace Haulworks.Content;
+
+/// <summary>Every piece of scenery. Any kind goes with any theme; rock, foliage and roofs take the theme's colours.</summary>
+public enum PropKind
+{
+    // Trees and spires: about 2 across and 3 to 4 high.
+    Oak, FruitTree, Poplar, Pine, TallPine, SnowPine, Palm, ShortPalm, Cactus, DeadTree, EmberTree, Hoodoo, IceSpire, BasaltColumns,
+
+    // Shrubs and rocks: about 1.3 across and 1 high.
+    Bush, BerryBush, Sapling, Agave, BarrelCactus, FallenLog, Boulder, SnowRock, Drift, IceShards, FireCrystals, Vent,
+
+    // Litter, which is walked over.
+    Tuft, Flowers, Daisies, Fern, Mushrooms, Pebbles, Gravel, Ripples, Starfish, Shell, Cracks, Bones, Snowballs, Embers,
+
+    // Furniture: 1 to 2.5 across.
+    Lamp, Crates, Barrels, Logs, Hay, Bench, Signpost, Well, MineCart, Campfire, Parasol, Snowman,
+
+    // A vegetable bed of 4 by 3, which is walked over.
+    Crops,
+
+    // Dwellings and towers: about 4 across. The towers are 6 to 9 high.
+    Hut, Cabin, Tent, Igloo, Windmill, Lighthouse, WaterTower,
+
+    // Backdrop. The arch is 8 by 3 and 6 high; the others are about 13 across and 8 high.
+    Arch, Pyramid, Mountain, Volcano,
+
+    // For the water. A pier is 2 by 6, with its middle 3 from the shore.
+    Reef, Floe, Iceberg, Buoy, Rowboat, Sailboat, Pier,
+}
