@@ -4,10 +4,10 @@ namespace Haulworks.Content;
 internal sealed class IslandPlan
 {
     /// <summary>Room around the land for its coast, beaches and shallows.</summary>
-    private const float SeaMargin = 10f;
+    private const float SeaMargin = 11f;
 
-    private const float CoastReach = 1.5f;
-    private const float CoastWavelength = 5f;
+    private const float CoastReach = 2f;
+    private const float CoastWavelength = 5.5f;
     private const float BeachFade = 2.5f;
     private const float YardWidth = 0.7f;
     private const float StartClearing = 2f;
@@ -91,5 +91,5 @@ internal sealed class IslandPlan
 
     private static IEnumerable<Shape> ShapesOf(IEnumerable<ShapeSection> sections) => sections.Select(section => section.ToShape());
 
-    private Shape Worn(Shape shape) => shape.Ragged(0.35f, 2.5f, Seed + 3);
+    private Shape Worn(Shape shape) => shape.Ragged(0.3f, 2.5f, Seed + 3);
 }

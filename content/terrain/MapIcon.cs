@@ -26,7 +26,7 @@ internal static class MapIcon
             .At(new(1.5f, 0f, -0.6f), new(0f, -15f, 0f), AddWorks);
 
         var landmark = theme.Model(theme.Landmark);
-        var fit = MathF.Min(7.5f / landmark.Bounds.Size.Y, 7f / landmark.Bounds.Size.X);
+        var fit = MathF.Min(7.5f / landmark.Bounds.Size.Y, MathF.Min(7f / landmark.Bounds.Size.X, 1.3f));
         island.Add(landmark, new(-1.6f, 0f, 2.4f), scale: fit);
         if (theme.Landmark == PropKind.Windmill)
             island.At(new Vector3(-1.6f, 0f, 2.4f) + Landmarks.SailHub * fit, hub => hub.Add(Landmarks.Sails, scale: fit));

@@ -38,7 +38,7 @@ internal static class PropModels
         [Floe] = (model, _) => model.Floe(),
         [Iceberg] = (model, theme) => model.Foam(1.4f, theme).Rock(new(0f, -0.2f, 0f), new(2.3f, 1.9f, 2f), Palette.Ice.Lighter(0.5f), 5),
 
-        [Tuft] = (model, theme) => model.Blades(4, new(0.2f, 0.38f), 0.07f, theme.Foliage.Lighter(0.08f)),
+        [Tuft] = (model, theme) => model.Blades(4, new(0.2f, 0.34f), 0.09f, theme.Foliage.Lighter(0.08f)),
         [Fern] = (model, theme) => model.Blades(6, new(0.48f, 0.32f), 0.13f, theme.Foliage.Darker(0.08f)),
         [Flowers] = (model, _) => model.Flowers(Palette.Pink, Palette.Yellow),
         [Daisies] = (model, _) => model.Flowers(Palette.White, Palette.White),

@@ -3,7 +3,7 @@ namespace Haulworks.Content;
 /// <summary>Sows the theme's plants and rocks over whatever room an island has left.</summary>
 internal sealed class Scatter(IslandDraft island)
 {
-    private const float LitterSpacing = 1.5f;
+    private const float LitterSpacing = 1.35f;
     private const float WildSpacing = 2f;
     private const float FringeSpacing = 1.7f;
     private const float OffshoreSpacing = 4.5f;
@@ -40,7 +40,7 @@ internal sealed class Scatter(IslandDraft island)
         foreach (var spot in Spots(WildSpacing))
         {
             var isThicket = _plan.Thickets[spot] < -0.6f;
-            if (!IsLevel(spot, 0.6f) || _plan.Busy[spot] < 1f || !(isThicket || _plan.HeightAt(spot) > 0f))
+            if (!IsLevel(spot, 0.35f) || _plan.Busy[spot] < 1f || !(isThicket || _plan.HeightAt(spot) > 0f))
                 continue;
 
             var density = isThicket ? 0.85f : 1.2f * Lushness(spot);
@@ -70,7 +70,7 @@ internal sealed class Scatter(IslandDraft island)
             if (_plan.Walkable[spot] > -2f || _plan.Busy[spot] < 2f || _plan.Built[spot] < WalkingRoom || !IsOpenInland(spot))
                 continue;
 
-            if (!Chance(0.9f * Lushness(spot)) || _clumps.Exists(other => Vector2.Distance(other, spot) < WalkingRoom))
+            if (!Chance(0.2f + Lushness(spot)) || _clumps.Exists(other => Vector2.Distance(other, spot) < WalkingRoom))
                 continue;
 
             _clumps.Add(spot);
@@ -80,6 +80,7 @@ internal sealed class Scatter(IslandDraft island)
         }
     }
 
+    /// <summary>Small enough to be stepped over, so it may line the roads and yards.</summary>
     private void SowLitter()
     {
         PropKind[] beachLitter = [PropKind.Pebbles, PropKind.Shell, PropKind.Starfish, PropKind.Pebbles];
@@ -88,8 +89,10 @@ internal sealed class Scatter(IslandDraft island)
             if (!IsLevel(spot, 0.4f))
                 continue;
 
-            if (_plan.Busy[spot] > 0.3f && _plan.Beaches[spot] > 0.3f && Chance(0.15f + 0.6f * Lushness(spot)))
-                Put(_theme.Litter, spot, 0.8f, 1.25f);
+            if (_plan.Busy[spot] is > 0.5f and < 1.4f && _plan.Beaches[spot] > 0.3f && Chance(0.3f * Lushness(spot)))
+                Put(_theme.Shrubs, spot, 0.42f, 0.52f);
+            else if (_plan.Busy[spot] > 0.3f && _plan.Beaches[spot] > 0.3f && Chance(0.2f + 0.6f * Lushness(spot)))
+                Put(_theme.Litter, spot, 1f, 1.5f);
             else if (_plan.Busy[spot] > 0.3f && _plan.Beaches[spot] < -0.3f && Chance(0.16f))
                 Put(beachLitter, spot, 0.7f, 1f);
             else if (_plan.Trodden[spot] < -0.3f && _plan.Built[spot] > 0.4f && _plan.Plazas[spot] > 0.4f && Chance(0.25f))

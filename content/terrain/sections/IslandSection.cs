@@ -12,7 +12,7 @@ public sealed class IslandSection : Section
     /// <summary>Another number gives another coastline and other scenery.</summary>
     public int Seed { get; init; }
 
-    /// <summary>Shapes that overlap melt into one. All that is drawn is land; the coast adds up to a unit of its own.</summary>
+    /// <summary>Shapes that overlap melt into one. All that is drawn is land; the coast adds up to 2 of its own.</summary>
     public required IReadOnlyList<ShapeSection> Land { get; init; }
 
     /// <summary>Rivers, inlets and ponds, cut out of the land. They are crossed only by a bridge; make them 4 or more wide.</summary>

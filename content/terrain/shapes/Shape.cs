@@ -37,6 +37,10 @@ internal sealed record Shape(Rect Extent, Func<Vector2, float> DistanceTo)
     public Shape Grown(float margin) => new(Extent.Grown(MathF.Max(margin, 0f)), point => DistanceTo(point) - margin);
 
     /// <summary>With a wavy edge that lies up to that far outside the old one; inside it, for a negative reach.</summary>
-    public Shape Ragged(float reach, float wavelength, int seed) =>
-        new(Extent.Grown(MathF.Max(reach, 0f)), point => DistanceTo(point) - reach * Noise.Rolling(point, wavelength, seed));
+    public Shape Ragged(float reach, float wavelength, int seed) => new(Extent.Grown(MathF.Max(reach, 0f)), point =>
+    {
+        // Rolling noise seldom leaves the middle of its range, so that middle is spread over the whole reach.
+        var wave = MathKit.InverseLerp(0.22f, 0.78f, Noise.Rolling(point, wavelength, seed));
+        return DistanceTo(point) - reach * wave;
+    });
 }

@@ -147,7 +147,7 @@ internal sealed partial class IslandTheme
         Shrubs = [SnowRock, SnowRock, IceShards, Drift],
         Litter = [Tuft, Pebbles, Snowballs, Snowballs, Ripples],
         Offshore = [Floe, Floe, Floe, Iceberg],
-        Landmark = Mountain,
+        Landmark = Igloo,
     };
 
     private static readonly IslandTheme VolcanicHarbour = new()
