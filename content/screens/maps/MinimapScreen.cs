@@ -22,10 +22,10 @@ internal static class MinimapScreen
         var window = card.Body.Box("Window").Fill(0f, 40f, 0f, 0f);
         var pixels = window.Rect.Size * TexturePixelsPerUnit;
         var picture = new RenderTexture((int)pixels.X, (int)pixels.Y);
+        window.Plate(Theme.Ink, radius: 10f).Fill(-5f);
         window.Box("Picture").Fill().Add<RawImage>(image => image.Texture = picture);
 
         var view = window.Scroll<ZoomableScrollRect>().Set(own => (own.ZoomMax, own.ScrollsWithWheel) = (ClosestZoom, false));
-        window.Frame(Theme.Ink, radius: 24f).Fill(-5f);
 
         holder.Add<UIMinimap>(minimap =>
             (minimap._scrollView, minimap._camera, minimap._islandText) = (view, AttachCamera(holder, picture), card.Title));
