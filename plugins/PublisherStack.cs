@@ -27,6 +27,7 @@ public static class PublisherStack
         PluginBridge.Register("com.pryndle.advertisements.NativeAdvertisements", new AdvertisingIdPlugin(options.Faults));
         PluginBridge.Register("com.varnook.sdk.firebase.core.Analytics", new AnalyticsPlugin(options.Faults));
         PluginBridge.Register("com.varnook.sdk.firebase.FCrashlytics", new CrashReportsPlugin());
-        PluginBridge.Register("com.varnook.sdk.firebaseremoteconfig.NativeFirebaseRemoteConfig", new RemoteConfigPlugin(options.Faults));
+        PluginBridge.Register(
+            "com.varnook.sdk.firebaseremoteconfig.NativeFirebaseRemoteConfig", new RemoteConfigPlugin(options.Faults));
     }
 }

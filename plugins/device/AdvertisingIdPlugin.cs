@@ -17,7 +17,8 @@ public sealed class AdvertisingIdPlugin(PluginFaults faults)
     /// <summary>The answer goes to the listener of this moment, whoever registers before it arrives.</summary>
     internal void DetermineAdvertisingInfo()
     {
-        var (id, error) = faults.HasNoAdvertisingId ? ("", "The advertising identifier is not available.") : (StoredId.Get(IdKey), "");
+        var (id, error) =
+            faults.HasNoAdvertisingId ? ("", "The advertising identifier is not available.") : (StoredId.Get(IdKey), "");
         faults.Answer(_asking, "onAdvertisingIdentifierStatusReceived", id, error, Preferences.GetInt(LimitTrackingKey) != 0);
     }
 }

@@ -19,7 +19,9 @@ public static class Overlay
         return root;
     }
 
-    /// <summary>Sizes an element, and holds it by one of its <see cref="Align"/> points to the same point of its parent.</summary>
+    /// <summary>
+    /// Sizes an element, and holds it by one of its <see cref="Align"/> points to the same point of its parent.
+    /// </summary>
     public static T Place<T>(this T element, Vector2 point, Vector2 size, float x = 0f, float y = 0f) where T : Component
     {
         var rect = element.SceneObject.UIRect;

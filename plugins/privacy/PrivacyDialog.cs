@@ -53,14 +53,16 @@ public sealed class PrivacyDialog
         };
     }
 
-    private void AddLink(string label, string? url, Vector2 corner) => _skin.Button(_body, InDrawingOrder(label), isPrimary: false)
-        .Place(corner, new Vector2(LinkWidth, LinkHeight), y: AcceptHeight + Gap).Clicked += () => Application.OpenUrl(url);
+    private void AddLink(string label, string? url, Vector2 corner) =>
+        _skin.Button(_body, InDrawingOrder(label), isPrimary: false)
+            .Place(corner, new Vector2(LinkWidth, LinkHeight), y: AcceptHeight + Gap).Clicked += () => Application.OpenUrl(url);
 
     /// <summary>Esc, or a tap beside the card, is answered with a note beneath it.</summary>
     private void AddReminder(UIRect frame, string message)
     {
         const float Height = 92f;
-        var note = _skin.Panel(frame.SceneObject, ReminderColor).Place(Align.Bottom, new Vector2(CardSize.X, Height), y: -Height - Gap);
+        var note =
+            _skin.Panel(frame.SceneObject, ReminderColor).Place(Align.Bottom, new Vector2(CardSize.X, Height), y: -Height - Gap);
         _skin.Text(note.SceneObject, InDrawingOrder(message), TextSize)
             .Place(Align.Center, new Vector2(BodyWidth, Height), y: 4f);
         note.SceneObject.SetActive(false);

@@ -25,7 +25,8 @@ public sealed class RemoteConfigPlugin(PluginFaults faults)
     /// <summary>Every value is a text to its reader: numbers and flags are passed on as they were written.</summary>
     private static IEnumerable<Record> Parse(string json) =>
         from member in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? []
-        select new Record(member.Key, member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText());
+        select new Record(
+            member.Key, member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText());
 
     private bool TryRead()
     {

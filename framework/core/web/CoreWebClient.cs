@@ -30,7 +30,8 @@ public sealed class CoreWebClient
             watch.CancelAfter(Timeout);
             using var response = await HttpTransport.Shared.GetAsync(ToWebAddress(url), HttpCompletionOption.ResponseHeadersRead, watch.Token);
             StatusCode = (int)response.StatusCode;
-            ContentType = response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var type) ? type.ToString() : null;
+            ContentType =
+                response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var type) ? type.ToString() : null;
             await Save(response.EnsureSuccessStatusCode().Content, partialPath, reportPercent, watch);
             File.Move(partialPath, path, overwrite: true);
         }

@@ -11,7 +11,8 @@ public sealed class AssetBundle : Asset
 
     private AssetBundle(ZipArchive archive) => _archive = archive;
 
-    public static AssetBundle? FindLoaded(string? name) => string.IsNullOrEmpty(name) ? null : Loaded.Value.GetValueOrDefault(name);
+    public static AssetBundle? FindLoaded(string? name) =>
+        string.IsNullOrEmpty(name) ? null : Loaded.Value.GetValueOrDefault(name);
 
     /// <summary>The archive's comment is its name. Null when it is no archive, or that name is loaded already.</summary>
     public static AssetBundle? Load(byte[] bytes, string nameWithoutComment)

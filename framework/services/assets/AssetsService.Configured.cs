@@ -112,6 +112,7 @@ public sealed partial class AssetsService
     {
         var resource = _config.resources.Find(resource => resource.identifier == identifier)
             ?? throw new ArgumentException($"Could not find resource named \"{identifier}\" in Assets config.");
-        return new ConfiguredAsset(resource, variant is null ? resource.GetVariant(_defaultVariants) : resource.GetVariant(variant));
+        return new ConfiguredAsset(
+            resource, variant is null ? resource.GetVariant(_defaultVariants) : resource.GetVariant(variant));
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class ConsentService : CoreService, IConsentService
         return ConsentStatus.Unknown;
     }
 
-    public Dictionary<ConsentType, ConsentStatus> GetConsentStatuses() => SingleTypes.ToDictionary(type => type, GetConsentStatus);
+    public Dictionary<ConsentType, ConsentStatus> GetConsentStatuses() =>
+        SingleTypes.ToDictionary(type => type, GetConsentStatus);
 
     public List<ConsentState> GetConsentStatuses(ConsentType mask) =>
         [.. TypesIn(mask).Select(type => new ConsentState(type, GetConsentStatus(type)))];

@@ -61,5 +61,6 @@ public sealed partial class LocalizationService
         return false;
     }
 
-    private string Explained(string plain, string explanation) => _settings.Node.returnDebugInfoInLocalizedStrings ? explanation : plain;
+    private string Explained(string plain, string explanation) =>
+        _settings.Node.returnDebugInfoInLocalizedStrings ? explanation : plain;
 }

@@ -27,13 +27,13 @@ public sealed class LabelLayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2f, 0, 2)]
-    [InlineData(2f, 1, 1)]
-    [InlineData(3.2f, 0, 3)]
+    [InlineData(1.25f, 0, 2)]
+    [InlineData(1.25f, 1, 1)]
+    [InlineData(2f, 0, 3)]
     public void Wrapping_keeps_the_lines_that_show_the_text_largest(float heightInLines, int maxLines, int expectedLines)
     {
         _controller.SetNonLocalizedText(Sentence);
-        (_label.MaximumWidth, _label.MaximumHeight) = (_controller.PreferredWidth / 4f, _controller.PreferredHeight * heightInLines / 1.6f);
+        (_label.MaximumWidth, _label.MaximumHeight) = (_controller.PreferredWidth / 4f, _controller.PreferredHeight * heightInLines);
         _controller.maxWrapLines = maxLines;
 
         _controller.MarkDirty();

@@ -13,7 +13,7 @@ public sealed class ConsentTests
     [Fact]
     public void The_first_run_holds_the_game_until_the_policy_is_accepted_and_no_later_run_asks()
     {
-        using var world = new TestPublisher();
+        using var world = Edited(PauseTheGame);
         var changes = Changes();
         world.Step(10);
 
@@ -36,7 +36,7 @@ public sealed class ConsentTests
     [Fact]
     public void Two_askers_share_one_popup_and_one_answer()
     {
-        using var world = new TestPublisher();
+        using var world = Edited(PauseTheGame);
         world.Step(10);
 
         var asking = Consent.AskForConsentAsync(PrivacyPolicy);
@@ -113,6 +113,8 @@ public sealed class ConsentTests
         Assert.NotSame(first.CompletedResult(), later.CompletedResult());
         Assert.Equal(Guid.Parse(first.CompletedResult()!.AdvertisingIdentifier!), Guid.Parse(later.CompletedResult()!.AdvertisingIdentifier!));
     }
+
+    private static void PauseTheGame(JsonObject config) => config["core.default_pp_screen"]!["pauseEngineWhenDisplayingPopup"] = true;
 
     private static TestPublisher Edited(Action<JsonObject> edit, string locale = "en_US") =>
         new(stack => stack with { EditConfig = edit }, locale);

@@ -21,5 +21,10 @@ public sealed class AssetMetadata
     internal bool IsSound => string.IsNullOrEmpty(fileExtension) || Extensions.ContainsValue(fileExtension);
 
     internal static AssetMetadata For(uint version, string? contentType) =>
-        new() { fileVersion = version, mimeType = contentType, fileExtension = Extensions.GetValueOrDefault(contentType ?? "", "") };
+        new()
+        {
+            fileVersion = version,
+            mimeType = contentType,
+            fileExtension = Extensions.GetValueOrDefault(contentType ?? "", ""),
+        };
 }

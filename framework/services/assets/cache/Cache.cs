@@ -19,7 +19,8 @@ internal static class Cache
     public static CacheEntry EntryFor(string url)
     {
         var name = Path.GetFileNameWithoutExtension(url).Take(LongestName)
-            .Select(letter => char.IsControl(letter) || char.IsSurrogate(letter) || "/\\:*?\"<>|".Contains(letter) ? '_' : letter);
+            .Select(letter => char.IsControl(letter) || char.IsSurrogate(letter) || "/\\:*?\"<>|".Contains(letter)
+                ? '_' : letter);
         var hash = Hash(url);
         var number = (hash < 0 ? unchecked(-hash) : hash).ToString(CultureInfo.InvariantCulture);
         return new CacheEntry(Path.Join(TemporaryFolder, $"{string.Concat(name)}_{number}"));
@@ -73,7 +74,8 @@ internal static class Cache
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private static string[] Find(string folder, string pattern) => Directory.Exists(FullPath(folder))
-        ? Directory.GetFiles(FullPath(folder), pattern, new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 })
+        ? Directory.GetFiles(
+            FullPath(folder), pattern, new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 })
         : [];
 
     /// <summary>The same in every run, unlike the runtime's own, since file names are made of it.</summary>

@@ -14,7 +14,8 @@ internal sealed record CacheEntry(string BasePath)
     public string DataPath => BasePath + Metadata?.fileExtension;
 
     /// <summary>Null unless both the data and a readable sidecar are there.</summary>
-    public uint? Version => Metadata is { } metadata && File.Exists(FullBasePath + metadata.fileExtension) ? metadata.fileVersion : null;
+    public uint? Version =>
+        Metadata is { } metadata && File.Exists(FullBasePath + metadata.fileExtension) ? metadata.fileVersion : null;
 
     /// <summary>Null when the sidecar is missing or unreadable.</summary>
     public AssetMetadata? Metadata
@@ -24,7 +25,8 @@ internal sealed record CacheEntry(string BasePath)
             try
             {
                 var text = FileUtility.ReadTextFile(SidecarPath, TargetDirectory.PersistentDataPath);
-                return !string.IsNullOrWhiteSpace(text) && Json.DeserializeFromString<AssetMetadata>(text) is { IsSound: true } read
+                return !string.IsNullOrWhiteSpace(text)
+                    && Json.DeserializeFromString<AssetMetadata>(text) is { IsSound: true } read
                     ? read
                     : null;
             }

@@ -44,7 +44,8 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
     {
         if (IsDone || _isStarted)
         {
-            Log.Error(IsDone ? "The download process has already been finalized." : "The download process has already been started");
+            Log.Error(
+                IsDone ? "The download process has already been finalized." : "The download process has already been started");
             return;
         }
 
@@ -95,7 +96,8 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         }
 
         Log.ErrorFormat(
-            "Could not create meta file for asset '{0}' in version '{1}'. The file might be corrupted.", _entry.BasePath, _version);
+            "Could not create meta file for asset '{0}' in version '{1}'. The file might be corrupted.",
+            _entry.BasePath, _version);
         End(FileUtility.IsDiskFull(refusal) ? NoSpaceOnDisk : ResourceSaveFailed, refusal.Message);
     }
 

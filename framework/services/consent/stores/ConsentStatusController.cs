@@ -1,6 +1,8 @@
 namespace Pryndle.Consent;
 
-/// <summary>Sends the advertising identifier's consent to the platform's source, and all others to the configured store.</summary>
+/// <summary>
+/// Sends the advertising identifier's consent to the platform's source, and all others to the configured store.
+/// </summary>
 public sealed class ConsentStatusController
 {
     private readonly IConsentStatusData? _store;

@@ -1,6 +1,8 @@
 namespace Pryndle.Localization.Bidi;
 
-/// <summary>Unicode's tables, as data/generate.py writes them: each a flat list of records that begin with a code point.</summary>
+/// <summary>
+/// Unicode's tables, as data/generate.py writes them: each a flat list of records that begin with a code point.
+/// </summary>
 public sealed class BidiData
 {
     /// <summary>The start of a run, and the class of all in it.</summary>

@@ -29,7 +29,8 @@ internal sealed partial class BidiResolver(CharacterTables tables)
     public void Reserve(int length)
     {
         if (length > _levels.Length)
-            (_original, _classes, _levels, _partners) = (new BidiClass[length], new BidiClass[length], new int[length], new int[length]);
+            (_original, _classes, _levels, _partners) =
+                (new BidiClass[length], new BidiClass[length], new int[length], new int[length]);
     }
 
     /// <summary>Without a level, the first strong character gives the paragraph its direction.</summary>
@@ -123,7 +124,8 @@ internal sealed partial class BidiResolver(CharacterTables tables)
         }
 
         return sequences.ConvertAll(positions => new RunSequence(
-            tables, positions, [.. positions.Select(i => _text[i])], [.. positions.Select(i => _classes[i])], _levels[positions[0]],
+            tables, positions, [.. positions.Select(i => _text[i])], [.. positions.Select(i => _classes[i])],
+            _levels[positions[0]],
             levelBefore: LevelBeside(positions[0], -1),
             levelAfter: OpensIsolate(positions[^1]) ? ParagraphLevel : LevelBeside(positions[^1], 1)));
     }
@@ -139,7 +141,9 @@ internal sealed partial class BidiResolver(CharacterTables tables)
         return ParagraphLevel;
     }
 
-    /// <summary>Tabs, and the blanks before them or at the end, follow the paragraph (L1). What is ignored stays in its run.</summary>
+    /// <summary>
+    /// Tabs, and the blanks before them or at the end, follow the paragraph (L1). What is ignored stays in its run.
+    /// </summary>
     private void ResetWhiteSpace()
     {
         for (var i = 0; i < Length; i++)

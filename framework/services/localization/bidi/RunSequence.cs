@@ -2,7 +2,9 @@ using static Pryndle.Localization.Bidi.BidiClass;
 
 namespace Pryndle.Localization.Bidi;
 
-/// <summary>Characters of one explicit level that count as neighbours, and the rules by which they settle their direction.</summary>
+/// <summary>
+/// Characters of one explicit level that count as neighbours, and the rules by which they settle their direction.
+/// </summary>
 internal sealed class RunSequence(
     CharacterTables tables, List<int> positions, int[] text, BidiClass[] classes, int level, int levelBefore, int levelAfter)
 {
@@ -60,7 +62,8 @@ internal sealed class RunSequence(
 
     /// <summary>N1, N2.</summary>
     private void ResolveNeutrals() =>
-        Change(kind => PullOf(kind) is null, (before, after) => PullOf(before) == PullOf(after) ? PullOf(before)!.Value : _embedding);
+        Change(
+            kind => PullOf(kind) is null, (before, after) => PullOf(before) == PullOf(after) ? PullOf(before)!.Value : _embedding);
 
     private void ChangeDigitsAfter(BidiClass letter, BidiClass to)
     {

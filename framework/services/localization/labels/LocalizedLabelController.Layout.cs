@@ -37,7 +37,8 @@ public sealed partial class LocalizedLabelController
 
     /// <summary>All of a language's labels share a font, even those whose own text would not need the replacement.</summary>
     private Font? ChooseFont(Font initialFont, string visualText) =>
-        (!useNonLocalizedTextInput || useLanguageFontForNonLocalized) && Translator.Service is { ActiveLanguage: not null } service
+        (!useNonLocalizedTextInput || useLanguageFontForNonLocalized)
+            && Translator.Service is { ActiveLanguage: not null } service
             ? service.ValidateFontForCurrentLanguage(initialFont)
             : FontUtility.ValidateText(initialFont, visualText);
 

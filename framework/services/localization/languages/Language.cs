@@ -50,5 +50,7 @@ public sealed class Language : ILanguage
     public CultureInfo CultureInfo => field ??= SystemLocaleProvider.FindCulture(CultureName) ?? CultureInfo.InvariantCulture;
 
     private string CultureName =>
-        (cultureInfoName ?? CultureInfo.CurrentCulture.Name) is { Length: > 0 } given ? given : UsualCultures.GetValueOrDefault(name, "");
+        (cultureInfoName ?? CultureInfo.CurrentCulture.Name) is { Length: > 0 } given
+            ? given
+            : UsualCultures.GetValueOrDefault(name, "");
 }

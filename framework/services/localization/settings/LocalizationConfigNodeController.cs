@@ -11,7 +11,8 @@ internal sealed class LocalizationConfigNodeController(LocalizationConfigNode no
 
     /// <summary>Some form of English, or else the first language. Null when none is supported.</summary>
     public ILanguage? LastResort =>
-        Languages.Find(language => language.Name.Contains("english", StringComparison.OrdinalIgnoreCase)) ?? Languages.FirstOrDefault();
+        Languages.Find(language => language.Name.Contains("english", StringComparison.OrdinalIgnoreCase))
+        ?? Languages.FirstOrDefault();
 
     public ILanguage? GetLanguage(string? name)
     {

@@ -1,6 +1,8 @@
 namespace Pryndle.Localization;
 
-/// <summary>An entry with parameters, and the text that they make. It is worked out anew after each change or batch of them.</summary>
+/// <summary>
+/// An entry with parameters, and the text that they make. It is worked out anew after each change or batch of them.
+/// </summary>
 public sealed class LocalizedText
 {
     public LocalizedEntry localizedEntry;
@@ -90,7 +92,8 @@ public sealed class LocalizedText
     private void Recompute()
     {
         var (source, isKey) = (localizedEntry.Source, localizedEntry.isValueLocalizedStringKey);
-        _value = Translator.Service is null ? source : Translator.Format(source, isKey, Parameters, "LocalizedText using localized");
+        _value =
+            Translator.Service is null ? source : Translator.Format(source, isKey, Parameters, "LocalizedText using localized");
         _isDirty = false;
         ValueUpdated?.Invoke();
     }

@@ -8,7 +8,9 @@ internal static class Translator
     /// <summary>Null when none is installed, and in a world that is only being authored.</summary>
     public static ILocalizationService? Service => Application.IsPlaying ? Core.Localization : null;
 
-    /// <summary>A text that its parameters do not fit is logged, as being in <paramref name="place"/>, and shown as it is.</summary>
+    /// <summary>
+    /// A text that its parameters do not fit is logged, as being in <paramref name="place"/>, and shown as it is.
+    /// </summary>
     public static string Format(string text, bool isKey, string[] parameters, string place, SceneMember? context = null)
     {
         if (parameters.Length == 0)
@@ -31,7 +33,8 @@ internal static class Translator
     public static string NotNull(string? text, bool isKey, SceneMember? context = null)
     {
         if (text is null)
-            Log.Warning($"Setting null reference as a {(isKey ? "key" : "text")}. Make sure this was intended!", DefaultPriority, context);
+            Log.Warning(
+                $"Setting null reference as a {(isKey ? "key" : "text")}. Make sure this was intended!", DefaultPriority, context);
 
         return text ?? "";
     }
