@@ -13,7 +13,8 @@ public sealed class AssetsTests : IDisposable
     private readonly TestServer _server;
     private readonly TestWorld _world;
     private Func<TestServer.Exchange, Task> _answer = request => request.Reply(Png, contentType: "image/png");
-    private string _resources = """{"identifier":"logo","defaultVariant":{"serverRelativePath":"/art/logo","resourceName":"logo"}}""";
+    private string _resources =
+        """{"identifier":"logo","defaultVariant":{"serverRelativePath":"/art/logo","resourceName":"logo"}}""";
 
     public AssetsTests()
     {
@@ -35,7 +36,8 @@ public sealed class AssetsTests : IDisposable
 
     private string[] CachedFiles =>
     [
-        .. Directory.GetDirectories(_world.DataFolder).SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+        .. Directory.GetDirectories(_world.DataFolder)
+            .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
             .Select(file => Path.GetRelativePath(_world.DataFolder, file).Replace('\\', '/')).Order(),
     ];
 
@@ -117,7 +119,8 @@ public sealed class AssetsTests : IDisposable
 
         var request = Await(Assets.LoadTemporaryTexture(Url, 1));
 
-        Assert.Equal((false, AssetsRequestStatusCode.ResourceLoadFailed, null), (request.IsSuccessful, request.StatusCode, request.LoadedTexture));
+        Assert.Equal(
+            (false, AssetsRequestStatusCode.ResourceLoadFailed, null), (request.IsSuccessful, request.StatusCode, request.LoadedTexture));
     }
 
     [Fact]
@@ -161,13 +164,15 @@ public sealed class AssetsTests : IDisposable
 
         Assert.False(Fetch(new Uri(secret).AbsoluteUri, 1).IsSuccessful);
         foreach (var name in (string[])[@"x?a=..\..\..\evil.png", "%2e%2e%2fevil", "a/..", new('n', 400)])
-            Assert.Equal(Path.Combine(_world.DataFolder, "Temp"), Path.GetDirectoryName(Fetch(_server.Url(name), 1).DestinationPath));
+            Assert.Equal(
+                Path.Combine(_world.DataFolder, "Temp"), Path.GetDirectoryName(Fetch(_server.Url(name), 1).DestinationPath));
     }
 
     [Fact]
     public void A_bundle_left_in_the_old_layout_is_moved_loaded_and_then_served_from_memory()
     {
-        var old = Path.Combine(Directory.CreateDirectory(Path.Combine(_world.DataFolder, "AssetBundles", "art")).FullName, "logo");
+        var old =
+            Path.Combine(Directory.CreateDirectory(Path.Combine(_world.DataFolder, "AssetBundles", "art")).FullName, "logo");
         File.WriteAllText(old + ".meta", """{"fileVersion":1}""");
         using (var archive = ZipFile.Open(old, ZipArchiveMode.Create))
             archive.CreateEntry("inside.txt");
@@ -183,7 +188,8 @@ public sealed class AssetsTests : IDisposable
     [Fact]
     public void A_resource_with_variants_needs_a_default_and_prefers_its_packaged_copy()
     {
-        _resources = """{"identifier":"map","variants":[{"identifier":"low"},{"identifier":"high","streamingAssetsPath":"map.png"}]}""";
+        _resources =
+            """{"identifier":"map","variants":[{"identifier":"low"},{"identifier":"high","streamingAssetsPath":"map.png"}]}""";
         _world.Restart();
         Pryndle.Engine.Application.DataPath = _world.DataFolder;
         FileUtility.WriteBinaryFile("assets/map.png", Png, TargetDirectory.DataPath);

@@ -23,7 +23,8 @@ public sealed class BidiTests : IDisposable
 
             var levels = resolver.Levels.ToArray().Select((level, i) => resolver.IsIgnored(i) ? "x" : $"{level}");
             var order = resolver.VisualOrder().Where(i => !resolver.IsIgnored(i));
-            Assert.Equal(line, $"{fields[0]};{fields[1]};{resolver.ParagraphLevel};{string.Join(' ', levels)};{string.Join(' ', order)}");
+            Assert.Equal(
+                line, $"{fields[0]};{fields[1]};{resolver.ParagraphLevel};{string.Join(' ', levels)};{string.Join(' ', order)}");
         }
     }
 

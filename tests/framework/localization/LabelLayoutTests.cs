@@ -33,7 +33,8 @@ public sealed class LabelLayoutTests : IDisposable
     public void Wrapping_keeps_the_lines_that_show_the_text_largest(float heightInLines, int maxLines, int expectedLines)
     {
         _controller.SetNonLocalizedText(Sentence);
-        (_label.MaximumWidth, _label.MaximumHeight) = (_controller.PreferredWidth / 4f, _controller.PreferredHeight * heightInLines);
+        (_label.MaximumWidth, _label.MaximumHeight) =
+            (_controller.PreferredWidth / 4f, _controller.PreferredHeight * heightInLines);
         _controller.maxWrapLines = maxLines;
 
         _controller.MarkDirty();
@@ -50,7 +51,8 @@ public sealed class LabelLayoutTests : IDisposable
         _controller.SetText("hello", "7");
 
         _world.Service.SetActiveLanguage("Hebrew");
-        Assert.Equal(("7 \u05D1\u05D0\u200F", LocalizedWorld.Wide, true), (_label.Text, _label.Font, _controller.UsingReplacementFont));
+        Assert.Equal(
+            ("7 \u05D1\u05D0\u200F", LocalizedWorld.Wide, true), (_label.Text, _label.Font, _controller.UsingReplacementFont));
 
         _world.Service.SetActiveLanguage("English");
         Assert.Equal(("Hello 7", LocalizedWorld.Latin, false), (_label.Text, _label.Font, _controller.UsingReplacementFont));

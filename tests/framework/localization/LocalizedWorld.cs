@@ -4,7 +4,9 @@ using Pryndle.Localization.Bidi;
 
 namespace Haulworks.Tests;
 
-/// <summary>A world with nothing but the localization service, a few texts, a Latin font, and a wider one as the default.</summary>
+/// <summary>
+/// A world with nothing but the localization service, a few texts, a Latin font, and a wider one as the default.
+/// </summary>
 internal sealed class LocalizedWorld : TestWorld
 {
     public static readonly Font Latin = ReadFont("Nunito-ExtraBold.ttf");

@@ -111,10 +111,12 @@ public sealed class ConsentTests
         Assert.Equal([(AdvertisingIdentifier, Denied)], changes);
         Assert.Same(first.CompletedResult(), second.CompletedResult());
         Assert.NotSame(first.CompletedResult(), later.CompletedResult());
-        Assert.Equal(Guid.Parse(first.CompletedResult()!.AdvertisingIdentifier!), Guid.Parse(later.CompletedResult()!.AdvertisingIdentifier!));
+        Assert.Equal(
+            Guid.Parse(first.CompletedResult()!.AdvertisingIdentifier!), Guid.Parse(later.CompletedResult()!.AdvertisingIdentifier!));
     }
 
-    private static void PauseTheGame(JsonObject config) => config["core.default_pp_screen"]!["pauseEngineWhenDisplayingPopup"] = true;
+    private static void PauseTheGame(JsonObject config) =>
+        config["core.default_pp_screen"]!["pauseEngineWhenDisplayingPopup"] = true;
 
     private static TestPublisher Edited(Action<JsonObject> edit, string locale = "en_US") =>
         new(stack => stack with { EditConfig = edit }, locale);

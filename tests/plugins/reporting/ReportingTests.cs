@@ -32,7 +32,8 @@ public sealed class ReportingTests
             .Select(line => JsonNode.Parse(line)!).ToList();
         Assert.Equal(["probe_once", "probe_values"], events.Select(line => (string)line["name"]!));
         Assert.Equal("""{"i":1,"s":"two","d":0.5,"l":4,"b":true,"f":"NaN"}""", events[1]["value"]!.ToJsonString());
-        Assert.Contains("probe_failure", Assert.Single(world.ReadJournal(CrashReportsPlugin.FileName), line => line.Contains("probe_")));
+        Assert.Contains(
+            "probe_failure", Assert.Single(world.ReadJournal(CrashReportsPlugin.FileName), line => line.Contains("probe_")));
     }
 
     [Fact]

@@ -63,7 +63,8 @@ internal sealed class RunSequence(
     /// <summary>N1, N2.</summary>
     private void ResolveNeutrals() =>
         Change(
-            kind => PullOf(kind) is null, (before, after) => PullOf(before) == PullOf(after) ? PullOf(before)!.Value : _embedding);
+            kind => PullOf(kind) is null,
+            (before, after) => PullOf(before) == PullOf(after) ? PullOf(before)!.Value : _embedding);
 
     private void ChangeDigitsAfter(BidiClass letter, BidiClass to)
     {

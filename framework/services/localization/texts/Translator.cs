@@ -32,9 +32,9 @@ internal static class Translator
 
     public static string NotNull(string? text, bool isKey, SceneMember? context = null)
     {
+        var kind = isKey ? "key" : "text";
         if (text is null)
-            Log.Warning(
-                $"Setting null reference as a {(isKey ? "key" : "text")}. Make sure this was intended!", DefaultPriority, context);
+            Log.Warning($"Setting null reference as a {kind}. Make sure this was intended!", DefaultPriority, context);
 
         return text ?? "";
     }
