@@ -8,7 +8,8 @@ internal static class AutoplayCommand
     public static Command Create()
     {
         var untilMap = Option<int>("--until-map", "N", "Play until the missions of map N are claimed");
-        var dataFolder = Option<string>("--data-dir", "DIR", "Play on from the save here, and leave it here; else nothing is kept");
+        var dataFolder =
+            Option<string>("--data-dir", "DIR", "Play on from the save here, and leave it here; else nothing is kept");
         var seed = Option<int>("--seed", "S", "The seed of all chance in the run");
         var fromMap = Option<int?>("--from-map", "N", "Start a new game on map N, with the drill and coins of the maps before");
         var mapFile = Option<FileInfo>("--map-file", "FILE", "Play this file as the last map, to try changes without building");

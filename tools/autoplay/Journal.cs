@@ -43,8 +43,8 @@ internal sealed class Journal(TextWriter log)
 
     public void Note(string text)
     {
-        var purse = Map.HasCurrent ? $"{Amount(Map.Current.GetMoneyCount()),7} {Amount(Map.Current.CurrentRevenuePerMinute),7}/min" : "";
-        log.WriteLine($"{(int)MinutesOnMap,3}:{(int)(Now - _mapStart) % 60:00} {purse}  {text}");
+        var (money, income) = Map.HasCurrent ? (Map.Current.GetMoneyCount(), Map.Current.CurrentRevenuePerMinute) : default;
+        log.WriteLine($"{(int)MinutesOnMap,3}:{(int)(Now - _mapStart) % 60:00} {Amount(money),7} {Amount(income),7}/min  {text}");
     }
 
     public void ReportEachMinute()
@@ -65,19 +65,23 @@ internal sealed class Journal(TextWriter log)
         return $"""
             On map {map.Name} after {MinutesOnMap:0.0} min, at {Place(player.Transform.Position)}, trying to {_intention}.
               missions: {map.NumberOfMissionClaimed} of {map.Missions.Count} claimed; {OpenMissions()}
-              money: {Amount(map.GetMoneyCount())} and {Amount(map.CurrentRevenuePerMinute)}/min, saving for {SavingFor ?? "nothing"}
+              money: {Amount(map.GetMoneyCount())} and {Amount(map.CurrentRevenuePerMinute)}/min
+              saving for: {SavingFor ?? "nothing"}
               buildings: {Buildings()}
               last setback: {_lastSetback ?? "none"}
             """;
     }
 
-    private static string OpenMissions() => string.Join(", ", Map.Current.Missions.Where(mission => mission.IsActive).Select(Describe));
+    private static string OpenMissions() =>
+        string.Join(", ", Map.Current.Missions.Where(mission => mission.IsActive).Select(Describe));
 
     private static string Buildings() => string.Join(", ", [
         .. Map.Current.Factories.Where(factory => factory.Enabled).Select(factory =>
             $"{factory.Name} L{factory.Level} {factory.Blueprints[factory.BlueprintIndex].Output.Name} "
-            + $"fed {factory.CurrentIdealToActualRatio:0%} stock {(float)factory.OutputTotalStorage / factory.CurrentOutputMaxStorage:0%}"),
-        .. Map.Current.Extractors.Where(extractor => extractor.Enabled).Select(extractor => $"{extractor.Name} L{extractor.Level}"),
+            + $"fed {factory.CurrentIdealToActualRatio:0%} "
+            + $"stock {(float)factory.OutputTotalStorage / factory.CurrentOutputMaxStorage:0%}"),
+        .. Map.Current.Extractors.Where(extractor => extractor.Enabled).Select(
+            extractor => $"{extractor.Name} L{extractor.Level}"),
         $"drill L{GameRoot.Instance.Player.MiningLevel}",
     ]);
 }

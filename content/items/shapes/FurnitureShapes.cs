@@ -5,7 +5,8 @@ namespace Haulworks.Content;
 /// <summary>What a furniture factory makes.</summary>
 internal static class FurnitureShapes
 {
-    public static ItemShape[] All => [new(Stool), new(Chair), new(Table), new(Bookcase), new(Bed), new(Sofa), new(Wardrobe), new(Piano)];
+    public static ItemShape[] All =>
+        [new(Stool), new(Chair), new(Table), new(Bookcase), new(Bed), new(Sofa), new(Wardrobe), new(Piano)];
 
     /// <summary>Four legs; the reach tells where one stands in x and z, and how high it is.</summary>
     private static MeshBuilder Legs(this MeshBuilder m, Vector3 reach, Color color) =>
@@ -68,7 +69,8 @@ internal static class FurnitureShapes
         .Box(new(0f, 0f, 1f), new(10f, 7f, 2.2f), Slate.Darker(0.2f))
         .Box(new(0f, 2.8f, -1.2f), new(10f, 0.9f, 2.4f), Slate.Darker(0.2f))
         .Box(new(0f, 3.7f, -1.2f), new(9f, 0.4f, 2.2f), White)
-        .Row(new(-3.5f, 4.16f, -0.8f), new(3.5f, 4.16f, -0.8f), 6, key => key.Patch(Vector3.Zero, Outline.Rectangle(new(0.35f, 0.7f)), Ink))
+        .Row(new(-3.5f, 4.16f, -0.8f), new(3.5f, 4.16f, -0.8f), 6,
+            key => key.Patch(Vector3.Zero, Outline.Rectangle(new(0.35f, 0.7f)), Ink))
         .Panel(new(0f, 4.7f, -0.16f), new(3f, 1.8f), Cream)
         .BothSides(side => side.Box(new(4.4f, 0f, -1.8f), new(0.8f, 2.8f, 0.8f), Gold));
 }

@@ -25,13 +25,15 @@ internal static class HardwareShapes
     private static MeshBuilder LightBulb(MeshBuilder m) => m
         .Lathe(Vector3.Zero, [new(0.6f, 0f), new(1.3f, 0.7f), new(1.3f, 2.6f)], Iron, 8)
         .Glowing(
-            bulb => bulb.Lathe(Vector3.Zero, [new(1.3f, 2.6f), new(2.8f, 5.2f), new(2.8f, 6.8f), new(2f, 8.1f), new(0.8f, 8.7f)], Gold.Lighter(0.25f), 8),
+            bulb => bulb.Lathe(Vector3.Zero, [new(1.3f, 2.6f), new(2.8f, 5.2f), new(2.8f, 6.8f), new(2f, 8.1f), new(0.8f, 8.7f)],
+                Gold.Lighter(0.25f), 8),
             0.35f);
 
     private static MeshBuilder Magnet(MeshBuilder m) => m
         .Prism(
             new(0f, 3.4f, 0f),
-            [new(-3.4f, 2f), .. Outline.Arc(3.4f, 180f, 360f, 5), new(3.4f, 2f), new(1.3f, 2f), .. Outline.Arc(1.3f, 360f, 180f, 3), new(-1.3f, 2f)],
+            [new(-3.4f, 2f), .. Outline.Arc(3.4f, 180f, 360f, 5), new(3.4f, 2f), new(1.3f, 2f),
+                .. Outline.Arc(1.3f, 360f, 180f, 3), new(-1.3f, 2f)],
             2f, Red)
         .BothSides(side => side.Box(new(2.35f, 5.4f, 0f), new(2.1f, 2f, 2f), Chrome));
 
@@ -41,7 +43,8 @@ internal static class HardwareShapes
         .At(new(0f, 6.2f, -0.4f), new(-90f, 0f, 0f), head => head
             .Torus(Vector3.Zero, 3.5f, 0.6f, White, 8)
             .Cylinder(new(0f, -0.8f, 0f), 0.8f, 1.4f, Blue, 6)
-            .Around(3, blade => blade.Patch(Vector3.Zero, [Vector2.Zero, new(-1.5f, 2.3f), new(0f, 3.1f), new(1.3f, 2.5f)], Sky)));
+            .Around(
+                3, blade => blade.Patch(Vector3.Zero, [Vector2.Zero, new(-1.5f, 2.3f), new(0f, 3.1f), new(1.3f, 2.5f)], Sky)));
 
     private static MeshBuilder Radio(MeshBuilder m) => m
         .Box(Vector3.Zero, new(9f, 5.4f, 3f), Orange, bevel: 0.5f)
@@ -54,7 +57,8 @@ internal static class HardwareShapes
     private static MeshBuilder Television(MeshBuilder m) => m
         .Box(Vector3.Zero, new(6f, 0.7f, 2.6f), Rubber)
         .Box(new(0f, 0.7f, 0f), new(8.6f, 6f, 3.6f), Purple, bevel: 0.5f)
-        .Glowing(screen => screen.Row(new(-2.6f, 1.5f, -1.86f), new(1f, 1.5f, -1.86f), 2, bar => bar.Panel(Vector3.Zero, new(1.8f, 4.2f), Sky))
+        .Glowing(screen => screen.Row(new(-2.6f, 1.5f, -1.86f), new(1f, 1.5f, -1.86f), 2,
+            bar => bar.Panel(Vector3.Zero, new(1.8f, 4.2f), Sky))
             .Panel(new(-0.8f, 1.5f, -1.86f), new(1.8f, 4.2f), Lamp))
         .Row(new(2.9f, 2.8f, -1.86f), new(2.9f, 4.6f, -1.86f), 2, dial => dial.Disc(Vector3.Zero, 0.6f, White))
         .BothSides(side => side.Beam(new(0f, 6.6f, 0f), new(2f, 8.6f, 0f), 0.4f, Chrome));

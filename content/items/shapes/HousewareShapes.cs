@@ -7,7 +7,8 @@ internal static class HousewareShapes
 {
     public static ItemShape[] All =>
     [
-        new(Bottle) { IsSlender = true }, new(Goblet), new(Vase), new(Mirror), new(Teapot), new(TableLamp), new(Hourglass), new(Aquarium),
+        new(Bottle) { IsSlender = true }, new(Goblet), new(Vase), new(Mirror), new(Teapot), new(TableLamp), new(Hourglass),
+        new(Aquarium),
     ];
 
     private static MeshBuilder Bottle(MeshBuilder m) => m
@@ -43,7 +44,8 @@ internal static class HousewareShapes
         .At(new(-3.4f, 2.3f, 0f), new(90f, 0f, 0f), handle => handle.Torus(Vector3.Zero, 1.4f, 0.7f, White, 6));
 
     private static MeshBuilder TableLamp(MeshBuilder m) => m
-        .Lathe(Vector3.Zero, [new(1.9f, 0f), new(1.9f, 0.6f), new(0.5f, 1.2f), new(1.2f, 2.8f), new(0.4f, 4f), new(0.4f, 5f)], Walnut, 6)
+        .Lathe(Vector3.Zero, [new(1.9f, 0f), new(1.9f, 0.6f), new(0.5f, 1.2f), new(1.2f, 2.8f), new(0.4f, 4f), new(0.4f, 5f)],
+            Walnut, 6)
         .Glowing(shade => shade.Cylinder(new(0f, 5f, 0f), 3f, 3.8f, Yellow, 8, 1.6f), 0.35f)
         .Cylinder(new(0f, 4.7f, 0f), 3.1f, 0.5f, Orange, 8);
 
@@ -60,7 +62,9 @@ internal static class HousewareShapes
         .Box(new(0f, 5.7f, 0f), new(10f, 0.6f, 4f), Navy)
         .Prism(
             new(1f, 3.6f, -1.8f),
-            [new(2.4f, 0f), new(0.7f, -1.2f), new(-1f, -0.2f), new(-2.1f, -1.1f), new(-2.1f, 1.1f), new(-1f, 0.2f), new(0.7f, 1.2f)],
+            [new(2.4f, 0f), new(0.7f, -1.2f), new(-1f, -0.2f), new(-2.1f, -1.1f), new(-2.1f, 1.1f), new(-1f, 0.2f),
+                new(0.7f, 1.2f)],
             0.2f, Orange)
-        .Prism(new(-3.2f, 1.7f, -1.8f), [new(-0.5f, 0f), new(-0.8f, 3f), new(0f, 1.2f), new(0.8f, 2.2f), new(0.5f, 0f)], 0.2f, Forest);
+        .Prism(new(-3.2f, 1.7f, -1.8f), [new(-0.5f, 0f), new(-0.8f, 3f), new(0f, 1.2f), new(0.8f, 2.2f), new(0.5f, 0f)], 0.2f,
+            Forest);
 }

@@ -7,7 +7,8 @@ internal static class ToolShapes
 {
     public static ItemShape[] All =>
     [
-        Slender(Hammer), Slender(Wrench), Slender(Saw), Slender(Shovel), Slender(Pickaxe), new(Toolbox), new(PowerDrill), new(Chainsaw),
+        Slender(Hammer), Slender(Wrench), Slender(Saw), Slender(Shovel), Slender(Pickaxe), new(Toolbox), new(PowerDrill),
+        new(Chainsaw),
     ];
 
     private static ItemShape Slender(Func<MeshBuilder, MeshBuilder> draw) => new(draw) { IsSlender = true };
@@ -15,7 +16,8 @@ internal static class ToolShapes
     private static MeshBuilder Hammer(MeshBuilder m) => m
         .Box(Vector3.Zero, new(1.7f, 4.6f, 1.7f), Red)
         .Box(new(0f, 4.6f, 0f), new(1.2f, 3.4f, 1.2f), Pine)
-        .Prism(new(0f, 8f, 0f), [new(-1.8f, 0f), new(-1.8f, 2.2f), new(1.4f, 2.2f), new(3.4f, 0f), new(1.2f, 0.6f), new(1f, 0f)], 2f, Steel)
+        .Prism(new(0f, 8f, 0f), [new(-1.8f, 0f), new(-1.8f, 2.2f), new(1.4f, 2.2f), new(3.4f, 0f), new(1.2f, 0.6f), new(1f, 0f)],
+            2f, Steel)
         .Box(new(-2.4f, 7.8f, 0f), new(1.4f, 2.6f, 2.5f), Chrome);
 
     private static MeshBuilder Wrench(MeshBuilder m) => m

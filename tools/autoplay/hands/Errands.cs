@@ -23,7 +23,7 @@ internal sealed class Errands(Session session, Walker walker, Menus menus, Gathe
     public bool Buy(Purchase first, Func<Purchase?> nextHere)
     {
         if (first.Place is Unlockable site)
-            return Record(first, walker.Enter(site._spendTrigger) && walker.RestUntil(() => site.IsUnlocked, LongestPaymentSeconds));
+            return Record(first, Pay(site));
 
         if (!OpenMenuOf(first.Place) || !Record(first, PressFor(first)))
             return false;
@@ -45,14 +45,20 @@ internal sealed class Errands(Session session, Walker walker, Menus menus, Gathe
             return false;
 
         var loaded = Avatar.CarriedInAll;
-        var end = session.Now + LongestDeliverySeconds;
-        for (var left = loaded; left > 0 && session.Now < end && walker.RestUntil(() => Avatar.CarriedInAll < left, DeliveryPauseSeconds);)
-            left = Avatar.CarriedInAll;
+        for (var end = session.Now + LongestDeliverySeconds; session.Now < end;)
+        {
+            var left = Avatar.CarriedInAll;
+            if (left == 0 || !walker.RestUntil(() => Avatar.CarriedInAll < left, DeliveryPauseSeconds))
+                break;
+        }
 
         // The market pays once the last item has landed.
         walker.Rest(haul.Buyer is Market market ? market._spendArea.AnimationDuration : 0f);
         return loaded == 0 || Avatar.CarriedInAll < loaded;
     }
+
+    private bool Pay(Unlockable site) =>
+        walker.Enter(site._spendTrigger) && walker.RestUntil(() => site.IsUnlocked, LongestPaymentSeconds);
 
     private bool OpenMenuOf(Component place) => place switch
     {

@@ -21,7 +21,9 @@ internal sealed class Gatherer(Session session, Walker walker, Survey survey)
 
     private readonly Collider[] _nearby = new Collider[512];
 
-    /// <summary>Gathers until so many are carried, the pallets are full or the source is spent. False when it gave nothing.</summary>
+    /// <summary>
+    /// Gathers until so many are carried, the pallets are full or the source is spent. False when it gave nothing.
+    /// </summary>
     public bool Gather(Source source, int count)
     {
         var (item, before) = (source.Item, Avatar.Carried(source.Item));
@@ -133,6 +135,7 @@ internal sealed class Gatherer(Session session, Walker walker, Survey survey)
     [
         .. _nearby.Take(Physics.OverlapSphere(Avatar.Position, SweepRadius, _nearby)).Where(collider =>
             collider.FindInParents<ItemObject>() is { } lying && lying._pickableTrigger == collider && lying.Data == item
-            && Avatar.DistanceTo(collider.Bounds.Center) > PickUpDistance && Router.IsWalkable(collider.Bounds.Center, PickUpDistance)),
+            && Avatar.DistanceTo(collider.Bounds.Center) > PickUpDistance
+            && Router.IsWalkable(collider.Bounds.Center, PickUpDistance)),
     ];
 }

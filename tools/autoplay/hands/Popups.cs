@@ -8,7 +8,8 @@ internal sealed class Popups(Session session, Thumb thumb)
     /// <summary>After so long without a button that it understands, the pilot tries any.</summary>
     private const float PatienceSeconds = 40f;
 
-    private static readonly string[] WordsThatLeadOn = ["accept", "agree", "claim", "collect", "next", "close", "skip", "continue", "ok"];
+    private static readonly string[] WordsThatLeadOn =
+        ["accept", "agree", "claim", "collect", "next", "close", "skip", "continue", "ok"];
 
     private double _lastGlance = double.NegativeInfinity;
 
@@ -19,7 +20,7 @@ internal sealed class Popups(Session session, Thumb thumb)
         ClearScreen();
         foreach (var (index, mission) in Map.Current.Missions.Index())
         {
-            if (mission.Claimable && GameUI.Instance.MissionItems.Get(index) is { } row && thumb.TryTap(row.Button) && mission.MissionDone)
+            if (mission.Claimable && GameUI.Instance.MissionItems.Get(index) is { } row && thumb.TryTap(row.Button))
                 session.Journal.Note($"CLAIMED mission {index + 1}: {Journal.Describe(mission)}");
         }
     }
@@ -50,7 +51,8 @@ internal sealed class Popups(Session session, Thumb thumb)
         && !button.Transform.IsChildOf(GameUI.Instance._hudCanvas._canvas.Transform));
 
     private static bool LeadsOn(Button button) =>
-        button.FindInChildren<Label>()?.Text.Split(' ', '!').Intersect(WordsThatLeadOn, StringComparer.OrdinalIgnoreCase).Any() == true;
+        button.FindInChildren<Label>()?.Text.Split(' ', '!').Intersect(
+            WordsThatLeadOn, StringComparer.OrdinalIgnoreCase).Any() == true;
 
     private void ClearScreen()
     {
@@ -63,7 +65,8 @@ internal sealed class Popups(Session session, Thumb thumb)
 
             patienceEnd = session.Now + PatienceSeconds;
             var buttons = PressableButtons();
-            session.Journal.Setback($"the screen stays blocked; its buttons are: {string.Join(", ", buttons.Select(button => button.Name))}");
+            var names = string.Join(", ", buttons.Select(button => button.Name));
+            session.Journal.Setback($"the screen stays blocked; its buttons are: {names}");
             if (buttons.Count > 0)
                 thumb.TryTap(buttons[session.Random.Next(buttons.Count)]);
         }

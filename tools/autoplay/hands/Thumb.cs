@@ -13,7 +13,8 @@ internal sealed class Thumb(Session session)
     private Vector2? _heldAt;
 
     /// <summary>Whether the joystick listens and nothing lies over it.</summary>
-    public static bool CanSteer => Joystick.IsActiveAndEnabled && HitTest.At(GripPoint)?.SceneObject == Joystick._touchArea.SceneObject;
+    public static bool CanSteer => Joystick.IsActiveAndEnabled
+        && HitTest.At(GripPoint)?.SceneObject == Joystick._touchArea.SceneObject;
 
     private static UIPlayerInput Joystick => GameUI.Instance.PlayerInput;
 
@@ -73,5 +74,6 @@ internal sealed class Thumb(Session session)
     }
 
     /// <summary>The joystick appears under the finger once that has begun to drag.</summary>
-    private void Grip() => session.Step(InputEvent.Down(GripPoint), InputEvent.Move(GripPoint + new Vector2(Finger.DragDistance)));
+    private void Grip() =>
+        session.Step(InputEvent.Down(GripPoint), InputEvent.Move(GripPoint + new Vector2(Finger.DragDistance)));
 }

@@ -34,8 +34,10 @@ internal sealed class Forecast(Survey survey)
     {
         var (blueprint, level) = (change.BlueprintOf(factory), factory.Level + change.LevelsAdded(factory));
         var shortage = factory.Blueprints[blueprint].Inputs.Sum(input => Math.Pow(
-            factory.GetIdealConsumptionPerMinute(input.Data, blueprint, level) / Supply(factory, input.Data, change), BlendSharpness));
-        return factory.GetIdealRevenuePerMinute(blueprint, level, ignoreQualityBonus: false) / Math.Pow(1 + shortage, 1 / BlendSharpness);
+            factory.GetIdealConsumptionPerMinute(input.Data, blueprint, level) / Supply(factory, input.Data, change),
+                BlendSharpness));
+        return factory.GetIdealRevenuePerMinute(blueprint, level, ignoreQualityBonus: false)
+            / Math.Pow(1 + shortage, 1 / BlendSharpness);
     });
 
     private double Supply(Factory factory, ItemData item, Change change)

@@ -36,9 +36,12 @@ internal sealed class Hauling(Survey survey)
 
         var inputs = factory.Blueprints[factory.BlueprintIndex].Inputs;
         var stored = factory.InputsStorage[slot];
-        var lack = factory.GetIdealConsumptionPerMinute(item, factory.BlueprintIndex, factory.Level) - factory.GetInputDebit(item);
-        var isScarcest = inputs.Index().All(other => factory.InputsStorage[other.Index] / other.Item.Count + 1 >= stored / input.Count);
-        var isStockFull = factory.OutputTotalStorage + factory.GetStoragePerUnit(factory.BlueprintIndex) >= factory.CurrentOutputMaxStorage;
+        var lack =
+            factory.GetIdealConsumptionPerMinute(item, factory.BlueprintIndex, factory.Level) - factory.GetInputDebit(item);
+        var isScarcest =
+            inputs.Index().All(other => factory.InputsStorage[other.Index] / other.Item.Count + 1 >= stored / input.Count);
+        var isStockFull = factory.OutputTotalStorage
+            + factory.GetStoragePerUnit(factory.BlueprintIndex) >= factory.CurrentOutputMaxStorage;
         return isScarcest && !isStockFull && stored < lack * ReserveMinutes ? factory.CurrentInputMaxStorage - (int)stored : 0;
     }
 

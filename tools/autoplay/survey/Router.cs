@@ -1,6 +1,8 @@
 namespace Haulworks.Tools;
 
-/// <summary>Finds routes on the map's walkable surface, going around undug ground where that is quicker than through it.</summary>
+/// <summary>
+/// Finds routes on the map's walkable surface, going around undug ground where that is quicker than through it.
+/// </summary>
 internal sealed class Router(IReadOnlyList<DigGround> grounds)
 {
     /// <summary>The drill bites this far from the avatar, so a way around keeps that much from the ground.</summary>
@@ -51,8 +53,10 @@ internal sealed class Router(IReadOnlyList<DigGround> grounds)
     private static IEnumerable<Vector3[]> WaysAround(DigGround ground)
     {
         var half = ground.Area.Size / 2f + new Vector2(Clearance);
-        var corners = Array.ConvertAll(Outline.Rectangle(half), corner => ground.Area.Transform.Position + corner.ToVector3XZ(0f));
-        return corners.SelectMany<Vector3, Vector3[]>((corner, i) => [[corner], [corner, corners[(i + 1) % 4]], [corner, corners[(i + 3) % 4]]]);
+        var corners =
+            Array.ConvertAll(Outline.Rectangle(half), corner => ground.Area.Transform.Position + corner.ToVector3XZ(0f));
+        return corners.SelectMany<Vector3,
+            Vector3[]>((corner, i) => [[corner], [corner, corners[(i + 1) % 4]], [corner, corners[(i + 3) % 4]]]);
     }
 
     /// <summary>Points along a way, about a unit apart.</summary>
@@ -63,5 +67,6 @@ internal sealed class Router(IReadOnlyList<DigGround> grounds)
         select Vector3.Lerp(leg.First, leg.Second, (step + 0.5f) / count);
 
     private float Seconds(List<Vector3> corners) =>
-        Steps(corners).Sum(step => 1f / (grounds.FirstOrDefault(ground => ground.Covers(step))?.Speed ?? Avatar.Character.MoveSpeed));
+        Steps(corners).Sum(
+            step => 1f / (grounds.FirstOrDefault(ground => ground.Covers(step))?.Speed ?? Avatar.Character.MoveSpeed));
 }

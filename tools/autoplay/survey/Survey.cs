@@ -1,6 +1,8 @@
 namespace Haulworks.Tools;
 
-/// <summary>What a player sees of the loaded map: what can be walked to, what lies buried, and where material is to be had.</summary>
+/// <summary>
+/// What a player sees of the loaded map: what can be walked to, what lies buried, and where material is to be had.
+/// </summary>
 internal sealed class Survey
 {
     private const float RecheckSeconds = 5f;
@@ -15,7 +17,8 @@ internal sealed class Survey
     private const float OrePerUnitDug = 2.2f;
 
     private readonly Session _session;
-    private readonly Dictionary<DigArea, DigGround> _grounds = Map.Current.DigAreas.ToDictionary(area => area, area => new DigGround(area));
+    private readonly Dictionary<DigArea,
+        DigGround> _grounds = Map.Current.DigAreas.ToDictionary(area => area, area => new DigGround(area));
     private readonly List<StuckByDigArea> _burials = Map.Current.FindAllInChildren<StuckByDigArea>();
     private readonly HashSet<Component> _reachable = [];
     private readonly Dictionary<Component, double> _unreachableUntil = [];
@@ -38,7 +41,8 @@ internal sealed class Survey
 
     public DigGround GroundOf(DigArea area) => _grounds[area];
 
-    public DigGround GroundOver(StuckByDigArea burial) => _grounds.Values.First(ground => ground.Area.Bounds.Intersects(burial._collider.Bounds));
+    public DigGround GroundOver(StuckByDigArea burial) =>
+        _grounds.Values.First(ground => ground.Area.Bounds.Intersects(burial._collider.Bounds));
 
     /// <summary>What keeps a site under the ground, if it still is.</summary>
     public StuckByDigArea? BurialOf(Unlockable site) =>
@@ -47,7 +51,8 @@ internal sealed class Survey
     public bool CanReach(Collider trigger) => CanReach(trigger, () => SpotIn(trigger) is not null);
 
     public bool CanReach(Unlockable site) => BurialOf(site) is { } burial
-        ? CanReach(burial, () => Router.Leads(Avatar.Position, burial._collider.Bounds.Center, burial._collider.Bounds.Extents.Length()))
+        ? CanReach(
+            burial, () => Router.Leads(Avatar.Position, burial._collider.Bounds.Center, burial._collider.Bounds.Extents.Length()))
         : CanReach(site._spendTrigger);
 
     /// <summary>A place in a trigger that can be walked to: the nearest, or one picked by chance.</summary>
@@ -80,8 +85,10 @@ internal sealed class Survey
 
         foreach (var ground in _grounds.Values.Where(ground => ground.Area.ItemData == item))
         {
-            if (ground.NearestPatch(Avatar.Position) is { } patch && CanReach(ground.Area, () => Router.Leads(Avatar.Position, patch, 1f)))
-                yield return new(ground.Area, item, patch, (int)(ground.PatchCount * OrePerUnitDug), ground.Speed * OrePerUnitDug);
+            if (ground.NearestPatch(Avatar.Position) is { } patch
+                && CanReach(ground.Area, () => Router.Leads(Avatar.Position, patch, 1f)))
+                yield return new(
+                    ground.Area, item, patch, (int)(ground.PatchCount * OrePerUnitDug), ground.Speed * OrePerUnitDug);
         }
 
         if (NearestTree(item) is { } tree)
@@ -103,7 +110,8 @@ internal sealed class Survey
         .FirstOrDefault(spot => Router.Leads(Avatar.Position, spot!.Value, SpotTolerance));
 
     private IEnumerable<Extractor> PilesOf(ItemData item) =>
-        Map.Current.Extractors.Where(extractor => extractor.Enabled && extractor.ItemData == item && CanReach(extractor._playerTrigger));
+        Map.Current.Extractors.Where(extractor => extractor.Enabled && extractor.ItemData == item
+            && CanReach(extractor._playerTrigger));
 
     /// <summary>Ways open but never close, so only a "no" is ever looked at again.</summary>
     private bool CanReach(Component place, Func<bool> findWay)
