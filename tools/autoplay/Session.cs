@@ -31,6 +31,8 @@ internal sealed class Session(AutoplayOptions options, Journal journal) : IDispo
         if (options.FromMap is { } first)
             HeadStart.Write(first - 1);
 
+        // The last map is the one being worked on, and a mistake in it is better heard of now than after the others.
+        _ = GameResources.Instance.Maps[options.UntilMap - 1];
         Step();
     }
 

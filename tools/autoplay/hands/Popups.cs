@@ -50,9 +50,8 @@ internal sealed class Popups(Session session, Thumb thumb)
         HitTest.CanTap(button) && button.FindInParents<UIAdButton>() is null
         && !button.Transform.IsChildOf(GameUI.Instance._hudCanvas._canvas.Transform));
 
-    private static bool LeadsOn(Button button) =>
-        button.FindInChildren<Label>()?.Text.Split(' ', '!').Intersect(
-            WordsThatLeadOn, StringComparer.OrdinalIgnoreCase).Any() == true;
+    private static bool LeadsOn(Button button) => button.FindInChildren<Label>() is { } caption
+        && caption.Text.Split(' ', '!').Intersect(WordsThatLeadOn, StringComparer.OrdinalIgnoreCase).Any();
 
     private void ClearScreen()
     {

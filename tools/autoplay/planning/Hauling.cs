@@ -40,8 +40,8 @@ internal sealed class Hauling(Survey survey)
             factory.GetIdealConsumptionPerMinute(item, factory.BlueprintIndex, factory.Level) - factory.GetInputDebit(item);
         var isScarcest =
             inputs.Index().All(other => factory.InputsStorage[other.Index] / other.Item.Count + 1 >= stored / input.Count);
-        var isStockFull = factory.OutputTotalStorage
-            + factory.GetStoragePerUnit(factory.BlueprintIndex) >= factory.CurrentOutputMaxStorage;
+        var isStockFull =
+            factory.OutputTotalStorage + factory.GetStoragePerUnit(factory.BlueprintIndex) >= factory.CurrentOutputMaxStorage;
         return isScarcest && !isStockFull && stored < lack * ReserveMinutes ? factory.CurrentInputMaxStorage - (int)stored : 0;
     }
 

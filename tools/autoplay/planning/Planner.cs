@@ -84,8 +84,9 @@ internal sealed class Planner
             return isTime ? new($"dig out {place.Name} {where}", place, () => _errands.Uncover(burial)) : null;
         }
 
-        return isAffordable ? new(
-            $"buy {purchase} {where}", place, () => _errands.Buy(purchase, () => NextPurchaseAt(place))) : null;
+        return isAffordable
+            ? new($"buy {purchase} {where}", place, () => _errands.Buy(purchase, () => NextPurchaseAt(place)))
+            : null;
     }
 
     /// <summary>With a menu open anyway, the pilot buys there whatever leaves enough for the things that it wants more.</summary>

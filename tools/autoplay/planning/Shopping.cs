@@ -41,13 +41,15 @@ internal sealed class Shopping(Survey survey, Forecast forecast)
     ];
 
     private static Purchase StationLevel(Upgrade station, UpgradeType type, double payback) =>
-        new($"{type} upgrade {station.GetLevelByType(type) + 1}", station, station.GetNextCostByType(type),
-            payback) { UpgradeType = type };
+        new($"{type} upgrade {station.GetLevelByType(type) + 1}", station, station.GetNextCostByType(type), payback)
+        {
+            UpgradeType = type,
+        };
 
     private static double Payback(double cost, double gain) => gain > 0 ? cost / gain : double.PositiveInfinity;
 
-    private Upgrade? Station() => Map.Current.Upgrade is { } station
-        && survey.CanReach(station._ui._playerTrigger) ? station : null;
+    private Upgrade? Station() =>
+        Map.Current.Upgrade is { } station && survey.CanReach(station._ui._playerTrigger) ? station : null;
 
     private IEnumerable<Purchase> Sites() =>
         from building in Map.Current.Factories.Concat<Component>(Map.Current.Extractors).Concat(Map.Current.Bridges)
@@ -74,8 +76,8 @@ internal sealed class Shopping(Survey survey, Forecast forecast)
         if (Station() is not { } station || !station.CanUpgrade(UpgradeType.Drill))
             yield break;
 
-        var isGroundHard = Map.Current.DigAreas.Select(survey.GroundOf).Any(ground => ground.Hardness > 0
-            && ground.PatchCount > 0);
+        var isGroundHard = Map.Current.DigAreas.Select(survey.GroundOf)
+            .Any(ground => ground.Hardness > 0 && ground.PatchCount > 0);
         yield return StationLevel(station, UpgradeType.Drill, isGroundHard ? DrillForHardGroundMinutes : DrillMinutes);
     }
 }

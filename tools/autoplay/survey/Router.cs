@@ -55,8 +55,8 @@ internal sealed class Router(IReadOnlyList<DigGround> grounds)
         var half = ground.Area.Size / 2f + new Vector2(Clearance);
         var corners =
             Array.ConvertAll(Outline.Rectangle(half), corner => ground.Area.Transform.Position + corner.ToVector3XZ(0f));
-        return corners.SelectMany<Vector3,
-            Vector3[]>((corner, i) => [[corner], [corner, corners[(i + 1) % 4]], [corner, corners[(i + 3) % 4]]]);
+        return corners.SelectMany<Vector3, Vector3[]>(
+            (corner, i) => [[corner], [corner, corners[(i + 1) % 4]], [corner, corners[(i + 3) % 4]]]);
     }
 
     /// <summary>Points along a way, about a unit apart.</summary>

@@ -17,8 +17,8 @@ internal sealed class Survey
     private const float OrePerUnitDug = 2.2f;
 
     private readonly Session _session;
-    private readonly Dictionary<DigArea,
-        DigGround> _grounds = Map.Current.DigAreas.ToDictionary(area => area, area => new DigGround(area));
+    private readonly Dictionary<DigArea, DigGround> _grounds =
+        Map.Current.DigAreas.ToDictionary(area => area, area => new DigGround(area));
     private readonly List<StuckByDigArea> _burials = Map.Current.FindAllInChildren<StuckByDigArea>();
     private readonly HashSet<Component> _reachable = [];
     private readonly Dictionary<Component, double> _unreachableUntil = [];
@@ -50,9 +50,8 @@ internal sealed class Survey
 
     public bool CanReach(Collider trigger) => CanReach(trigger, () => SpotIn(trigger) is not null);
 
-    public bool CanReach(Unlockable site) => BurialOf(site) is { } burial
-        ? CanReach(
-            burial, () => Router.Leads(Avatar.Position, burial._collider.Bounds.Center, burial._collider.Bounds.Extents.Length()))
+    public bool CanReach(Unlockable site) => BurialOf(site) is { _collider.Bounds: var cover } burial
+        ? CanReach(burial, () => Router.Leads(Avatar.Position, cover.Center, cover.Extents.Length()))
         : CanReach(site._spendTrigger);
 
     /// <summary>A place in a trigger that can be walked to: the nearest, or one picked by chance.</summary>
@@ -85,10 +84,9 @@ internal sealed class Survey
 
         foreach (var ground in _grounds.Values.Where(ground => ground.Area.ItemData == item))
         {
-            if (ground.NearestPatch(Avatar.Position) is { } patch
-                && CanReach(ground.Area, () => Router.Leads(Avatar.Position, patch, 1f)))
-                yield return new(
-                    ground.Area, item, patch, (int)(ground.PatchCount * OrePerUnitDug), ground.Speed * OrePerUnitDug);
+            var (area, stock) = (ground.Area, (int)(ground.PatchCount * OrePerUnitDug));
+            if (ground.NearestPatch(Avatar.Position) is { } patch && CanReach(area, () => Router.Leads(Avatar.Position, patch, 1)))
+                yield return new(area, item, patch, stock, ground.Speed * OrePerUnitDug);
         }
 
         if (NearestTree(item) is { } tree)
@@ -109,9 +107,8 @@ internal sealed class Survey
         .Cast<Vector3?>()
         .FirstOrDefault(spot => Router.Leads(Avatar.Position, spot!.Value, SpotTolerance));
 
-    private IEnumerable<Extractor> PilesOf(ItemData item) =>
-        Map.Current.Extractors.Where(extractor => extractor.Enabled && extractor.ItemData == item
-            && CanReach(extractor._playerTrigger));
+    private IEnumerable<Extractor> PilesOf(ItemData item) => Map.Current.Extractors
+        .Where(extractor => extractor.Enabled && extractor.ItemData == item && CanReach(extractor._playerTrigger));
 
     /// <summary>Ways open but never close, so only a "no" is ever looked at again.</summary>
     private bool CanReach(Component place, Func<bool> findWay)
