@@ -111,9 +111,17 @@ internal sealed class Gatherer(Session session, Walker walker, Survey survey)
         bool IsInReach() => !tree.Enabled || Avatar.Character.ActionRange.Targets.Contains(tree._actionRangeTarget);
 
         var trunk = tree.Transform.Position;
-        walker.WalkTo(trunk, IsInReach);
-        walker.HeadFor(trunk, IsInReach);
-        if (!walker.RestUntil(() => !tree.Enabled, LongestChopSeconds))
+        walker.WalkTo(trunk, () => IsInReach() || Avatar.DistanceTo(trunk) < InSightDistance);
+
+        // The avatar goes on turning for a moment after it has stopped, which can take the trunk out of reach again.
+        for (var end = session.Now + LongestChopSeconds; tree.Enabled && session.Now < end;)
+        {
+            walker.HeadFor(trunk, IsInReach);
+            walker.RestUntil(() => !tree.Enabled || !IsInReach(), LongestChopSeconds);
+            session.Step();
+        }
+
+        if (tree.Enabled)
             survey.GiveUpOn(tree);
 
         walker.Rest(DropSeconds);
