@@ -69,7 +69,7 @@ public static class PlayerTemplate
     // Ground is dug, and ore pops out, from where this object is; its collider lies further ahead, around the tools.
     private static ActionRange AddReach(SceneObject player)
     {
-        var reach = player.AddChild("Reach", new(0f, 0.8f, 0.3f));
+        var reach = player.AddChild("Reach", new(0f, 1f, 0.3f));
         reach.Add<SphereCollider>(sphere =>
             (sphere.IsTrigger, sphere.Radius, sphere.Center) = (true, ReachRadius, new(0f, 0f, 0.4f)));
         return reach.Add<ActionRange>();

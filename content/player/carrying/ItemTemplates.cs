@@ -3,8 +3,11 @@ namespace Haulworks.Content;
 /// <summary>What item models travel in: the bare wrapper, the physical item and the carried box.</summary>
 public static class ItemTemplates
 {
-    // Generous, so that walking through a scatter of ore sweeps it all up.
-    private const float PickUpRadius = 1.5f;
+    // As far as ore is thrown, so that most of it comes to a player who just keeps drilling.
+    private const float PickUpRadius = 3.2f;
+
+    // Without it ore would still be in the air when its second of flight is over.
+    private const float ExtraGravity = 1.5f;
 
     private static readonly Vector3 ItemSize = new(0.5f, 0.2f, 0.32f);
 
@@ -32,7 +35,8 @@ public static class ItemTemplates
 
         return root.Add<ItemObject>(item =>
         {
-            item._rigidbody = body.Add<Body>();
+            item._rigidbody = body.Add<Body>(tossed => tossed.Friction = 1f);
+            item._gravityMultiplier = ExtraGravity;
             item._modelObject = body.AddChild("Model");
             item._isPickable = true;
             item._pickableTrigger = AddPickUpTrigger(root, PickUpRadius);
@@ -49,6 +53,7 @@ public static class ItemTemplates
     internal static Collider AddPickUpTrigger(SceneObject root, float radius)
     {
         var trigger = root.AddChild("PickUp");
+        trigger.Layer = Layer.CharacterSight;
         trigger.SetActive(false);
         return trigger.Add<SphereCollider>(sphere => (sphere.IsTrigger, sphere.Radius) = (true, radius));
     }

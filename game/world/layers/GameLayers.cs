@@ -19,6 +19,7 @@ public static class GameLayers
         .Limiting(PassCharacterPitObstacle, Default, HitEffect, Sight, HitEffectTrigger, TerrainGround, Low, High)
         .Limiting(PassAll, Default, HitEffect, Sight, HitEffectTrigger, TerrainGround)
         .Limiting(FX, TerrainGround, Pit, Low, High)
+        .Limiting(Sight, Character)
         .Limiting(TerrainWater)
         .Limiting(TransparentFX)
         .Limiting(Reflection)
