@@ -3,7 +3,7 @@ namespace Haulworks.Content;
 /// <summary>The cargo ship, which rocks at its berth with its stack and sails off behind its smoke.</summary>
 internal static class ShipTemplate
 {
-    private static readonly Vector3 Stern = new(7f, -0.6f, 0f);
+    private static readonly Vector3 Stern = new(7f, Sea.Level + 0.15f, 0f);
 
     private static readonly AnimationGraph Afloat = AnimationGraph.Of(AnimationClip.Loop(5f)
         .Swing("Hull", Channel.Y, 0.06f)
