@@ -120,7 +120,8 @@ public sealed class AssetsTests : IDisposable
         var request = Await(Assets.LoadTemporaryTexture(Url, 1));
 
         Assert.Equal(
-            (false, AssetsRequestStatusCode.ResourceLoadFailed, null), (request.IsSuccessful, request.StatusCode, request.LoadedTexture));
+            (false, AssetsRequestStatusCode.ResourceLoadFailed, null),
+            (request.IsSuccessful, request.StatusCode, request.LoadedTexture));
     }
 
     [Fact]

@@ -112,7 +112,8 @@ public sealed class ConsentTests
         Assert.Same(first.CompletedResult(), second.CompletedResult());
         Assert.NotSame(first.CompletedResult(), later.CompletedResult());
         Assert.Equal(
-            Guid.Parse(first.CompletedResult()!.AdvertisingIdentifier!), Guid.Parse(later.CompletedResult()!.AdvertisingIdentifier!));
+            Guid.Parse(first.CompletedResult()!.AdvertisingIdentifier!),
+            Guid.Parse(later.CompletedResult()!.AdvertisingIdentifier!));
     }
 
     private static void PauseTheGame(JsonObject config) =>
