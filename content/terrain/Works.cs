@@ -20,8 +20,8 @@ internal sealed class Works(MapDraft map)
 
     /// <summary>The ground under each building with its pads and piles, at every stage of its life.</summary>
     public IEnumerable<Shape> Buildings => map.Root.Transform.Children
-        .Where(thing => thing.Has<Factory>() || thing.Has<Extractor>() || thing.Has<Market>() || thing.Has<Upgrade>()
-            || thing.Has<BoostRevenueInteractable>() || thing.Has<Elevator>())
+        .Where(thing => thing.Has<Factory>() || thing.Has<Extractor>() || thing.Has<Upgrade>() || thing.Has<Elevator>()
+            || thing.Has<BoostRevenueInteractable>() || thing.FindInChildren<Market>() is not null)
         .Select(building => GroundUnder(building.SceneObject));
 
     public IEnumerable<Shape> BridgeSites => map.All<Bridge>().Select(bridge => GroundUnder(bridge.SceneObject));
