@@ -17,6 +17,9 @@ internal sealed class Journal(TextWriter log)
     /// <summary>What the money is being kept for.</summary>
     public string? SavingFor { get; set; }
 
+    /// <summary>What stands in the way of the open missions.</summary>
+    public IEnumerable<string> Obstacles { get; set; } = [];
+
     public static string Amount(double value) => value.ToShortString(1, false);
 
     public static string Place(Vector3 position) => $"[{position.X:0.#}, {position.Z:0.#}]";
@@ -68,6 +71,7 @@ internal sealed class Journal(TextWriter log)
               money: {Amount(map.GetMoneyCount())} and {Amount(map.CurrentRevenuePerMinute)}/min
               saving for: {SavingFor ?? "nothing"}
               buildings: {Buildings()}
+              in the way: {string.Join("; ", Obstacles.DefaultIfEmpty("nothing"))}
               last setback: {_lastSetback ?? "none"}
             """;
     }

@@ -16,11 +16,6 @@ internal sealed class Gatherer(Session session, Walker walker, Survey survey)
     private const float SweepRadius = 7f;
     private const int WorthSweeping = 12;
 
-    /// <summary>An item this near that still lies there was refused, and is only offered again on coming back.</summary>
-    private const float PickUpDistance = 1.5f;
-
-    private readonly Collider[] _nearby = new Collider[512];
-
     /// <summary>
     /// Gathers until so many are carried, the pallets are full or the source is spent. False when it gave nothing.
     /// </summary>
@@ -116,7 +111,9 @@ internal sealed class Gatherer(Session session, Walker walker, Survey survey)
         // The avatar goes on turning for a moment after it has stopped, which can take the trunk out of reach again.
         for (var end = session.Now + LongestChopSeconds; tree.Enabled && session.Now < end;)
         {
-            walker.HeadFor(trunk, IsInReach);
+            if (!walker.HeadFor(trunk, IsInReach))
+                walker.Sidestep();
+
             walker.RestUntil(() => !tree.Enabled || !IsInReach(), LongestChopSeconds);
             session.Step();
         }
@@ -138,12 +135,6 @@ internal sealed class Gatherer(Session session, Walker walker, Survey survey)
         }
     }
 
-    /// <summary>The pick-up triggers of the items nearby that are ready to be taken.</summary>
     private List<Collider> LyingAround(ItemData item) =>
-    [
-        .. _nearby.Take(Physics.OverlapSphere(Avatar.Position, SweepRadius, _nearby)).Where(collider =>
-            collider.FindInParents<ItemObject>() is { } lying && lying._pickableTrigger == collider && lying.Data == item
-            && Avatar.DistanceTo(collider.Bounds.Center) > PickUpDistance
-            && Router.IsWalkable(collider.Bounds.Center, PickUpDistance)),
-    ];
+        survey.LyingIn(new Bounds(Avatar.Position, new Vector3(2f * SweepRadius)), item);
 }

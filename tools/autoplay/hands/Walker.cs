@@ -82,17 +82,18 @@ internal sealed class Walker(Session session, Thumb thumb, Popups popups, Survey
         return session.WaitUntil(isOver, seconds);
     }
 
-    private void Leave(Collider trigger)
-    {
-        if (survey.SpotBeside(trigger, LeavingDistance) is { } spot)
-            WalkTo(spot, () => Avatar.DistanceTo(trigger) > Avatar.Radius * 2f);
-    }
-
-    private void Sidestep(int attempt)
+    /// <summary>Walks off in a direction picked by chance, further with each attempt.</summary>
+    public void Sidestep(int attempt = 1)
     {
         thumb.Lift();
         var direction = Rotation.Yaw(session.Random.NextSingle() * 360f).Rotate(Direction.Forward);
         for (var end = session.Now + SidestepSeconds * attempt; session.Now < end;)
             thumb.Steer(direction);
+    }
+
+    private void Leave(Collider trigger)
+    {
+        if (survey.SpotBeside(trigger, LeavingDistance) is { } spot)
+            WalkTo(spot, () => Avatar.DistanceTo(trigger) > Avatar.Radius * 2f);
     }
 }

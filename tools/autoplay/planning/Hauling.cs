@@ -23,6 +23,7 @@ internal sealed class Hauling(Survey survey)
 
     /// <summary>What is carried already is always worth delivering, since it takes up the room for the next load.</summary>
     public static Haul? BestForMoney(List<Haul> hauls) => hauls
+        .Where(haul => haul.Count >= SmallestLoad)
         .Where(haul => haul.Source is null || haul.WorthPerMinute > Map.Current.CurrentRevenuePerMinute * SmallestWorthwhileShare)
         .MaxBy(haul => haul.WorthPerMinute);
 
@@ -61,7 +62,7 @@ internal sealed class Hauling(Survey survey)
             foreach (var source in sources)
             {
                 var count = Math.Min(carried + Math.Min(room, source.Stock), appetite);
-                if (count > carried && count >= SmallestLoad)
+                if (count > carried)
                     yield return new(item, count, source, buyer, door, count * price);
             }
         }

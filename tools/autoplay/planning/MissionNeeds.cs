@@ -23,6 +23,9 @@ internal sealed class MissionNeeds
     /// <summary>The raw materials to collect.</summary>
     public HashSet<ItemData> Materials { get; } = [];
 
+    /// <summary>What is needed and cannot be had now, in words.</summary>
+    public HashSet<string> Obstacles { get; } = [];
+
     private static int BlueprintFor(Factory factory, ItemData? product) =>
         factory.Blueprints.ToList().FindIndex(blueprint => blueprint.Output == product);
 
@@ -76,6 +79,7 @@ internal sealed class MissionNeeds
         if (_survey.Offers(material))
             return;
 
+        Obstacles.Add($"no {material.Name} within reach");
         var map = Map.Current;
         var site = map.Extractors.Where(extractor => extractor.ItemData == material && !extractor.Enabled)
             .Select(extractor => extractor.Unlockable)
@@ -103,5 +107,7 @@ internal sealed class MissionNeeds
             .MinBy(site => Vector3.Distance(site.Transform.Position, place.Transform.Position));
         if (bridge is not null)
             Purchases.Add(bridge);
+        else
+            Obstacles.Add($"no bridge to pay toward {place.Name} {Journal.Place(place.Transform.Position)}");
     }
 }

@@ -43,7 +43,7 @@ internal sealed class Planner
         _incomePerMinute = Math.Max(Map.Current.CurrentRevenuePerMinute + byHand, 1);
 
         var purchase = Wishes(needs).FirstOrDefault();
-        _session.Journal.SavingFor = purchase?.ToString();
+        (_session.Journal.SavingFor, _session.Journal.Obstacles) = (purchase?.ToString(), needs.Obstacles);
         return SwitchBlueprint(needs)
             ?? (purchase?.PaybackMinutes <= UrgentPaybackMinutes ? Acquire(purchase) : null)
             ?? Carry(Hauling.BestForMissions(hauls, needs))

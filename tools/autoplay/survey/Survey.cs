@@ -11,6 +11,12 @@ internal sealed class Survey
     private const float TreeReach = 2f;
     private const int SpotsWorthTrying = 4;
 
+    /// <summary>An item this near that still lies there was refused, and is only offered again on coming back.</summary>
+    private const float PickUpDistance = 1.5f;
+
+    /// <summary>Ore lands up to this far from the ground that it came out of.</summary>
+    private const float Scatter = 3f;
+
     private const int WorthFetching = 10;
     private const float PileItemsPerSecond = 30f;
     private const float WoodPerSecond = 3f;
@@ -20,6 +26,7 @@ internal sealed class Survey
     private readonly Dictionary<DigArea, DigGround> _grounds =
         Map.Current.DigAreas.ToDictionary(area => area, area => new DigGround(area));
     private readonly List<StuckByDigArea> _burials = Map.Current.FindAllInChildren<StuckByDigArea>();
+    private readonly Collider[] _found = new Collider[2048];
     private readonly HashSet<Component> _reachable = [];
     private readonly Dictionary<Component, double> _unreachableUntil = [];
 
@@ -84,14 +91,23 @@ internal sealed class Survey
 
         foreach (var ground in _grounds.Values.Where(ground => ground.Area.ItemData == item))
         {
-            var (area, stock) = (ground.Area, (int)(ground.PatchCount * OrePerUnitDug));
-            if (ground.NearestPatch(Avatar.Position) is { } patch && CanReach(area, () => Router.Leads(Avatar.Position, patch, 1)))
-                yield return new(area, item, patch, stock, ground.Speed * OrePerUnitDug);
+            if (OreIn(ground, item) is { } source)
+                yield return source;
         }
 
         if (NearestTree(item) is { } tree)
             yield return new(tree, item, tree.Transform.Position, int.MaxValue, WoodPerSecond);
     }
+
+    /// <summary>The pick-up triggers of the loose items in a region that are ready to be taken.</summary>
+    public List<Collider> LyingIn(Bounds region, ItemData item) =>
+    [
+        .. from trigger in _found.Take(Physics.OverlapBox(region.Center, region.Extents, _found))
+           where trigger.FindInParents<ItemObject>() is { } lying && lying._pickableTrigger == trigger && lying.Data == item
+           let place = trigger.Bounds.Center
+           where Avatar.DistanceTo(place) > PickUpDistance && Router.IsWalkable(place, PickUpDistance)
+           select trigger,
+    ];
 
     /// <summary>A grid of points over the bounds and a margin, each moved onto walkable ground.</summary>
     private static IEnumerable<Vector3> SpotsOver(Bounds bounds, float margin) =>
@@ -106,6 +122,17 @@ internal sealed class Survey
         .Where((_, index) => index % SpotsWorthTrying == 0)
         .Cast<Vector3?>()
         .FirstOrDefault(spot => Router.Leads(Avatar.Position, spot!.Value, SpotTolerance));
+
+    /// <summary>What is still in the ground, and what was dug earlier and left lying.</summary>
+    private Source? OreIn(DigGround ground, ItemData item)
+    {
+        var area = ground.Area;
+        var lying = LyingIn(new Bounds(area.Bounds.Center, area.Bounds.Size + new Vector3(2f * Scatter)), item);
+        var start = ground.NearestPatch(Avatar.Position) ?? lying.MinBy(Avatar.DistanceTo)?.Bounds.Center;
+        return start is { } spot && CanReach(area, () => Router.Leads(Avatar.Position, spot, PickUpDistance))
+            ? new(area, item, spot, (int)(ground.PatchCount * OrePerUnitDug) + lying.Count, ground.Speed * OrePerUnitDug)
+            : null;
+    }
 
     private IEnumerable<Extractor> PilesOf(ItemData item) => Map.Current.Extractors
         .Where(extractor => extractor.Enabled && extractor.ItemData == item && CanReach(extractor._playerTrigger));
