@@ -22,8 +22,8 @@ internal static class TutorialArrows
 
     private static readonly Mesh Upright = new MeshBuilder()
         .Glowing(arrow => arrow
-            .Prism(default, [.. Shape.Select(point => point * 1.25f)], 0.3f, Palette.White)
-            .Prism(new(0f, 0.22f, 0f), Shape, 0.46f, Palette.Amber), glow: 0.6f)
+            .Prism(default, [.. Shape.Select(point => point * 1.25f)], 0.1f, Palette.White)
+            .Prism(new(0f, 0.22f, -0.1f), Shape, 0.1f, Palette.Amber), glow: 0.85f)
         .Build("UprightArrow");
 
     private static readonly Mesh Ring = new MeshBuilder()
@@ -42,7 +42,7 @@ internal static class TutorialArrows
     {
         var bounce = AnimationClip.Loop(BeatDuration).Swing("Arrow", Channel.Y, 0.35f).Swing("Ring", Channel.Grow, 0.12f);
         var marker = AddAnimated(parent, "TileArrow", bounce);
-        marker.AddModel("Arrow", Upright, new(0f, MarkerHeight, 0f)).Add<Billboard>(billboard => billboard._mode = Billboard.ModeType.Vertical);
+        marker.AddModel("Arrow", Upright, new(0f, MarkerHeight, 0f)).Add<Billboard>();
         marker.AddModel("Ring", Ring).Get<MeshRenderer>().CastsShadows = false;
         return marker;
     }
