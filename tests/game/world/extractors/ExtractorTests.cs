@@ -76,6 +76,31 @@ public sealed class ExtractorTests
         Assert.Equal(mine.ItemData.BasePrice + 2 + 4, mine.ItemData.ActualPrice);
     }
 
+    [Theory]
+    [InlineData("mesh")]
+    [InlineData("cubes")]
+    public void A_buried_extractor_can_be_paid_for_only_once_it_is_dug_free(string ground)
+    {
+        using var game = TestGame.Start(TinyMap
+            .With($"digAreas: [{{name: dune, item: Glass, kind: {ground}, at: [0, 14], size: [8, 6]}}]")
+            .And("extractors: [{name: furnace, kind: glass, at: [0, 13], cost: 50, buried: true}]"));
+        var site = game.Named<Unlockable>("furnace");
+        game.GiveMoney(50);
+        game.StandAt(site._root.Transform.Position);
+        game.Run(1f);
+        Assert.Equal(50, game.Money);
+
+        game.StandAt(Vector3.Zero);
+        game.Named<DigArea>("dune").RemovePointsInsideCollider(game.Named<StuckByDigArea>("furnace")._collider);
+        game.Restart();
+        game.Build("furnace");
+
+        game.Restart();
+        game.Run(1f);
+        Assert.Equal(Extractor.MaxItems, game.Named<Extractor>("furnace").PileCount);
+        Assert.True(game.Named<Extractor>("furnace")._playerTrigger.IsActiveAndEnabled);
+    }
+
     [Fact]
     public void Boosts_add_up_and_triple_both_rates_while_they_last()
     {
