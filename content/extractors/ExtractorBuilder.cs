@@ -52,7 +52,8 @@ internal static class ExtractorBuilder
             extractor._conveyorDoorTransform = root.AddChild("MenuFocus").Transform;
             extractor._boostObject = Premises.AddBoostSign(finished, BoostSignPosition);
             extractor._boostSpawnTransform = root.AddChild("BoostDrop", matAt + side * BoostDropGap).Transform;
-            extractor._uiExtractor = ExtractorScreens.Attach(root, Premises.AddInspectZone(finished, Plot, matAt), MarkerPosition);
+            extractor._uiExtractor =
+                ExtractorScreens.Attach(root, Premises.AddInspectZone(finished, Plot, matAt), MarkerPosition);
         });
     }
 }

@@ -8,18 +8,21 @@ internal sealed class ContainerYard : Component
     private const float PunchStrength = 0.25f;
     private const float PunchSeconds = 0.3f;
 
-    private static readonly Vector2[] Bays = [new(0.46f, 0f), new(-0.46f, 0f), new(0.46f, 1f), new(-0.46f, 1f), new(0.46f, 2f), new(-0.46f, 2f)];
+    private static readonly Vector2[] Bays =
+        [new(0.46f, 0f), new(-0.46f, 0f), new(0.46f, 1f), new(-0.46f, 1f), new(0.46f, 2f), new(-0.46f, 2f)];
 
     [Authored] internal Factory _factory = null!;
     [Authored] internal SceneObject[] _containers = [];
 
     private int _shownCount;
 
-    public static void AddTo(SceneObject hall, Factory factory) => hall.AddChild("Yard", FactoryLot.Yard).Add<ContainerYard>(yard =>
+    public static void AddTo(SceneObject hall, Factory factory)
     {
+        var yard = hall.AddChild("Yard", FactoryLot.Yard).Add<ContainerYard>();
         yard._factory = factory;
-        yard._containers = [.. Bays.Select((bay, index) => AddContainer(yard.SceneObject, bay, factory.Color.Lighter(index % 3 * 0.15f)))];
-    });
+        yard._containers = [.. Bays.Select((bay, index) =>
+            AddContainer(yard.SceneObject, bay, factory.Color.Lighter(index % 3 * 0.15f)))];
+    }
 
     protected override void OnFrame()
     {

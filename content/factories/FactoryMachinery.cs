@@ -9,6 +9,9 @@ internal sealed class FactoryMachinery : Component
     [Authored] internal Animator _motion = null!;
     [Authored] internal SoundSource _hum = null!;
 
-    protected override void OnFrame() =>
-        _hum.Volume = _motion.Speed = MathKit.MoveTowards(_motion.Speed, _look.IsProducing ? 1f : 0f, Clock.DeltaTime / RunUpSeconds);
+    protected override void OnFrame()
+    {
+        _motion.Speed = MathKit.MoveTowards(_motion.Speed, _look.IsProducing ? 1f : 0f, Clock.DeltaTime / RunUpSeconds);
+        _hum.Volume = _motion.Speed;
+    }
 }

@@ -1,22 +1,25 @@
 namespace Haulworks.Content;
 
-/// <summary>Gives a factory a model for each rank that its tiers can reach, with the door, staff and effects that go with it.</summary>
+/// <summary>
+/// Gives a factory a model for each rank that its tiers can reach, with the door, staff and effects that go with it.
+/// </summary>
 internal static class FactoryRanks
 {
     private const int TiersPerRank = 3;
     private const float DoorSeconds = 0.25f;
     private const float DoorVolume = 0.6f;
+    private const float ProductScale = 1.8f;
     private const float SmokeSize = 0.8f;
     private const float PanelRisePerRank = 0.3f;
 
     // Up and to the right of a player on the pad, where the HUD's mission rows do not cover it.
     private static readonly Vector3 BlueprintPanel = new(3.9f, 4.6f, -2.6f);
     private static readonly Vector3 StoragePanel = new(-4.2f, 4.2f, 1.8f);
-    private static readonly Vector3 BoostSign = new(FactoryLot.DoorX, 3.6f, -2.3f);
+    private static readonly Vector3 BoostSign = new(-0.6f, 2.3f, -2.8f);
 
     /// <summary>Each rank hires one more.</summary>
     private static readonly (Vector3 Position, float Yaw)[] Staff =
-        [(new(-2.2f, 0f, -3.5f), 150f), (new(-3.7f, FactoryLot.DeckHeight, -1.3f), 215f), (new(-4.3f, 0f, -3.6f), 120f)];
+        [(new(-1.1f, 0f, -3.6f), 200f), (new(-3.7f, FactoryLot.DeckHeight, -1.3f), 215f), (new(-5.1f, 0f, -3.6f), 160f)];
 
     private static readonly AnimationGraph DoorMotion = new(new AnimationLayer()
         .State("Closed", AnimationClip.Loop(1f).Hold("", Channel.GrowY, 0f))
@@ -37,7 +40,8 @@ internal static class FactoryRanks
         for (var rank = 0; rank * TiersPerRank < factory.TierMax; rank++)
         {
             var fx = AddRank(hall, FactoryLook.Of(factory.Type).Model(rank), rank);
-            (fx.Animator, fx.BoostIndicator, fx.SpendTransform, fx.StartRail, fx.EndRail) = (door, boostSign, inside, lineStart, lineEnd);
+            (fx.Animator, fx.BoostIndicator, fx.SpendTransform) = (door, boostSign, inside);
+            (fx.StartRail, fx.EndRail, fx.ProductScale) = (lineStart, lineEnd, ProductScale);
             factory._factoriesRanks.Add(fx);
         }
     }
@@ -51,15 +55,18 @@ internal static class FactoryRanks
         confetti.Transform.LocalScale = new(1.5f);
 
         var fx = holder.Add<FactoryFX>();
-        fx.WorkersAnimations = [.. Staff.Take(rank + 1).Select(post => Worker.Add(holder, post.Position, post.Yaw, Palette.Orange))];
+        fx.WorkersAnimations = [.. Staff.Take(rank + 1).Select(post =>
+            Worker.Add(holder, post.Position, post.Yaw, Palette.Orange))];
         fx.SmokeParticle = model.AddSmoke(holder, SmokeSize, playOnEnable: false);
         fx.UnlockParticle = Effects.Confetti(confetti, playOnEnable: false);
-        fx.BlueprintWorldTransform = holder.AddChild("BlueprintAnchor", BlueprintPanel + Direction.Up * PanelRisePerRank * rank).Transform;
+        fx.BlueprintWorldTransform =
+            holder.AddChild("BlueprintAnchor", BlueprintPanel + Direction.Up * PanelRisePerRank * rank).Transform;
         fx.StorageWorldTransform = holder.AddChild("StorageAnchor", StoragePanel).Transform;
 
         var hum = Sounds.AddLoop(holder.AddChild("Hum"), Sounds.FactoryLoop);
         hum.Volume = 0f;
-        holder.Add<FactoryMachinery>(machinery => (machinery._look, machinery._motion, machinery._hum) = (fx, model.AddTo(holder), hum));
+        holder.Add<FactoryMachinery>(machinery =>
+            (machinery._look, machinery._motion, machinery._hum) = (fx, model.AddTo(holder), hum));
         return fx;
     }
 

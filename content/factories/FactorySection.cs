@@ -14,10 +14,12 @@ public sealed class FactorySection : PaidSection
     /// <summary>One for each tier, in order: the product, and how many of each material it takes.</summary>
     public required IReadOnlyDictionary<ItemData, IReadOnlyDictionary<ItemData, int>> Blueprints { get; init; }
 
-    /// <summary>Money for one product of the first blueprint. Later products' values and all upgrade prices follow from it.</summary>
+    /// <summary>
+    /// Money for one product of the first blueprint. Later products' values and all upgrade prices follow from it.
+    /// </summary>
     public required double Value { get; init; }
 
-    /// <summary>How long the first blueprint takes at level 1. The building looks idle for whatever a cycle lasts over 3.</summary>
+    /// <summary>How long the first blueprint takes at level 1. Over 3, the building idles between cycles.</summary>
     public float Seconds { get; init; } = 2.5f;
 
     /// <summary>How much longer each later blueprint takes.</summary>
@@ -40,10 +42,12 @@ public sealed class FactorySection : PaidSection
         foreach (var (product, inputs) in Blueprints)
         {
             Require(product._type == ItemData.ItemType.Product, $"{product.Id} is not a product", nameof(Blueprints));
-            Require(inputs.Count is > 0 and <= MaxInputs, $"{product.Id} must take 1 to {MaxInputs} materials", nameof(Blueprints));
+            Require(
+                inputs.Count is > 0 and <= MaxInputs, $"{product.Id} must take 1 to {MaxInputs} materials", nameof(Blueprints));
             foreach (var (material, count) in inputs)
             {
-                Require(material._type == ItemData.ItemType.RawMaterial, $"{material.Id} is not a raw material", nameof(Blueprints));
+                Require(
+                    material._type == ItemData.ItemType.RawMaterial, $"{material.Id} is not a raw material", nameof(Blueprints));
                 Require(
                     count is > 0 and <= Factory.BaseMaxStoragePerTier,
                     $"{product.Id} must take 1 to {Factory.BaseMaxStoragePerTier} of {material.Id}", nameof(Blueprints));

@@ -10,6 +10,7 @@ internal static class Premises
     private const float TriggerHeight = 2f;
 
     private static readonly Mesh BoostSign = new MeshBuilder()
+        .Rod(Direction.Back * 0.05f, Direction.Forward * 0.05f, 0.62f, Palette.Navy, sides: 12)
         .Glowing(sign => sign.Prism(default, Emblems.Bolt(1.5f), 0.22f, Palette.Yellow), 0.7f)
         .Build("BoostSign");
 

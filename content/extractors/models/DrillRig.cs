@@ -26,8 +26,11 @@ internal static class DrillRig
             .Drum(new(0.55f, 0f, 1.3f), Palette.Blue));
         model.Flue = Top(-1.15f, 1.85f, 1.05f);
 
-        model.Piece("Auger", Bore + Top(0f, 0.2f, 0f), DrawAuger).Piece("Flywheel", Top(-1.15f, 0.62f, -0.22f), wheel => wheel.Cog(0.52f, 7, Palette.Chrome));
-        model.Motion.Spin("Auger", Channel.Yaw, 10f).Swing("Auger", Channel.Y, 0.35f, cycles: 3).Spin("Flywheel", Channel.Roll, -4f);
+        model
+            .Piece("Auger", Bore + Top(0f, 0.2f, 0f), DrawAuger)
+            .Piece("Flywheel", Top(-1.15f, 0.62f, -0.22f), wheel => wheel.Cog(0.52f, 7, Palette.Chrome));
+        model.Motion.Spin("Auger", Channel.Yaw, 10f).Swing("Auger", Channel.Y, 0.35f, cycles: 3);
+        model.Motion.Spin("Flywheel", Channel.Roll, -4f);
     }
 
     private static void DrawAuger(MeshBuilder auger)

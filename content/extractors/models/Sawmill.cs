@@ -7,6 +7,7 @@ internal static class Sawmill
 {
     private const float BenchZ = -0.95f;
     private const float BenchHeight = 0.4f;
+    private const float HutScale = 0.8f;
 
     public static void Draw(MachineModel model)
     {
@@ -15,9 +16,10 @@ internal static class Sawmill
             .Row(new(-1.35f, BenchHeight, BenchZ), new(-0.35f, BenchHeight, BenchZ), 3, roller =>
                 roller.Rod(Direction.Back * 0.42f, Direction.Forward * 0.42f, 0.08f, Palette.Chrome, sides: 5))
             .Box(new(1.15f, BenchHeight, BenchZ - 0.25f), new(0.9f, 0.1f, 0.26f), Palette.Cream)
-            .At(new(-0.65f, 0f, 0.7f), DrawHut)
+            .At(new(-0.7f, 0f, 0.35f), default, DrawHut, HutScale)
+            .Log(new(-1.4f, 0.2f, 1.4f), new(0.2f, 0.2f, 1.4f), 0.22f)
             .At(new(1.05f, 0f, 0.7f), DrawTrunks));
-        model.Flue = Top(-1.1f, 2.45f, 1.1f);
+        model.Flue = Top(-1.05f, 2f, 0.67f);
 
         model
             .Piece("Blade", Top(0.55f, BenchHeight + 0.25f, BenchZ), blade => blade.SawBlade(0.92f))

@@ -5,42 +5,47 @@ namespace Haulworks.Content;
 /// <summary>The hardware factory: a sleek block with solar panels, a cooling tower, a robot arm and a giant light bulb.</summary>
 internal static class AssemblyPlant
 {
-    private const float StoreyHeight = 0.9f;
-    private const float BlockX = 1.3f;
+    private const float StoreyHeight = 0.8f;
+    private const float BlockX = 1.1f;
+    private const float BlockZ = -0.85f;
 
     private static readonly Color Walls = Palette.Purple.Lighter(0.15f);
 
     public static void Draw(MachineModel model, int rank)
     {
         var trim = rank > 1 ? Palette.Gold : Palette.White;
-        model.Fixed.Hall(Walls, Palette.White).FlatRoof(Direction.Up * WallHeight, new(5.8f, 4f), Palette.White, Palette.Steel);
+        model.Fixed.Hall(Walls, Palette.White, Palette.Steel);
 
         for (var floor = 0; floor < rank; floor++)
         {
-            var (at, size) = (new Vector3(BlockX, WallHeight + floor * StoreyHeight, -0.65f), new Vector2(2.8f - 0.8f * floor, 2.4f - 0.5f * floor));
+            var at = new Vector3(BlockX, WallHeight + floor * StoreyHeight, BlockZ);
+            var size = new Vector2(2.8f - 0.8f * floor, 2.2f - 0.4f * floor);
             model.Fixed
                 .Storey(at, size.ToVector3XZ(StoreyHeight), Walls, Palette.White)
                 .FlatRoof(at + Direction.Up * StoreyHeight, size, trim, Palette.Steel);
         }
 
         model.Fixed.Row(new(0.2f, WallHeight, 1.3f), new(2.2f, WallHeight, 1.3f), 3, DrawSolarPanel);
-        DrawBulb(model, new(BlockX, WallHeight + rank * StoreyHeight, -0.65f));
-        DrawCoolingTower(model, new(-1.75f, WallHeight, 1f), 1.6f + 0.45f * rank, rank > 1 ? Palette.Gold : Palette.Purple);
-        DrawRobot(model, new(-1.6f, WallHeight, -1f));
+        DrawBulb(model, new(BlockX, WallHeight + rank * StoreyHeight, BlockZ));
+        DrawCoolingTower(model, new(-1.75f, WallHeight, 0.6f), 1.4f + 0.2f * rank, rank > 1 ? Palette.Gold : Palette.Purple);
+        DrawRobot(model, new(-1.4f, WallHeight, -1.15f));
     }
 
     private static void DrawSolarPanel(MeshBuilder model) => model.At(Direction.Up * 0.28f, new(-22f, 0f, 0f), panel => panel
         .Box(default, new(0.92f, 0.06f, 1f), Palette.White)
-        .BothSides(side => side.BothEnds(cell => cell.Patch(new(0.215f, 0.07f, 0.235f), Outline.Rectangle(new(0.2f, 0.22f)), Palette.Navy))));
+        .BothSides(side =>
+            side.BothEnds(cell => cell.Patch(new(0.215f, 0.07f, 0.235f), Outline.Rectangle(new(0.2f, 0.22f)), Palette.Navy))));
 
     private static void DrawBulb(MachineModel model, Vector3 at)
     {
         model.Fixed.At(at, bulb => bulb
             .Cylinder(default, 0.75f, 0.14f, Palette.Slate, topRadius: 0.6f)
-            .Lathe(default, [new(0.32f, 0.14f), new(0.42f, 0.26f), new(0.32f, 0.36f), new(0.42f, 0.48f), new(0.34f, 0.6f)], Palette.Chrome, 8, capped: false)
+            .Lathe(default, [new(0.32f, 0.14f), new(0.42f, 0.26f), new(0.32f, 0.36f), new(0.42f, 0.48f), new(0.34f, 0.6f)],
+                Palette.Chrome, 8, capped: false)
             .Glowing(
                 glass => glass.Lathe(
-                    default, [new(0.34f, 0.58f), new(0.44f, 0.85f), new(0.74f, 1.2f), new(0.78f, 1.55f), new(0.56f, 1.92f), new(0f, 2.12f)], Palette.Yellow),
+                    default, [new(0.34f, 0.58f), new(0.44f, 0.85f), new(0.74f, 1.2f), new(0.78f, 1.55f), new(0.56f, 1.92f),
+                        new(0f, 2.12f)], Palette.Yellow),
                 0.55f));
 
         model.Piece("Sparks", at + Direction.Up * 1.2f, ring => ring.Around(3, spark => spark.Glowing(bolt =>

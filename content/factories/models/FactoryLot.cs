@@ -35,7 +35,8 @@ internal static class FactoryLot
     /// <summary>Hangs from its origin, so that shrinking it rolls it up.</summary>
     public static Mesh Shutter { get; } = new MeshBuilder()
         .Panel(Direction.Down * DoorSize.Y, DoorSize, Palette.Chrome)
-        .Row(new(0f, -1.25f, -0.01f), new(0f, -0.3f, -0.01f), 4, slat => slat.Panel(default, DoorSize with { Y = 0.06f }, Palette.Steel))
+        .Row(new(0f, -1.25f, -0.01f), new(0f, -0.3f, -0.01f), 4, slat =>
+            slat.Panel(default, DoorSize with { Y = 0.06f }, Palette.Steel))
         .WarningBand(Direction.Down * DoorSize.Y, DoorSize with { Y = 0.26f })
         .Build("Shutter");
 
@@ -49,10 +50,12 @@ internal static class FactoryLot
     }
 
     /// <summary>The ground floor, which is the same shape for every kind.</summary>
-    public static MeshBuilder Hall(this MeshBuilder model, Color walls, Color trim) => model
+    public static MeshBuilder Hall(this MeshBuilder model, Color walls, Color trim, Color roof) => model
+        .FlatRoof(Direction.Up * WallHeight, new(HalfWidth * 2f, HalfDepth * 2f), trim, roof)
         .Box(default, new(HalfWidth * 2f, WallHeight, HalfDepth * 2f), walls)
         .Box(default, new(HalfWidth * 2f + 0.06f, 0.3f, HalfDepth * 2f + 0.06f), Palette.Slate)
-        .BothSides(side => side.BothEnds(corner => corner.Box(new(HalfWidth - 0.1f, 0f, HalfDepth - 0.1f), new(0.3f, WallHeight, 0.3f), trim)))
+        .BothSides(side =>
+            side.BothEnds(corner => corner.Box(new(HalfWidth - 0.1f, 0f, HalfDepth - 0.1f), new(0.3f, WallHeight, 0.3f), trim)))
         .LitWindows(new(-1.2f, 1.5f, -HalfDepth), 3, 0.95f, new(0.66f, 0.56f), trim)
         .OnLeftWall(new(-HalfWidth, 1.5f, 0f), wall => wall.LitWindows(default, 3, 1.1f, new(0.66f, 0.56f), trim));
 
@@ -60,6 +63,10 @@ internal static class FactoryLot
     public static MeshBuilder FlatRoof(this MeshBuilder model, Vector3 at, Vector2 size, Color rim, Color surface) => model
         .Box(at + Direction.Down * 0.14f, (size + new Vector2(0.2f)).ToVector3XZ(0.16f), rim)
         .Patch(at + Direction.Up * 0.03f, Outline.Rectangle(size / 2f - new Vector2(0.12f)), surface);
+
+    /// <summary>Fills the back of the roof, which has to stay low.</summary>
+    public static MeshBuilder Vents(this MeshBuilder model) =>
+        model.Row(new(0.4f, WallHeight, 1.45f), new(2.2f, WallHeight, 1.45f), 3, spot => spot.Vent(default, 0.66f));
 
     /// <summary>An upper floor with windows on the walls that the camera sees.</summary>
     public static MeshBuilder Storey(this MeshBuilder model, Vector3 at, Vector3 size, Color walls, Color trim)
@@ -69,7 +76,8 @@ internal static class FactoryLot
         return model
             .Box(at, size, walls)
             .LitWindows(at + new Vector3(0f, sill, -size.Z / 2f), (int)(size.X / Spacing), Spacing, pane, trim)
-            .OnLeftWall(at + new Vector3(-size.X / 2f, sill, 0f), wall => wall.LitWindows(default, (int)(size.Z / Spacing), Spacing, pane, trim));
+            .OnLeftWall(at + new Vector3(-size.X / 2f, sill, 0f), wall =>
+                wall.LitWindows(default, (int)(size.Z / Spacing), Spacing, pane, trim));
     }
 
     private static void DrawDoorway(MeshBuilder model, Color color) => model.At(new(DoorX, 0f, -HalfDepth), door => door
@@ -84,11 +92,12 @@ internal static class FactoryLot
         var middle = new Vector3((LineStart.X + LineEnd.X) / 2f, 0f, LineZ);
         var length = LineStart.X - LineEnd.X;
         model
-            .Box(middle + Direction.Up * (LineHeight - 0.18f), new(length, 0.16f, 0.8f), Palette.Steel)
-            .Patch(middle + Direction.Up * LineHeight, Outline.Rectangle(new(length / 2f, 0.31f)), Palette.Rubber)
+            .Box(middle + Direction.Up * (LineHeight - 0.18f), new(length, 0.16f, 0.8f), Palette.Slate)
+            .Patch(middle + Direction.Up * LineHeight, Outline.Rectangle(new(length / 2f, 0.31f)), Palette.Cream)
             .Row(LineStart with { X = -1.3f, Y = LineHeight }, LineStart with { X = -3.8f, Y = LineHeight }, 7, slat =>
-                slat.Patch(Direction.Up * 0.01f, Outline.Rectangle(new(0.03f, 0.31f)), Palette.Slate))
-            .Row(middle + Direction.Left * 0.8f, middle + Direction.Right * 0.8f, 2, leg => leg.Box(default, new(0.14f, 0.45f, 0.6f), Palette.Slate));
+                slat.Patch(Direction.Up * 0.01f, Outline.Rectangle(new(0.03f, 0.31f)), Palette.Cardboard))
+            .Row(middle + Direction.Left * 0.8f, middle + Direction.Right * 0.8f, 2, leg =>
+                leg.Box(default, new(0.14f, 0.45f, 0.6f), Palette.Slate));
 
         foreach (var x in (float[])[LineStart.X, LineEnd.X])
         {

@@ -14,7 +14,7 @@ internal static class Joinery
         var turretTop = WallHeight + rank * 0.9f;
         var trim = rank > 1 ? Palette.Gold : Palette.White;
 
-        model.Fixed.Hall(Palette.Wood, Palette.White).FlatRoof(Direction.Up * WallHeight, new(5.8f, 4f), Palette.Walnut, Palette.Pine);
+        model.Fixed.Hall(Palette.Wood, Palette.White, Palette.Pine).Vents();
         DrawBoards(model.Fixed);
         DrawBarn(model, eaves, trim);
         DrawDustSilo(model, rank);
@@ -27,7 +27,8 @@ internal static class Joinery
                 .FlatRoof(at + Direction.Up * 0.9f, size, floor == 0 ? Palette.Forest : trim, Palette.Pine);
         }
 
-        model.Piece("Chair", new(TurretX, turretTop + 0.04f, -0.8f), chair => DrawChair(chair, rank > 1 ? Palette.Gold : Palette.Walnut));
+        model.Piece("Chair", new(TurretX, turretTop + 0.04f, -0.8f), chair =>
+            DrawChair(chair, rank > 1 ? Palette.Gold : Palette.Walnut));
         model.Motion.Spin("Chair", Channel.Yaw);
     }
 
@@ -39,34 +40,39 @@ internal static class Joinery
     {
         const float Half = 1.7f;
         const float Rise = 1.35f;
+        const float Depth = 2.6f;
         const int Courses = 4;
         var loft = eaves - WallHeight;
+        Vector2[] gable = [new(-Half, -0.01f), new(-Half, loft), new(0f, loft + Rise), new(Half, loft), new(Half, -0.01f)];
         Vector3 Slope(float share) => new((Half + 0.2f) * share, eaves + 0.06f + Rise - (Rise + 0.16f) * share, 0f);
 
-        model.Fixed.At(new(BarnX, 0f, -0.15f), barn => barn
-            .Prism(Direction.Up * WallHeight, [new(-Half, 0f), new(-Half, loft + 0.01f), new(0f, loft + Rise), new(Half, loft + 0.01f), new(Half, 0f)], 3.6f, Palette.Cream)
-            .Box(Slope(0f) + Direction.Down * 0.05f, new(0.24f, 0.17f, 4f), trim)
+        model.Fixed.At(new(BarnX, 0f, -0.7f), barn => barn
+            .Prism(Direction.Up * WallHeight, gable, Depth, Palette.Cream)
+            .Box(Slope(0f) + Direction.Down * 0.05f, new(0.24f, 0.17f, Depth + 0.1f), trim)
             .BothSides(side =>
             {
-                side.Beam(Slope(0f) with { Z = -1.97f }, Slope(1f) with { Z = -1.97f }, 0.22f, trim, width: 0.12f);
+                side.Beam(Slope(0f) with { Z = -Depth / 2f }, Slope(1f) with { Z = -Depth / 2f }, 0.22f, trim, width: 0.12f);
                 for (var course = 0; course < Courses; course++)
                 {
-                    var (upper, lower) = (Slope((float)course / Courses), Slope((course + 1.1f) / Courses) + Direction.Up * 0.07f);
-                    side.Beam(upper, lower, 0.1f, course % 2 == 0 ? Palette.Green : Palette.Green.Darker(0.12f), width: 3.85f);
+                    var (upper, lower) =
+                        (Slope((float)course / Courses), Slope((course + 1.1f) / Courses) + Direction.Up * 0.07f);
+                    side.Beam(
+                        upper, lower, 0.1f, course % 2 == 0 ? Palette.Green : Palette.Green.Darker(0.12f), width: Depth + 0.02f);
                 }
             }));
 
-        model.Piece("Saw", new(BarnX, WallHeight + loft * 0.6f + 0.55f, -HalfDepth - 0.05f), saw => saw.SawBlade(0.56f + loft * 0.3f));
+        model.Piece("Saw", new(BarnX, WallHeight + loft * 0.6f + 0.55f, -HalfDepth - 0.2f), saw =>
+            saw.SawBlade(0.56f + loft * 0.3f));
         model.Motion.Spin("Saw", Channel.Roll, -3f);
     }
 
     private static void DrawDustSilo(MachineModel model, int rank)
     {
-        var (foot, height) = (new Vector3(-2.1f, WallHeight, 1.2f), 1.1f + 0.45f * rank);
-        model.Flue = new(-1.05f, WallHeight + height + 1.1f, 1.3f);
+        var (foot, height) = (new Vector3(-2.2f, WallHeight, 1f), 1f + 0.2f * rank);
+        model.Flue = new(-0.85f, WallHeight + height + 1.3f, 1.3f);
         model.Fixed
-            .Tank(foot, 0.58f, height, Palette.Chrome, Palette.Green)
-            .Chimney(model.Flue with { Y = WallHeight }, 0.34f, model.Flue.Y - WallHeight, Palette.Brick, Palette.Cream);
+            .Tank(foot, 0.52f, height, Palette.Chrome, Palette.Green)
+            .Chimney(model.Flue with { Y = WallHeight }, 0.3f, model.Flue.Y - WallHeight, Palette.Brick, Palette.Cream);
     }
 
     private static void DrawChair(MeshBuilder chair, Color frame) => chair

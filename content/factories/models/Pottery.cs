@@ -14,7 +14,7 @@ internal static class Pottery
         var eaves = WallHeight + (rank > 1 ? 0.85f : 0f);
         var trim = rank > 1 ? Palette.Gold : Palette.Teal;
 
-        model.Fixed.Hall(Palette.White, Palette.Teal).FlatRoof(Direction.Up * WallHeight, new(5.8f, 4f), Palette.Teal, Palette.Cream);
+        model.Fixed.Hall(Palette.White, Palette.Teal, Palette.Cream);
         if (rank > 0)
         {
             model.Fixed
@@ -23,38 +23,39 @@ internal static class Pottery
         }
 
         if (rank > 1)
-            model.Fixed.Storey(new(1.4f, WallHeight, -0.1f), new(2.7f, eaves - WallHeight, 3.6f), Palette.White, Palette.Teal);
+            model.Fixed.Vents().Storey(
+                new(1.4f, WallHeight, -0.6f), new(2.7f, eaves - WallHeight, 2.6f), Palette.White, Palette.Teal);
 
-        DrawVault(model, new(1.4f, eaves, -0.1f), trim);
-        DrawKiln(model.Fixed, new(-2.1f, WallHeight, 1.3f), 1.7f + 0.6f * rank);
+        DrawVault(model, new(1.4f, eaves, -1.9f), rank > 1 ? 5 : 7, trim);
+        DrawKiln(model.Fixed, new(-2.2f, WallHeight, 1.15f), 1.7f + 0.4f * rank);
         if (rank > 0)
-            DrawKiln(model.Fixed, new(-0.75f, WallHeight, 1.3f), 1.5f + 0.5f * rank);
+            DrawKiln(model.Fixed, new(-0.75f, WallHeight, 1.15f), 1.5f + 0.35f * rank);
 
         DrawTeapot(model, new(TeapotX, terrace, -0.7f), rank > 1 ? Palette.Gold : Palette.White);
     }
 
-    private static void DrawVault(MachineModel model, Vector3 at, Color trim)
+    private static void DrawVault(MachineModel model, Vector3 at, int stripes, Color trim)
     {
         const float Radius = 1.42f;
         const float Squash = 0.85f;
-        const int Stripes = 7;
-        const float Stripe = 3.6f / Stripes;
+        const float Stripe = 0.52f;
 
         model.Fixed.At(at, roof => roof.Scaled(new(1f, Squash, 1f), vault =>
         {
-            for (var i = 0; i < Stripes; i++)
+            for (var i = 0; i < stripes; i++)
             {
-                var along = Direction.Forward * Stripe * (i - Stripes / 2);
+                var along = Direction.Forward * Stripe * (i + 0.5f);
                 vault.Prism(along, Outline.Arc(Radius, 0f, 180f, 7), Stripe, i % 2 == 0 ? Palette.Teal : Palette.Mint);
             }
 
-            vault.Prism(Direction.Back * 1.82f, Outline.Arc(Radius + 0.08f, 0f, 180f, 7), 0.14f, trim)
-                .Prism(Direction.Back * 1.86f, Outline.Arc(Radius - 0.14f, 0f, 180f, 7), 0.1f, Palette.White);
+            vault.Prism(Direction.Back * 0.02f, Outline.Arc(Radius + 0.08f, 0f, 180f, 7), 0.14f, trim)
+                .Prism(Direction.Back * 0.06f, Outline.Arc(Radius - 0.14f, 0f, 180f, 7), 0.1f, Palette.White);
         }));
 
-        var window = at + new Vector3(0f, 0.52f, -1.91f);
+        var window = at + new Vector3(0f, 0.52f, -0.11f);
         model.Fixed.Porthole(window, 0.38f, trim);
-        model.Piece("Fan", window + Direction.Back * 0.08f, fan => fan.Prism(default, Outline.Gear(0.4f, 0.1f, 3), 0.04f, Palette.Slate));
+        model.Piece("Fan", window + Direction.Back * 0.08f, fan =>
+            fan.Prism(default, Outline.Gear(0.4f, 0.1f, 3), 0.04f, Palette.Slate));
         model.Motion.Spin("Fan", Channel.Roll, 5f);
     }
 

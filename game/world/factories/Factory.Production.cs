@@ -112,6 +112,7 @@ public sealed partial class Factory
     {
         var model = PoolableObject.Spawn(
             product.Model, ActiveModel.StartRail.Position, Quaternion.Identity, Game.Instance.Transform);
+        model.Transform.LocalScale = new(ActiveModel.ProductScale);
         model.Transform.TweenMove(ActiveModel.EndRail.Position, ProductSlideDuration)
             .Eased(Ease.Linear)
             .WhenCompleted(model.Unspawn);

@@ -28,6 +28,9 @@ public sealed class FactoryFX : Component
 
     [Authored] internal Transform EndRail = null!;
 
+    /// <summary>Item models are sized for pallets, and would be specks on the rail.</summary>
+    [Authored] internal float ProductScale = 1f;
+
     /// <summary>Starts hidden; shown while a production boost runs.</summary>
     [Authored] internal SceneObject BoostIndicator = null!;
 

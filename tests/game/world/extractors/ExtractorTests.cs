@@ -63,7 +63,9 @@ public sealed class ExtractorTests
         using var game = TestGame.Start(Mines);
         game.Build("mine");
         game.Build("pit");
-        (game.Named<Extractor>("mine").Level, game.Named<Extractor>("pit").Level, game.Named<Extractor>("spare").Level) = (3, 5, 9);
+        game.Named<Extractor>("mine").Level = 3;
+        game.Named<Extractor>("pit").Level = 5;
+        game.Named<Extractor>("spare").Level = 9;
         game.GiveMoney(30);
         game.StandIn(game.Named<Unlockable>("spare")._spendTrigger);
         game.RunUntil(() => game.Money == 0);
