@@ -91,7 +91,7 @@ internal sealed class Scatter(IslandDraft island)
 
             if (_plan.Busy[spot] is > 0.5f and < 1.4f && _plan.Beaches[spot] > 0.3f && Chance(0.3f * Lushness(spot)))
                 Put(_theme.Shrubs, spot, 0.42f, 0.52f);
-            else if (_plan.Busy[spot] > 0.3f && _plan.Beaches[spot] > 0.3f && Chance(0.2f + 0.6f * Lushness(spot)))
+            else if (_plan.Busy[spot] > 0.3f && _plan.Beaches[spot] > 0.3f && Chance(0.07f + 0.75f * Lushness(spot) * Lushness(spot)))
                 Put(_theme.Litter, spot, 1f, 1.5f);
             else if (_plan.Busy[spot] > 0.3f && _plan.Beaches[spot] < -0.3f && Chance(0.16f))
                 Put(beachLitter, spot, 0.7f, 1f);
