@@ -72,7 +72,7 @@ internal sealed class IslandPlan
     /// <summary>Roads and yards.</summary>
     public Field Trodden { get; }
 
-    /// <summary>Buildings, belts, track, dig areas and choppable trees.</summary>
+    /// <summary>Buildings, belts, track, dig areas, choppable trees and whatever has been reserved.</summary>
     public Field Built { get; }
 
     /// <summary>All that scenery keeps clear of.</summary>
@@ -86,6 +86,13 @@ internal sealed class IslandPlan
     /// <summary>The height of the hill, the ground or the sea.</summary>
     public float HeightAt(Vector2 point) =>
         Hills.FirstOrDefault(hill => hill.Top.Contains(point))?.Height ?? (Land[point] < 0f ? 0f : Sea.Level);
+
+    /// <summary>Keeps the scenery that is still to come away from something placed by hand.</summary>
+    public void Reserve(Shape shape)
+    {
+        Built.Add([shape]);
+        Busy.Add([shape]);
+    }
 
     public Field FieldOf(IEnumerable<Shape> shapes, float fillet = 0f) => new Field(Area).Add(shapes, fillet);
 

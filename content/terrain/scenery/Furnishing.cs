@@ -32,7 +32,8 @@ internal static class Furnishing
         var (plan, model) = (island.Plan, island.Plan.Theme.Model(prop.Kind));
         var foot = prop.At.ToVector3XZ(plan.HeightAt(prop.At));
         island.Put(model, prop.At, prop.Yaw, prop.Scale);
-        plan.Busy.Add([Shape.Disc(prop.At, MathF.Max(model.Bounds.Extents.X, model.Bounds.Extents.Z) * prop.Scale * 0.8f)]);
+        var side = MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) * prop.Scale;
+        plan.Reserve(Shape.Box(prop.At, new(side), side / 3f));
 
         if (prop.Kind is PropKind.Lamp or PropKind.Campfire)
             lights.Add(foot);
@@ -62,7 +63,7 @@ internal static class Furnishing
 
         island.Standing.Add(Furniture.FencePost, end, Polyline.YawOf(to - from), scale: 1.1f);
         Footing.AddWall(island.Root, from, to, FenceCrossSection);
-        island.Plan.Busy.Add([Shape.Band([from, to], 0f)]);
+        island.Plan.Reserve(Shape.Band([from, to], 0f));
     }
 
     private static void AddRoadLamps(IslandDraft island, LampLight lights)

@@ -9,7 +9,7 @@ internal sealed class Scatter(IslandDraft island)
     private const float OffshoreSpacing = 4.5f;
 
     /// <summary>Solid scenery in the open leaves this much between its middles, and to anything built, to walk through.</summary>
-    private const float WalkingRoom = 3.2f;
+    private const float WalkingRoom = 3.5f;
 
     /// <summary>Solid scenery stands only where the land is open this far inland, so it never plugs a narrow way.</summary>
     private const float NarrowestLand = 3f;

@@ -52,7 +52,7 @@ internal sealed partial class IslandTheme
             Visibility = 190f,
         },
         Trees = [Pine, Pine, Pine, TallPine],
-        Shrubs = [Bush, Boulder, Boulder, Sapling, FallenLog],
+        Shrubs = [Bush, Boulder, Boulder, Sapling, BerryBush],
         Litter = [Tuft, Tuft, Tuft, Tuft, Fern, Fern, Fern, Mushrooms, Pebbles, Daisies],
         Offshore = [Reef],
         Landmark = Mountain,

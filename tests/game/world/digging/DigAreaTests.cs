@@ -17,7 +17,7 @@ public sealed class DigAreaTests
         game.Run(1f);
 
         var owed = (whole - PointsLeft(game)) * DigArea.DropCountPerUnit / pointsPerSquareUnit;
-        var won = game.Carried("IronIngot") + Scene.FindAll<ItemObjectPhysic>().Count(item => item.IsActiveAndEnabled);
+        var won = game.CarriedOrLoose("IronIngot");
         Assert.InRange(owed, 10f, 40f);
         Assert.InRange(won, owed - 1.01, owed);
 

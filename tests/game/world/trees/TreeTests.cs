@@ -65,6 +65,5 @@ public sealed class TreeTests
 
     private static int ShownStep(TreeInteractable tree) => Array.FindIndex(tree._steps, step => step.ActiveSelf);
 
-    private static int Won(TestGame game) =>
-        (int)game.Carried("WoodPlank") + Scene.FindAll<ItemObjectPhysic>().Count(item => item.IsActiveAndEnabled);
+    private static int Won(TestGame game) => game.CarriedOrLoose("WoodPlank");
 }
