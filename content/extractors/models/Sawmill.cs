@@ -17,7 +17,7 @@ internal static class Sawmill
                 roller.Rod(Direction.Back * 0.42f, Direction.Forward * 0.42f, 0.08f, Palette.Chrome, sides: 5))
             .Box(new(1.15f, BenchHeight, BenchZ - 0.25f), new(0.9f, 0.1f, 0.26f), Palette.Cream)
             .At(new(-0.7f, 0f, 0.35f), default, DrawHut, HutScale)
-            .Log(new(-1.4f, 0.2f, 1.4f), new(0.2f, 0.2f, 1.4f), 0.22f)
+            .Log(from: new(-1.4f, 0.2f, 1.4f), to: new(0.2f, 0.2f, 1.4f), 0.22f)
             .At(new(1.05f, 0f, 0.7f), DrawTrunks));
         model.Flue = Top(-1.05f, 2f, 0.67f);
 
