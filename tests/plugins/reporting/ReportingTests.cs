@@ -25,7 +25,13 @@ public sealed class ReportingTests
         Analytics.LogEventOnce("probe_once");
         Analytics.LogEvent("probe_values", new Dictionary<string, object>
         {
-            ["i"] = 1, ["s"] = "two", ["date"] = DateTime.UnixEpoch, ["d"] = 0.5, ["l"] = 4L, ["b"] = true, ["f"] = float.NaN,
+            ["i"] = 1,
+            ["s"] = "two",
+            ["date"] = DateTime.UnixEpoch,
+            ["d"] = 0.5,
+            ["l"] = 4L,
+            ["b"] = true,
+            ["f"] = float.NaN,
         });
 
         var events = world.ReadJournal(AnalyticsPlugin.FileName).Where(line => line.Contains("probe_"))
