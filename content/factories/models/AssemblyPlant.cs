@@ -6,7 +6,7 @@ namespace Haulworks.Content;
 internal static class AssemblyPlant
 {
     private const float StoreyHeight = 0.8f;
-    private const float BlockX = 1.1f;
+    private const float BlockX = 0.9f;
     private const float BlockZ = -0.85f;
 
     private static readonly Color Walls = Palette.Purple.Lighter(0.15f);

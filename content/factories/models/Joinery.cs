@@ -5,7 +5,7 @@ namespace Haulworks.Content;
 /// <summary>The furniture factory: a timber barn under a green gable, with a giant chair that turns on a turret.</summary>
 internal static class Joinery
 {
-    private const float BarnX = 1.1f;
+    private const float BarnX = 0.95f;
     private const float TurretX = -1.8f;
 
     public static void Draw(MachineModel model, int rank)
@@ -38,7 +38,7 @@ internal static class Joinery
 
     private static void DrawBarn(MachineModel model, float eaves, Color trim)
     {
-        const float Half = 1.7f;
+        const float Half = 1.55f;
         const float Rise = 1.35f;
         const float Depth = 2.6f;
         const int Courses = 4;

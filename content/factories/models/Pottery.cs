@@ -6,6 +6,7 @@ namespace Haulworks.Content;
 internal static class Pottery
 {
     private const float StoreyHeight = 1f;
+    private const float VaultX = 1.3f;
     private const float TeapotX = -1.45f;
 
     public static void Draw(MachineModel model, int rank)
@@ -24,9 +25,9 @@ internal static class Pottery
 
         if (rank > 1)
             model.Fixed.Vents().Storey(
-                new(1.4f, WallHeight, -0.6f), new(2.7f, eaves - WallHeight, 2.6f), Palette.White, Palette.Teal);
+                new(VaultX, WallHeight, -0.6f), new(2.56f, eaves - WallHeight, 2.6f), Palette.White, Palette.Teal);
 
-        DrawVault(model, new(1.4f, eaves, -1.9f), rank > 1 ? 5 : 7, trim);
+        DrawVault(model, new(VaultX, eaves, -1.9f), rank > 1 ? 5 : 7, trim);
         DrawKiln(model.Fixed, new(-2.2f, WallHeight, 1.15f), 1.7f + 0.4f * rank);
         if (rank > 0)
             DrawKiln(model.Fixed, new(-0.75f, WallHeight, 1.15f), 1.5f + 0.35f * rank);
@@ -36,7 +37,7 @@ internal static class Pottery
 
     private static void DrawVault(MachineModel model, Vector3 at, int stripes, Color trim)
     {
-        const float Radius = 1.42f;
+        const float Radius = 1.32f;
         const float Squash = 0.85f;
         const float Stripe = 0.52f;
 
@@ -60,7 +61,8 @@ internal static class Pottery
     }
 
     private static void DrawKiln(MeshBuilder model, Vector3 at, float height) => model
-        .Lathe(at, [new(0.6f, 0f), new(0.68f, height * 0.32f), new(0.52f, height * 0.55f), new(0.26f, height * 0.78f), new(0.24f, height)], Palette.Clay, 8)
+        .Lathe(at, [new(0.6f, 0f), new(0.68f, height * 0.32f), new(0.52f, height * 0.55f), new(0.26f, height * 0.78f),
+            new(0.24f, height)], Palette.Clay, 8)
         .Cylinder(at + Direction.Up * (height - 0.1f), 0.32f, 0.16f, Palette.Cream, sides: 8)
         .Glowing(fire => fire.Patch(at + Direction.Up * (height + 0.07f), Outline.Circle(0.2f, 8), Palette.Lava));
 

@@ -66,15 +66,15 @@ public sealed class DigAreaTests
     }
 
     [Theory]
-    [InlineData(1, 2f, false)]
-    [InlineData(5, 0.6f, true)]
-    [InlineData(20, 0.25f, true)]
-    [InlineData(-8, 3.6f, false)]
-    public void Hardness_sets_the_pace_until_the_avatar_leaves(int level, float speed, bool isFatigued)
+    [InlineData(1, 1, 2f, false)]
+    [InlineData(5, 1, 0.6f, true)]
+    [InlineData(20, 1, 0.25f, true)]
+    [InlineData(1, 9, 3.6f, false)]
+    public void Hardness_sets_the_pace_until_the_avatar_leaves(int ground, int drill, float speed, bool isFatigued)
     {
         using var game = TestGame.Start(Quarry("mesh"));
         var avatar = game.Player.GameCharacter;
-        Area(game).MiningLevel = game.Player.MiningLevel + level - 1;
+        (Area(game).MiningLevel, game.Root._data.PlayerInfo.MiningLevel) = (ground, drill);
 
         game.StandAt(Middle);
         game.Run(0.2f);
