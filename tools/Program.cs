@@ -1,5 +1,8 @@
 using System.CommandLine;
 using Haulworks.Tools;
 
-RootCommand tools = new("Development tools that run the game without a window.") { AutoplayCommand.Create() };
+RootCommand tools = new("Development tools that run the game without a window.")
+{
+    AutoplayCommand.Create(), BenchCommand.Create(),
+};
 return tools.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });

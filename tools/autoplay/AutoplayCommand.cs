@@ -1,4 +1,5 @@
 using System.CommandLine;
+using static Haulworks.Tools.ToolCommands;
 
 namespace Haulworks.Tools;
 
@@ -22,7 +23,7 @@ internal static class AutoplayCommand
         {
             untilMap, dataFolder, seed, fromMap, mapFile, restarts, isVerbose,
         };
-        command.SetAction(given => InFolder(given.GetValue(dataFolder), folder => Play(new AutoplayOptions
+        command.SetAction(given => RunInFolder(given.GetValue(dataFolder), folder => Autoplay.Run(new AutoplayOptions
         {
             UntilMap = given.GetValue(untilMap),
             DataFolder = folder,
@@ -31,41 +32,8 @@ internal static class AutoplayCommand
             Game = GameWith(given.GetValue(mapFile), given.GetValue(untilMap)),
             RestartsOnEveryMap = given.GetValue(restarts),
             IsVerbose = given.GetValue(isVerbose),
-        })));
+        }, Console.Out)));
         return command;
-    }
-
-    private static Option<T> Option<T>(string name, string? value, string description) =>
-        new(name) { HelpName = value, Description = description };
-
-    private static int Play(AutoplayOptions options)
-    {
-        try
-        {
-            Autoplay.Run(options, Console.Out);
-            return 0;
-        }
-        catch (Exception failure) when (failure is AutoplayException or ContentException)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
-    }
-
-    private static int InFolder(string? folder, Func<string, int> play)
-    {
-        if (folder is not null)
-            return play(Directory.CreateDirectory(folder).FullName);
-
-        var scratch = Directory.CreateTempSubdirectory("haulworks-");
-        try
-        {
-            return play(scratch.FullName);
-        }
-        finally
-        {
-            scratch.Delete(recursive: true);
-        }
     }
 
     /// <summary>A map on trial also stands in for any map before it that does not exist yet.</summary>

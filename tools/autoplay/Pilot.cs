@@ -31,13 +31,16 @@ internal sealed class Pilot
     public void PlayUntilClaimed(int missionCount)
     {
         for (_popups.Attend(); Map.Current.NumberOfMissionClaimed < missionCount; _popups.Attend())
-        {
-            var goal = _planner.NextGoal();
-            _session.Journal.Intend(goal.Description);
-            if (!goal.Pursue())
-                _planner.PutOff(goal);
+            Pursue(_planner.NextGoal());
+    }
 
-            _session.Wait(ThinkingSeconds);
+    /// <summary>Carries load after load, dug ones for as long as there is ground left, and buys nothing.</summary>
+    public void DigAndHaul(float seconds)
+    {
+        for (var end = _session.Now + seconds; _session.Now < end;)
+        {
+            _popups.Attend();
+            Pursue(_planner.NextHaul());
         }
     }
 
@@ -46,5 +49,14 @@ internal sealed class Pilot
         _session.Journal.Intend("travel to the next map");
         while (!_menus.TravelToNextMap())
             _session.Wait(ThinkingSeconds);
+    }
+
+    private void Pursue(Goal goal)
+    {
+        _session.Journal.Intend(goal.Description);
+        if (!goal.Pursue())
+            _planner.PutOff(goal);
+
+        _session.Wait(ThinkingSeconds);
     }
 }

@@ -16,6 +16,9 @@ internal sealed class Session(AutoplayOptions options, Journal journal) : IDispo
     private LogEntry? _firstError;
     private long _frames;
 
+    /// <summary>Raised after every frame with what the game spent on it; the pilot's own thinking is not in that.</summary>
+    public event Action<FrameCost>? FrameEnded;
+
     public Journal Journal => journal;
 
     /// <summary>The pilot's own whims, apart from the game's chance.</summary>
@@ -47,7 +50,8 @@ internal sealed class Session(AutoplayOptions options, Journal journal) : IDispo
 
     public void Step(params ReadOnlySpan<InputEvent> input)
     {
-        _world!.Step(FrameSeconds, input);
+        var cost = FrameCost.Of(_world!, FrameSeconds, input);
+        FrameEnded?.Invoke(cost);
         journal.Now = ++_frames * (double)FrameSeconds;
         if (_firstError is { } error)
             throw new AutoplayException($"The game logged an error: {error}\n{journal.Situation()}");

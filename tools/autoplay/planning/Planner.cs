@@ -52,6 +52,11 @@ internal sealed class Planner
             ?? new("wait for income", null, _errands.Idle);
     }
 
+    /// <summary>A load to carry whether it pays or not, a dug one if possible.</summary>
+    public Goal NextHaul() =>
+        Carry(_hauling.List().Where(haul => IsOpen(haul.Subject)).MaxBy(haul => (haul.Source?.Place is DigArea, haul.Count)))
+        ?? new("wait for a load", null, _errands.Idle);
+
     /// <summary>Leaves the subject of a goal that failed alone for a while, so that other things get done.</summary>
     public void PutOff(Goal goal)
     {
