@@ -1,4 +1,5 @@
 using System.Globalization;
+using Haulworks.Game;
 
 namespace Haulworks.Tests;
 
@@ -25,6 +26,7 @@ public sealed class BenchTests : IDisposable
         using var world = HaulworksApp.Start(new WorldOptions { DataFolder = _folder.FullName });
         world.Step(Session.FrameSeconds);
         Assert.Equal(new GameOptions().Maps.Count - 1, Map.Current.Index);
-        Assert.All(Map.Current.Factories, factory => Assert.True(factory.Unlockable.IsUnlocked && factory.IsMaxLevel(factory.Level)));
+        Assert.All(
+            Map.Current.Factories, factory => Assert.True(factory.Unlockable.IsUnlocked && factory.IsMaxLevel(factory.Level)));
     }
 }
