@@ -1,0 +1,3 @@
+namespace Pryndle.CrossPromo.Qorm;
+
+public sealed class BannerQueueResponseElement : QueueResponseElement<BannerAssetCollection>;

@@ -1,0 +1,3 @@
+namespace Pryndle.CrossPromo;
+
+public sealed class BannerAdUnitConfiguration : AdUnitConfiguration;
