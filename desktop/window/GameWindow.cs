@@ -88,17 +88,24 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+        // Wayland's library prints a complaint of its own when it is tried outside a session.
+        if (!wasChosen && OperatingSystem.IsLinux() && !HasVariable("XDG_RUNTIME_DIR") && !HasVariable("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw StartupException.Because(NoDisplay, SDL_GetError());
 
         // Without a display SDL falls back on drivers that show nothing, which is only of use to someone who asked for one.
-        var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !wasChosen)
         {
             SDL_Quit();
             throw StartupException.Because(NoDisplay, cause: null);
         }
     }
+
+    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
     private static void RequestOpenGl()
     {
