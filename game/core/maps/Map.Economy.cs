@@ -85,17 +85,34 @@ public sealed partial class Map
 
         var money = EarnOffline(Math.Min(elapsed, MaxOfflineSeconds));
         if (elapsed > LongestAbsenceWithoutPopup && money > 0)
-            GameUI.Instance.OfflineMoneyPopup.Show(money);
+            OfferOfflineMoney(money);
         else
             InternalAddMoney(money, true);
 
         _data.SaveDate.Clear();
     }
 
+    /// <summary>Credits money that is earned but not yet paid, which the save document has no place for.</summary>
+    internal void CollectWhatIsOwed()
+    {
+        _market?.CloseAndPayUp();
+        GameUI.Instance.OfflineMoneyPopup.Claim(adWatched: false);
+    }
+
     protected override void OnFrame()
     {
         if (HasData && IsBoostRunningDown)
             BoostRevenueTimeLeft -= Clock.DeltaTime;
+    }
+
+    private static void OfferOfflineMoney(double money)
+    {
+        // The new offer takes the place of one left unanswered, whose money must not go with it.
+        var popup = GameUI.Instance.OfflineMoneyPopup;
+        if (!popup.IsVideoPending)
+            popup.Claim(adWatched: false);
+
+        popup.Show(money);
     }
 
     private double EarnOffline(float seconds)

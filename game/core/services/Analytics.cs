@@ -60,9 +60,9 @@ public abstract class Analytics : Singleton<Analytics>
     /// <summary>Starts the play clock.</summary>
     public virtual void Initialize() => ResumeClock();
 
-    /// <summary>Seconds played since the game was installed.</summary>
+    /// <summary>Seconds played since the game was installed. Turning the device's clock back takes none of them away.</summary>
     public long GetTotalGameplayTime() =>
-        _gameplayResumedTimestamp is { } resumed ? _currentGameplayTime + Now - resumed : SavedGameplayTime;
+        _gameplayResumedTimestamp is { } resumed ? _currentGameplayTime + Math.Max(Now - resumed, 0) : SavedGameplayTime;
 
     protected override void OnApplicationPause(bool isPaused)
     {

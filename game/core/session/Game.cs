@@ -99,6 +99,7 @@ public sealed partial class Game : Singleton<Game>
             return;
 
         EngineLog.Info($"{LogPrefix}Application quit");
+        Map.Current.CollectWhatIsOwed();
         SaveData();
         Quitted = true;
     }

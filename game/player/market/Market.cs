@@ -13,6 +13,17 @@ public sealed class Market : Component
     [Authored] internal Animator _animator = null!;
     [Authored] internal UIMarket _uiMarket = null!;
 
+    /// <summary>The price of each delivery whose last items are still in the air, oldest first.</summary>
+    private readonly Queue<double> _unpaidSales = [];
+
+    /// <summary>Pays at once for all that was handed over, a delivery under way included, and buys nothing more.</summary>
+    internal void CloseAndPayUp()
+    {
+        _spendArea.Enabled = false;
+        while (_unpaidSales.TryDequeue(out var price))
+            Map.Current.InternalAddMoney(WithBoost(price), true);
+    }
+
     protected override void OnWake()
     {
         _spendArea.SpentStarted += OnSpentStarted;
@@ -21,25 +32,28 @@ public sealed class Market : Component
         _spendArea.JumpHeight = ItemJumpHeight;
     }
 
+    private static double WithBoost(double price) =>
+        Map.Current.BoostRevenueTimeLeft > 0f ? price * BoostRevenueInteractable.BonusRate : price;
+
     private void OnSpentStarted() => SetOpen(true);
 
     private void OnSpentEnded(List<Item> items)
     {
         var money = items.Sum(item => item.Count * item.Data!.ActualPrice);
         if (money > 0)
-            Routine.Run(Pay(money), SceneObject);
+            Routine.Run(PayOnLanding(money), SceneObject);
         else
             SetOpen(false);
     }
 
-    private IEnumerator<Wait> Pay(double money)
+    private IEnumerator<Wait> PayOnLanding(double money)
     {
+        _unpaidSales.Enqueue(money);
         yield return Wait.Seconds(_spendArea.AnimationDuration);
+        if (!_unpaidSales.TryDequeue(out var price))
+            yield break;
 
-        var map = Map.Current;
-        if (map.BoostRevenueTimeLeft > 0f)
-            money *= BoostRevenueInteractable.BonusRate;
-        map.AddMoney(money, _spendArea.Transform, true);
+        Map.Current.AddMoney(WithBoost(price), _spendArea.Transform, true);
 
         _audioSourcePlus.ResetCooldown();
         _audioSourcePlus.AudioClip = _moneyDropSound;

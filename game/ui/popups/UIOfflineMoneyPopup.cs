@@ -11,6 +11,8 @@ public sealed class UIOfflineMoneyPopup : Component
 
     private Offer? _offer;
 
+    public bool IsVideoPending => _adButton.IsVideoPending;
+
     public void Show(double money)
     {
         var offer = _offer = new Offer(money);
@@ -36,7 +38,7 @@ public sealed class UIOfflineMoneyPopup : Component
     }
 
     protected override void OnWake() =>
-        _adButton.VideoPendingChanged += () => _claimButton.Interactable = !_adButton.IsVideoPending;
+        _adButton.VideoPendingChanged += () => _claimButton.Interactable = !IsVideoPending;
 
     private void Pay(Offer offer, bool adWatched)
     {

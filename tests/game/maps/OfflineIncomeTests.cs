@@ -10,9 +10,7 @@ public class OfflineIncomeTests
         using var game = TestGame.Start();
         game.Map.CurrentRevenuePerMinute = 600;
 
-        game.World.Pause();
-        game.World.SkipUtc(TimeSpan.FromSeconds(seconds));
-        game.World.Resume();
+        StayAway(game, TimeSpan.FromSeconds(seconds));
 
         Assert.Equal(earned, game.Money, 2);
     }
@@ -42,5 +40,41 @@ public class OfflineIncomeTests
         game.Run(0.5f);
         game.Tap(game.UI.OfflineMoneyPopup._claimButton);
         Assert.Equal(600, game.Money, 2);
+    }
+
+    [Theory]
+    [InlineData("is put away again")]
+    [InlineData("is closed")]
+    public void An_offer_left_unanswered_is_paid_plainly_when_the_game(string how)
+    {
+        using var game = TestGame.Start();
+        game.Map.CurrentRevenuePerMinute = 10;
+        StayAway(game, TimeSpan.FromHours(1));
+
+        if (how == "is closed")
+            game.Restart();
+        else
+            StayAway(game, TimeSpan.FromMinutes(3));
+
+        Assert.Equal(600, game.Money, 2);
+    }
+
+    [Fact]
+    public void A_clock_turned_back_costs_neither_money_nor_play_time()
+    {
+        using var game = TestGame.Start();
+        game.Map.CurrentRevenuePerMinute = 10;
+
+        game.World.SkipUtc(TimeSpan.FromDays(-1));
+        StayAway(game, TimeSpan.FromDays(-1));
+
+        Assert.Equal((0, 0), (game.Money, Analytics.Instance.GetTotalGameplayTime()));
+    }
+
+    private static void StayAway(TestGame game, TimeSpan time)
+    {
+        game.World.Pause();
+        game.World.SkipUtc(time);
+        game.World.Resume();
     }
 }

@@ -32,6 +32,21 @@ public sealed class MarketTests : IDisposable
         Assert.Empty(_game.Player.Pallets);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(0)]
+    public void Quitting_before_the_market_has_paid_loses_neither_goods_nor_money(int itemsLeft)
+    {
+        _game.Give("IronIngot", 20);
+        _game.StandIn(Area._playerTrigger);
+        _game.RunUntil(() => _game.Carried("IronIngot") <= itemsLeft);
+        _game.Run(0.1f);
+
+        _game.Restart();
+
+        Assert.Equal(20 * IronPrice, _game.Money + _game.Carried("IronIngot") * IronPrice);
+    }
+
     [Fact]
     public void A_long_delivery_gets_faster_with_every_second()
     {
