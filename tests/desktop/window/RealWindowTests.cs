@@ -24,6 +24,9 @@ public sealed class RealWindowTests : IDisposable
 
         using var second = ChildProcess.StartGame(["--data-dir", _folder], display);
         var refusal = await second.Finish();
+
+        // On a slow machine the opening fade lasts a while. It is over by the time the settings are first written.
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_folder, "preferences.json")), TimeSpan.FromMinutes(2)));
         game.Terminate();
         var (exitCode, report, errors) = await game.Finish();
         server.Terminate();
