@@ -4,12 +4,15 @@ namespace Haulworks.Plugins;
 public static class Overlay
 {
     /// <summary>Above every canvas of the game.</summary>
-    public const int AdOrder = 30_000;
+    public const int BannerOrder = 30_100;
+
+    /// <summary>Above a banner too.</summary>
+    public const int AdOrder = 30_500;
 
     /// <summary>Above an ad too.</summary>
     public const int DialogOrder = 31_000;
 
-    /// <summary>A new canvas that covers the window, scales with it and takes pointers. Destroy it to close it.</summary>
+    /// <summary>A new canvas that covers the window, scales with it and takes pointers.</summary>
     public static SceneObject Open(string name, int order)
     {
         var root = new SceneObject(name) { IsPersistent = true };
@@ -17,6 +20,13 @@ public static class Overlay
         root.Add<PointerReceiver>();
         root.Add<Canvas>(canvas => canvas.SortingOrder = order);
         return root;
+    }
+
+    /// <summary>Takes a canvas away at once, so that the rest of this frame's input already goes past it.</summary>
+    public static void Close(SceneObject root)
+    {
+        root.SetActive(false);
+        root.Destroy();
     }
 
     /// <summary>

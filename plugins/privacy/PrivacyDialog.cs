@@ -47,8 +47,7 @@ public sealed class PrivacyDialog
         button.SceneObject.Name = AcceptName;
         button.Clicked += () =>
         {
-            _root.SetActive(false);
-            _root.Destroy();
+            Overlay.Close(_root);
             accepted();
         };
     }

@@ -39,6 +39,18 @@ public sealed class PointerRouter : WorldSystem
         }
     }
 
+    /// <summary>Lets go of all that is held, without a tap. A pointer then counts again from its next press.</summary>
+    public void ReleaseAll()
+    {
+        Finger[] held = [.. _fingers.Values];
+        _fingers.Clear();
+        foreach (var finger in held)
+            finger.Lift();
+
+        for (var i = 0; i < KeyFingers.Count; i++)
+            KeyFingers[i].Lift();
+    }
+
     // A key that stays down while a menu opens and closes lets go of the trigger and takes it again.
     public override void OnFrameEnd() => FollowKeys();
 
