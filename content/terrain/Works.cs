@@ -11,9 +11,9 @@ internal sealed class Works(MapDraft map)
     private const float LaneAhead = 70f;
     private const float LaneWidth = 7.6f;
 
-    /// <summary>What can be walked on over the water: bridges and the quay.</summary>
-    public IEnumerable<Shape> Decks =>
-        map.All<BoxCollider>().Where(box => box.SceneObject.Layer == GameLayers.Ground).Select(Shape.Under);
+    /// <summary>What can be walked on over the water: bridges and the quay. Listed before the island adds its own floor.</summary>
+    public IReadOnlyList<Shape> Decks { get; } =
+        [.. map.All<BoxCollider>().Where(box => box.SceneObject.Layer == GameLayers.Ground).Select(Shape.Under)];
 
     public IEnumerable<Shape> ShipLanes => map.All<CargoShip>().Select(ship => Shape.Box(
         ship.Transform.Position.ToVector2XZ() + new Vector2((LaneAstern - LaneAhead) / 2f, 0f), new(LaneAstern + LaneAhead, LaneWidth), 2.5f));

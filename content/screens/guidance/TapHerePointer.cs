@@ -15,8 +15,8 @@ internal static class TapHerePointer
         var pointer = Widget.Screen(parent, "Guidance", ScreenOrder.Guidance).Box("Tap here")
             .Lifted(ScreenOrder.Guidance).Hidden();
 
-        // Off the middle, so that the hand does not hide the words on a button.
-        var hand = pointer.TappingHand().On(Align.Center, 96f, -18f);
+        // From the side, so that the hand hides neither the words on a button nor the mission row below its own.
+        var hand = pointer.TappingHand().On(Align.Center, 106f, 0f).Turned(62f);
         return pointer.Add<UITutorialTapHere>(own => own._hand = hand);
     }
 
