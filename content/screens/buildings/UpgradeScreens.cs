@@ -47,15 +47,16 @@ public static class UpgradeScreens
 
     private static void AttachBusiness(Widget list, UIUpgrade ui)
     {
+        // In the order in which the maps bring them, so that what is of use soonest comes first.
         (UpgradeType Type, string Name, string Item)[] offers =
         [
             (UpgradeType.ToolsFactory, "Tools", "Hammer"),
             (UpgradeType.FurnitureFactory, "Furniture", "Chair"),
-            (UpgradeType.HousewaresFactory, "Housewares", "Teapot"),
-            (UpgradeType.HardwareFactory, "Hardware", "LightBulb"),
             (UpgradeType.Iron, "Iron", "IronIngot"),
             (UpgradeType.Wood, "Wood", "WoodPlank"),
+            (UpgradeType.HousewaresFactory, "Housewares", "Teapot"),
             (UpgradeType.Glass, "Glass", "Glass"),
+            (UpgradeType.HardwareFactory, "Hardware", "LightBulb"),
             (UpgradeType.Copper, "Copper", "CopperWire"),
             (UpgradeType.Oil, "Oil", "OilBarrel"),
             (UpgradeType.RevenueBoost, "Boost", "Money"),
