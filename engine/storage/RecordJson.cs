@@ -77,24 +77,32 @@ public static class RecordJson
         writer.WriteEndObject();
     }
 
-    private static object ReadValue(JsonElement element, Type type) => Type.GetTypeCode(type) switch
+    private static object ReadValue(JsonElement element, Type type, WithinAttribute? limits) => Type.GetTypeCode(type) switch
     {
         _ when type.IsEnum => Enum.ToObject(type, element.GetInt64()),
         TypeCode.String => element.GetString() ?? "",
         TypeCode.Boolean => element.GetBoolean(),
-        TypeCode.Single => JsonNumbers.ReadFloat(element),
-        TypeCode.Double => JsonNumbers.ReadDouble(element),
-        TypeCode.Object => type.IsAssignableTo(typeof(IList)) ? ReadList(element, type) : ReadRecord(element, type),
-        var integer => Convert.ChangeType(element.GetInt64(), integer, null),
+        TypeCode.Object => type.IsAssignableTo(typeof(IList)) ? ReadList(element, type, limits) : ReadRecord(element, type),
+        var number => Confine(ReadNumber(element, number), limits),
     };
 
-    private static IList ReadList(JsonElement element, Type type)
+    private static IConvertible ReadNumber(JsonElement element, TypeCode type) => type switch
+    {
+        TypeCode.Single => JsonNumbers.ReadFloat(element),
+        TypeCode.Double => JsonNumbers.ReadDouble(element),
+        _ => (IConvertible)Convert.ChangeType(element.GetInt64(), type, null),
+    };
+
+    private static object Confine(IConvertible number, WithinAttribute? limits) =>
+        limits is null ? number : Convert.ChangeType(limits.Confine(number.ToDouble(null)), number.GetTypeCode(), null);
+
+    private static IList ReadList(JsonElement element, Type type, WithinAttribute? limits)
     {
         var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
         var items = Array.CreateInstance(itemType, element.GetArrayLength());
         var index = 0;
         foreach (var item in element.EnumerateArray())
-            items.SetValue(ReadValue(item, itemType), index++);
+            items.SetValue(ReadValue(item, itemType, limits), index++);
 
         return type.IsArray ? items : (IList)Activator.CreateInstance(type, [items])!;
     }
@@ -108,7 +116,7 @@ public static class RecordJson
         foreach (var field in FieldsOf(type))
         {
             if (element.TryGetProperty(field.Name, out var value) && value.ValueKind != JsonValueKind.Null)
-                field.SetValue(record, ReadValue(value, field.FieldType));
+                field.SetValue(record, ReadValue(value, field.FieldType, field.GetCustomAttribute<WithinAttribute>()));
         }
 
         return record;

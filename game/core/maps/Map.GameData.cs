@@ -6,12 +6,12 @@ public sealed partial class Map
     public sealed class GameData
     {
         public SaveDate SaveDate;
-        public double Money;
+        [Within(0, SaveLimits.Money)] public double Money;
 
         /// <summary>The last computed income, with the boost's multiplier while it runs; it pays for time away.</summary>
-        public double RevenuePerMinute;
+        [Within(0, SaveLimits.Money)] public double RevenuePerMinute;
 
-        public float BoostRevenueTimeLeft;
+        [Within(0, SaveLimits.Seconds)] public float BoostRevenueTimeLeft;
         public List<DigArea.GameData> DigAreasData = [];
         public List<Extractor.GameData> ExtractorsData = [];
         public List<Factory.GameData> FactoriesData = [];

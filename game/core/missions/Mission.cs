@@ -115,7 +115,7 @@ public sealed partial class Mission
     /// <summary>A mission's part of the save document.</summary>
     public sealed class GameData
     {
-        public double CurrentValue;
+        [Within(0, double.PositiveInfinity)] public double CurrentValue;
         public bool IsActive;
         public bool MissionDone;
 

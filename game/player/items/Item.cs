@@ -5,7 +5,7 @@ public sealed class Item
 {
     [Saved] private string _dataId = "";
     private ItemData? _data;
-    [Saved] private double _count;
+    [Saved, Within(0, SaveLimits.Stock)] private double _count;
 
     /// <summary>For reading a save document.</summary>
     public Item()

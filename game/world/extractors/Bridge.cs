@@ -28,6 +28,6 @@ public sealed class Bridge : Component
     /// <summary>What a bridge keeps in the save document.</summary>
     public sealed class GameData
     {
-        public double UnlockItemLeft;
+        [Within(0, SaveLimits.Money)] public double UnlockItemLeft;
     }
 }

@@ -184,8 +184,8 @@ public sealed partial class Extractor : Component
     /// <summary>What an extractor keeps in the save document.</summary>
     public sealed class GameData
     {
-        public int Level = 1;
-        public double UnlockItemLeft;
-        public float ProductionBoostTimeLeft;
+        [Within(1, SaveLimits.Level)] public int Level = 1;
+        [Within(0, SaveLimits.Money)] public double UnlockItemLeft;
+        [Within(0, SaveLimits.Seconds)] public float ProductionBoostTimeLeft;
     }
 }

@@ -35,11 +35,11 @@ public sealed partial class Factory
         public int BlueprintIndex;
 
         /// <summary>Units per input slot. Slots are positions, not items: a change of blueprint keeps the amounts.</summary>
-        public double[] InputsStorage = new double[3];
+        [Within(0, SaveLimits.Stock)] public double[] InputsStorage = new double[MaxInputs];
 
-        public int OutputTotalStorage;
-        public double OutputTotalRevenue;
-        public double UnlockItemLeft;
-        public float ProductionBoostTimeLeft;
+        [Within(0, SaveLimits.Stock)] public int OutputTotalStorage;
+        [Within(0, SaveLimits.Money)] public double OutputTotalRevenue;
+        [Within(0, SaveLimits.Money)] public double UnlockItemLeft;
+        [Within(0, SaveLimits.Seconds)] public float ProductionBoostTimeLeft;
     }
 }

@@ -58,6 +58,8 @@ public sealed partial class Factory : Component
     public void LoadData(GameData data)
     {
         _data = data;
+        Array.Resize(ref data.InputsStorage, MaxInputs);
+        Level = data.Level;
         BlueprintIndex = data.BlueprintIndex;
         _uiFactory.Initialize(this);
         SetActiveModelIndex(GetCurrentModelIndex(), isInitialization: true);

@@ -51,6 +51,28 @@ public class SaveDocumentTests
         Assert.Equal(before, File.ReadAllText(file));
     }
 
+    [Fact]
+    public void Numbers_that_no_play_can_reach_load_as_the_nearest_that_make_sense()
+    {
+        const string Document = """
+            {
+              "Maps": [{
+                "Money": "NaN",
+                "FactoriesData": [{"Level": 99, "InputsStorage": [-4], "OutputTotalStorage": -9, "OutputTotalRevenue": "Infinity"}]
+              }],
+              "PlayerInfo": {"Coins": -3, "SpeedLevel": 2147483647}
+            }
+            """;
+        var maps = TestGame.Describe(TinyMap.With(TinyMap.TwoToolworks));
+        using var game = TestGame.Start(maps, () => Preferences.Set("Game.Data", Document));
+        var factory = game.Named<Factory>("east");
+
+        Assert.Equal((0, 0, 100), (game.Money, game.Player.Coins, game.Player.GetUpgradeLevel(Upgrade.UpgradeType.Speed)));
+        Assert.Equal((factory.MaxLevel, 0), (factory.Level, factory.OutputTotalStorage));
+        Assert.True(double.IsFinite(factory.OutputTotalRevenue));
+        Assert.Equal([0, 0, 0], factory.InputsStorage);
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(-1, 0)]
