@@ -10,6 +10,13 @@ public sealed class PluginFaults
 
     public bool FailsRemoteConfigFetch { get; set; }
 
+    public ServerFault CrossPromoServer { get; set; }
+
+    public bool FailsWebViewDisplay { get; set; }
+
+    /// <summary>The other apps on the device, for which no cross-promotion ad is shown.</summary>
+    public HashSet<string> InstalledApps { get; } = [];
+
     /// <summary>Calls a listener as a plug-in does: in a later frame, and later still when answers are slow.</summary>
     internal void Answer(PluginListener? listener, string method, params object?[] arguments)
     {

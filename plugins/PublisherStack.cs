@@ -1,5 +1,6 @@
 using Pryndle;
 using Pryndle.Config;
+using Pryndle.CrossPromo;
 using Pryndle.Localization;
 using Pryndle.Localization.Bidi;
 
@@ -11,8 +12,9 @@ public static class PublisherStack
     /// <summary>Call it before the first use of <see cref="Core"/>, which then starts the services.</summary>
     public static void Install(PublisherOptions options)
     {
-        ReflectionUtility.Register(ServiceTypes.All);
-        Resources.Register(ConfigTools.ResourcePath, () => ShippedSettings.Config(options.EditConfig));
+        ReflectionUtility.Register([.. ServiceTypes.Basic, .. CrossPromoTypes.All, .. ServiceTypes.Bridges]);
+        var editConfig = CrossPromoStandIns.Install(options) + options.EditConfig;
+        Resources.Register(ConfigTools.ResourcePath, () => ShippedSettings.Config(editConfig));
         Resources.Register(LocalizationService.BidiResourcePath, BidiData.ReadShipped);
 
         RegisterPlugins(options);
@@ -22,6 +24,7 @@ public static class PublisherStack
     private static void RegisterPlugins(PublisherOptions options)
     {
         PluginBridge.Register("java.util.Locale", new LocalePlugin());
+        PluginBridge.Register(LocalAdFilter.PlayerClass, new PlayerPlugin(options.Faults));
         PluginBridge.Register("android.os.Bundle", create: _ => new ParameterBundle());
         PluginBridge.Register("com.varnook.privacy.PrivacyPopup", new PrivacyPopupPlugin(options.Skin));
         PluginBridge.Register("com.pryndle.advertisements.NativeAdvertisements", new AdvertisingIdPlugin(options.Faults));

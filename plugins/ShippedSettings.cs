@@ -1,14 +1,19 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Haulworks.Plugins;
 
-/// <summary>The files of the settings folder, which are built into the program.</summary>
+/// <summary>The files of the settings and creatives folders, which are built into the program.</summary>
 internal static class ShippedSettings
 {
-    public static string Read(string file)
+    public static string Read(string file) => Encoding.UTF8.GetString(ReadBytes(file));
+
+    public static byte[] ReadBytes(string file)
     {
-        using var stream = typeof(ShippedSettings).Assembly.GetManifestResourceStream(file);
-        return new StreamReader(stream ?? throw new FileNotFoundException(file)).ReadToEnd();
+        using var stream = typeof(ShippedSettings).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     /// <summary>The framework's configuration document.</summary>

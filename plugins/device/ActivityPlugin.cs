@@ -1,0 +1,6 @@
+namespace Haulworks.Plugins;
+
+internal sealed class ActivityPlugin(PluginFaults faults)
+{
+    public PackageManagerPlugin GetPackageManager() => new(faults);
+}
