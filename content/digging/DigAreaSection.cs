@@ -1,8 +1,8 @@
 namespace Haulworks.Content;
 
 /// <summary>
-/// A mound of diggable ground, one unit high. It never grows back, and yields 2.5 items per square unit. Buildings, belts and
-/// track clear their own room in it.
+/// A mound of diggable ground, one unit high. It never grows back, and yields 2.5 items per square unit. Buildings and belts
+/// clear their own room in it; track does not, so it has to go around.
 /// </summary>
 public sealed class DigAreaSection : PlacedSection
 {

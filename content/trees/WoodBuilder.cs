@@ -23,6 +23,7 @@ internal static class WoodBuilder
         foreach (var section in map.File.Woods)
         {
             var wood = map.Place(section, "Wood");
+            wood.Add<CombineMeshes>();
             foreach (var spot in SpotsIn(section.Size))
                 AddTree(wood.AddChild("Tree", spot.ToVector3XZ()), section, looks);
         }
@@ -40,6 +41,7 @@ internal static class WoodBuilder
     private static void AddTree(SceneObject root, WoodSection section, TimberModels looks)
     {
         root.AddSound().Pitch = new(0.9f, 1.1f);
+        TreeBed.AddTo(root);
         var props = root.AddChild("Props");
         var trunk = AddTrunk(root);
         Mesh[] steps = section.Hits == 4 ? [looks.Steps[0], looks.Steps[^1]] : looks.Steps;

@@ -73,6 +73,17 @@ public sealed class CampaignTests
             map.Require(holds(map), $"this map needs {what}");
     }
 
+    /// <summary>The maps' outlines see to every building, dig area and cargo, and with those to every boost.</summary>
+    [Fact]
+    public void Between_them_the_maps_use_every_piece_of_track()
+    {
+        using var game = TestGame.Start();
+        var stages = MapFiles.Shipped().SelectMany(file => new RailPlan(file.Read<MapFile>().Rail!).Stages);
+        var used = stages.SelectMany(stage => stage.Added).Select(piece => piece.Kind);
+
+        Assert.Empty(Enum.GetValues<RailroadPart.DirectionType>().Except(used));
+    }
+
     [Fact]
     public void No_upgrade_is_listed_by_more_maps_than_it_has_levels()
     {

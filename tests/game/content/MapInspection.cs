@@ -21,6 +21,9 @@ internal sealed partial class MapInspection
 
     private IEnumerable<PaidSection> Sites => [.. _file.Factories, .. _file.Extractors, .. _file.Bridges];
 
+    private IEnumerable<Collider> Track =>
+        _game.Map.FindAllInChildren<RailroadPart>(includeInactive: true).Select(piece => piece.Get<BoxCollider>());
+
     /// <summary>Each fault starts with its file and line.</summary>
     public static List<string> FaultsOf(ContentFile map, int index)
     {
@@ -65,7 +68,6 @@ internal sealed partial class MapInspection
         var cargo = _game.Map.FindAllInChildren<Elevator>().Select(lift => ((Section)_file.Cargo!, lift.Transform));
         var buildings = Buildings.Select(section => ((Section)section, Built(section))).Concat(cargo).ToList();
         var trunks = _game.Map.Trees.Select(tree => tree._actionRangeCollider).ToList();
-        var track = _game.Map.FindAllInChildren<RailroadPart>(includeInactive: true).Select(part => part.Get<BoxCollider>());
 
         foreach (var (section, building) in buildings)
         {
@@ -73,14 +75,14 @@ internal sealed partial class MapInspection
             var others = buildings.Where(other => other.Item2 != building).SelectMany(other => WallsOf(other.Item2));
             Expect(!Overlap(walls, others), section, "it stands in another building");
             Expect(!Overlap(walls, trunks), section, "a tree grows in it");
-            Expect(section is BridgeSection || !Overlap(walls, track), section, "the track runs through it");
+            Expect(section is BridgeSection || !Overlap(walls, Track), section, "the track runs through it");
         }
 
         var mounds = _game.Map.DigAreas.Select(area => area.Get<BoxCollider>());
         foreach (var wood in _file.Woods)
         {
             var own = trunks.Where(trunk => trunk.Transform.IsChildOf(Built(wood)));
-            Expect(!Overlap(own, track), wood, "a tree stands on the track");
+            Expect(!Overlap(own, Track), wood, "a tree stands on the track");
             Expect(!Overlap(own, mounds), wood, "a tree stands in a dig area");
         }
     }
@@ -94,15 +96,17 @@ internal sealed partial class MapInspection
         return shared is { X: > Graze, Z: > Graze };
     }));
 
-    /// <summary>An area clears its ground under only so many of them, and any of the branches may be laid at the time.</summary>
+    /// <summary>An area clears its ground once, as the map loads: under so many walls, and under no track laid later.</summary>
     private void CheckDigAreas()
     {
         var high = _game.Map.FindAllInChildren<Collider>(includeInactive: true)
             .FindAll(part => part.SceneObject.Layer == Layer.ObstaclePhysicHigh && part.FindInParents<ConveyorGraph>() is null);
         foreach (var section in _file.DigAreas)
         {
-            var count = high.Count(part => part.Bounds.Intersects(Built(section).Get<DigArea>().Bounds));
-            Expect(count <= MaxObstaclesOverDigArea, section, $"{count} walls and pieces of track are too many for one dig area");
+            var mound = Built(section).Get<BoxCollider>();
+            var count = high.Count(part => part.Bounds.Intersects(mound.Bounds));
+            Expect(count <= MaxObstaclesOverDigArea, section, $"{count} walls are too many for one dig area");
+            Expect(!Overlap([mound], Track), section, "the track runs through it, and would lie buried");
         }
     }
 }

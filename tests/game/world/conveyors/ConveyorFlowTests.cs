@@ -112,6 +112,41 @@ public class ConveyorFlowTests
     }
 
     [Fact]
+    public void All_the_items_on_a_pile_and_a_belt_are_drawn_in_one_call()
+    {
+        using var game = TestGame.Start(Chain);
+        game.Build("mine");
+        game.Build("works");
+        game.Restart();
+        var view = new SceneObject("View").Add<Camera>(camera => (camera.IsOrthographic, camera.OrthographicSize) = (true, 60f));
+        view.Transform.Position = Direction.Back * 20f;
+        var drawn = new DrawList();
+
+        drawn.Collect(view);
+
+        var ingot = Items.Get("IronIngot").Model.FindInChildren<MeshRenderer>(includeInactive: true)!.Mesh;
+        var onBelt = game.Map.FindInChildren<ConveyorBelt>()!.Items.Count;
+        Assert.InRange(onBelt, 10, 20);
+        Assert.Equal(Extractor.MaxItems + onBelt, Assert.Single(drawn.Calls.ToArray(), call => call.Mesh == ingot).Count);
+    }
+
+    [Fact]
+    public void The_avatar_steps_up_onto_a_belt_and_down_again()
+    {
+        using var game = TestGame.Start(Chain);
+        game.Build("mine");
+        game.Build("works");
+        var model = game.Player.FindInChildren<AltitudeModifiable>()!._target;
+
+        foreach (var (z, height) in ((float, float)[])[(10f, BeltModels.Surface), (14f, 0f)])
+        {
+            game.StandAt(new(15f, 0f, z));
+            game.Run(0.2f);
+            Assert.Equal(height, model.LocalPosition.Y, 0.001f);
+        }
+    }
+
+    [Fact]
     public void An_extractor_without_an_out_belt_keeps_its_items()
     {
         using var game = StartChain();

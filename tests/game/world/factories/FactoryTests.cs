@@ -70,6 +70,26 @@ public sealed class FactoryTests
     }
 
     [Fact]
+    public void A_delivery_takes_one_item_at_a_time_for_forty_ticks_and_then_two_for_forty()
+    {
+        using var game = Start(out var factory);
+        (factory.Level, factory.OutputTotalStorage) = (11, 990);
+        game.Player.AddInventoryBoost(60f);
+        game.Give(Iron, 126);
+        List<double> taken = [];
+
+        game.StandIn(factory._playerTrigger);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var before = factory.InputsStorage[0];
+            game.Step();
+            taken.Add(factory.InputsStorage[0] - before);
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(1, 40), .. Enumerable.Repeat(2, 40), 3, 3], taken.Where(count => count > 0));
+    }
+
+    [Fact]
     public void Production_stops_one_product_short_of_a_full_store()
     {
         using var game = Start(out var factory);
