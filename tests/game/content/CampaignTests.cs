@@ -52,7 +52,7 @@ public sealed class CampaignTests
     public void A_map_brings_what_is_due_at_its_turn(int number)
     {
         using var game = TestGame.Start();
-        var map = ShippedMapTests.Find(number)!.Read<MapFile>();
+        var map = ShippedMapTests.Shipped(number).Read<MapFile>();
         var (theme, material, cargo, missions) = Outlines[number - 1];
         var factories = FactoriesInOrder.Take(number).ToHashSet();
 
@@ -85,11 +85,13 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void No_upgrade_is_listed_by_more_maps_than_it_has_levels()
+    public void Every_upgrade_is_listed_by_as_many_maps_as_it_has_levels()
     {
         using var game = TestGame.Start();
-        var listed = MapFiles.Shipped().SelectMany(file => file.Read<MapFile>().Upgrades.Distinct());
+        var listed = MapFiles.Shipped().SelectMany(file => file.Read<MapFile>().Upgrades.Distinct()).ToArray();
 
-        Assert.All(listed.CountBy(type => type), count => Assert.InRange(count.Value, 1, CoinUpgradeLevels));
+        Assert.All(
+            Enum.GetValues<Upgrade.UpgradeType>(),
+            type => Assert.Equal(CoinUpgradeLevels, listed.Count(other => other == type)));
     }
 }

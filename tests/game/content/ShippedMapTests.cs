@@ -3,17 +3,17 @@ namespace Haulworks.Tests;
 /// <summary>Each map that ships, loaded and looked over.</summary>
 public sealed class ShippedMapTests
 {
-    public const int MapCount = 6;
+    private const int MapCount = 6;
 
-    public static TheoryData<int> Numbers => [.. Enumerable.Range(1, MapCount).Where(number => Find(number) is not null)];
+    public static TheoryData<int> Numbers => [.. Enumerable.Range(1, MapCount)];
 
-    public static ContentFile? Find(int number) => ContentFile.FindShipped($"maps/{number}.yaml");
+    public static ContentFile Shipped(int number) => ContentFile.Shipped($"maps/{number}.yaml");
 
     [Theory]
     [MemberData(nameof(Numbers))]
     public void A_map_is_wired_up_and_everything_on_it_can_be_walked_to(int number)
     {
-        var faults = MapInspection.FaultsOf(Find(number)!, number - 1);
+        var faults = MapInspection.FaultsOf(Shipped(number), number - 1);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -23,7 +23,7 @@ public sealed class ShippedMapTests
     public void The_track_closes_whichever_groups_are_laid(int number)
     {
         using var game = TestGame.Start();
-        var file = Find(number)!.Read<MapFile>();
+        var file = Shipped(number).Read<MapFile>();
         var template = MapBuilder.Build(file, number - 1).FindInChildren<Railroad>(includeInactive: true)!;
 
         for (var choice = 1; choice < 2 << file.Rail!.Branches.Count; choice++)
