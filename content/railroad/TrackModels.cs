@@ -73,13 +73,15 @@ internal static class TrackModels
             [new(half, 0f, top.Z), top with { X = half }, top with { X = -half }, new(-half, 0f, top.Z)])]);
     }
 
-    /// <summary>A frame at the entry edge only, which leaves the width of the tile free for a belt.</summary>
+    /// <summary>
+    /// A frame at the entry edge only, which leaves the width of the tile free for a belt. Its feet reach down to the water.
+    /// </summary>
     private static void AddTrestle(MeshBuilder model)
     {
         const float edge = -TileLength / 2f;
         const float post = BedWidth / 2f - 0.1f;
         model.BothSides(side => side
-            .Box(new(post, -TrackSlope.Rise, edge), new(0.46f, 0.25f, 0.46f), Palette.Concrete)
+            .Box(new(post, Sea.Level - TrackSlope.Rise, edge), new(0.46f, 0.25f - Sea.Level, 0.46f), Palette.Concrete)
             .Box(new(post, -TrackSlope.Rise, edge), new(0.24f, TrackSlope.Rise, 0.24f), Palette.Crimson)
             .Beam(new(post, -1.5f, edge), new(-post, -DeckDepth, edge), 0.1f, Palette.Crimson));
     }

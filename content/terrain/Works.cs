@@ -26,7 +26,11 @@ internal sealed class Works(MapDraft map)
 
     public IEnumerable<Shape> BridgeSites => map.All<Bridge>().Select(bridge => GroundUnder(bridge.SceneObject));
 
-    public IEnumerable<Shape> Track => map.All<RailroadPart>().Select(piece => Shape.Under(piece.Get<BoxCollider>().Bounds));
+    public IEnumerable<Shape> Track => map.All<RailroadPart>().Select(GroundUnder);
+
+    /// <summary>The track that has no trestles of its own to stand on.</summary>
+    public IEnumerable<Shape> LowTrack =>
+        map.All<RailroadPart>().Where(piece => piece.Transform.Position.Y < TrackSlope.Rise / 2f).Select(GroundUnder);
 
     public IEnumerable<Shape> Belts => map.All<ConveyorGraph>().SelectMany(graph => graph._segments).Select(belt =>
         Shape.Band([belt.Node1!.Transform.Position.ToVector2XZ(), belt.Node2!.Transform.Position.ToVector2XZ()], BeltWidth));
@@ -41,6 +45,8 @@ internal sealed class Works(MapDraft map)
         [.. PlaceNamed(road.From, road, nameof(road.From)), .. road.Via, .. PlaceNamed(road.To, road, nameof(road.To))],
         RoadRounding,
         isClosed: false);
+
+    private static Shape GroundUnder(RailroadPart piece) => Shape.Under(piece.Get<BoxCollider>().Bounds);
 
     private static Shape GroundUnder(SceneObject building) => Shape.Under(
         building.FindAllInChildren<MeshRenderer>(includeInactive: true)

@@ -97,7 +97,7 @@ internal static class Landmarks
     }
 
     /// <summary>An uneven ring around a mountain.</summary>
-    private static Vector3[] Crag(float radius, float height, int sides, int seed) =>
+    public static Vector3[] Crag(float radius, float height, int sides, int seed) =>
         [.. Outline.Circle(radius, sides).Select((point, i) => (point * (0.85f + 0.2f * Noise.Hash(i, seed))).ToVector3XZ(height))];
 
     private static Mesh BuildSails()

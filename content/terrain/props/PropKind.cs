@@ -24,6 +24,12 @@ public enum PropKind
     // Backdrop. The arch is 8 by 3 and 6 high; the others are about 13 across and 8 high.
     Arch, Pyramid, Mountain, Volcano,
 
+    // The desert. A dune is 8 by 5; a ruin, a sphinx and an adobe house are 4 long, and an obelisk is 4 high.
+    Dune, Obelisk, Ruin, Sphinx, Adobe, Urns, Camel, Sandcastle,
+
+    // The frontier. A saloon is 3.5 across; an adit stands against a cliff, and a butte is 6 across and 6 high.
+    Saloon, Wagon, Adit, Butte,
+
     // For the water. A pier is 2 by 6, with its middle 3 from the shore.
     Reef, Floe, Iceberg, Buoy, Rowboat, Sailboat, Pier,
 }

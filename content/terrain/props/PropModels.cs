@@ -79,6 +79,20 @@ internal static class PropModels
         [Mountain] = (model, theme) => model.Mountain(theme.Rock),
         [Volcano] = (model, theme) => model.Volcano(theme.Rock),
 
+        [Dune] = (model, theme) => model.Dune(theme.Sand, Color.Lerp(theme.DarkGround, theme.Strata[0], 0.6f)),
+        [Obelisk] = (model, _) => model.Obelisk(),
+        [Ruin] = (model, _) => model.Ruin(),
+        [Sphinx] = (model, _) => model.Sphinx(),
+        [Adobe] = (model, theme) => model.Adobe(theme.Roofs),
+        [Urns] = (model, _) => model.Urns(),
+        [Camel] = (model, _) => model.Camel(),
+        [Sandcastle] = (model, _) => model.Sandcastle(),
+
+        [Saloon] = (model, theme) => model.Saloon(theme.Roofs),
+        [Wagon] = (model, _) => model.Wagon(),
+        [Adit] = (model, _) => model.Adit(),
+        [Butte] = (model, theme) => model.Butte(theme.Strata),
+
         [Buoy] = (model, theme) => model.Foam(0.7f, theme).Buoy(),
         [Rowboat] = (model, theme) => model.Boat(theme.Roofs),
         [Sailboat] = (model, theme) => model.Scaled(new(1.4f), large => large.Boat(Palette.White).Sail(theme.Roofs)),

@@ -93,7 +93,7 @@ internal static class Furnishing
     private static void AddPiles(IslandDraft island)
     {
         var plan = island.Plan;
-        var (carried, decks) = (plan.FieldOf([.. plan.Works.Track, .. plan.Works.Belts]), plan.FieldOf(plan.Works.Decks));
+        var (carried, decks) = (plan.FieldOf([.. plan.Works.LowTrack, .. plan.Works.Belts]), plan.FieldOf(plan.Works.Decks));
         foreach (var (x, z) in carried.Cells)
         {
             if (carried[x, z] < -0.1f && decks[x, z] > 0f && plan.Land[x, z] > -0.5f)

@@ -32,6 +32,7 @@ internal sealed class Scatter(IslandDraft island)
         SowClumps();
         SowLitter();
         SowOffshore();
+        SowPits();
     }
 
     /// <summary>Hilltops and thickets, where nobody walks.</summary>
@@ -108,6 +109,23 @@ internal sealed class Scatter(IslandDraft island)
             var fromShore = _plan.Land[spot] - Cliffs.WaterlineAt(_plan.BeachShare(spot));
             if (fromShore is > 1f and < 6f && MathF.Min(lanes[spot], _plan.Busy[spot]) > 2f && _plan.Pools[spot] > 1f && Chance(0.28f))
                 Put(_theme.Offshore, spot, 0.6f, 1.2f);
+        }
+    }
+
+    /// <summary>What is left to look at once a dig area has been dug out.</summary>
+    private void SowPits()
+    {
+        var taken = _plan.FieldOf([.. _plan.Works.Buildings, .. _plan.Works.Belts, .. _plan.Works.Track]);
+        foreach (var (pit, floor) in _plan.Works.Pits)
+        {
+            Mesh[] rubble =
+            [
+                new MeshBuilder().Pebbles(floor.Lighter(0.22f), 0.16f).Build("Rubble", grounded: true),
+                new MeshBuilder().Pebbles(floor.Darker(0.12f), 0.12f).Build("Rubble", grounded: true),
+                new MeshBuilder().Cracks(floor.Darker(0.2f)).Build("Cracks", grounded: true),
+            ];
+            foreach (var spot in Spots(LitterSpacing).Where(spot => pit.DistanceTo(spot) < -0.7f && taken[spot] > 0.4f && Chance(0.7f)))
+                island.Put(rubble[_random.Next(rubble.Length)], spot, 360f * _random.NextSingle(), 0.8f + 0.7f * _random.NextSingle());
         }
     }
 
