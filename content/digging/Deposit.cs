@@ -11,7 +11,7 @@ internal sealed record Deposit(Color Ground, Mesh Nugget)
         ["IronIngot"] = new(Color.Hex(0xC08A58), Lumps(Palette.Chrome, Palette.Iron)),
         ["WoodPlank"] = new(Color.Hex(0x8F6844), Driftwood()),
         ["Glass"] = new(Color.Hex(0xF5B26B), Crystals()),
-        ["CopperWire"] = new(Color.Hex(0x96706A), Lumps(Palette.Copper.Lighter(0.1f), Palette.Teal)),
+        ["CopperWire"] = new(Color.Hex(0xA87C72), Lumps(Palette.Copper.Lighter(0.1f), Palette.Teal)),
         ["OilBarrel"] = new(Color.Hex(0x7F7C9C), Seep()),
     };
 

@@ -91,8 +91,8 @@ internal static class Desert
         var (z, girth) = (1.6f * fullness - 1.6f + 0.25f * MathF.Sin(MathF.Tau * along), MathF.Sqrt(fullness));
         return
         [
-            new(x, 0f, z - 1.5f * girth), new(x, 1.7f * fullness, z),
-            new(x, 0.9f * fullness, z + 1.3f * girth), new(x, 0f, z + 2.8f * girth),
+            new(x, 0f, z - 1.5f * girth), new(x, 1.4f * fullness, z),
+            new(x, 0.8f * fullness, z + 1.3f * girth), new(x, 0f, z + 2.8f * girth),
         ];
     }
 

@@ -79,7 +79,7 @@ internal static class PropModels
         [Mountain] = (model, theme) => model.Mountain(theme.Rock),
         [Volcano] = (model, theme) => model.Volcano(theme.Rock),
 
-        [Dune] = (model, theme) => model.Dune(theme.Sand, Color.Lerp(theme.DarkGround, theme.Strata[0], 0.6f)),
+        [Dune] = (model, theme) => model.Dune(theme.LightGround, theme.Strata[0]),
         [Obelisk] = (model, _) => model.Obelisk(),
         [Ruin] = (model, _) => model.Ruin(),
         [Sphinx] = (model, _) => model.Sphinx(),

@@ -67,7 +67,7 @@ internal sealed partial class IslandTheme
         Road = Color.Hex(0xE0A468),
         Paving = Color.Hex(0xF1EBDD),
         Sand = Color.Hex(0xFFEDC6),
-        Strata = [Color.Hex(0xEBA25E), Color.Hex(0xCF8250), Color.Hex(0xFFE9C2)],
+        Strata = [Color.Hex(0xEBA25E), Color.Hex(0xCF8250), Color.Hex(0xFAD298)],
         Rock = Color.Hex(0xD8B48A),
         Foliage = Color.Hex(0x7DBE4A),
         Timber = Color.Hex(0x9FD640),
