@@ -3,8 +3,11 @@ namespace Haulworks.Content;
 /// <summary>The two arrows of the tutorials: one that shows the way from the player's feet, one that bounces on the goal.</summary>
 internal static class TutorialArrows
 {
-    /// <summary>High enough to clear a roof, since the goal is often the middle of a building.</summary>
-    private const float MarkerHeight = 3.8f;
+    /// <summary>High enough to clear a tree.</summary>
+    private const float MarkerHeight = 3.4f;
+
+    /// <summary>The compass is held at knee height, where a dig area would bury it.</summary>
+    private const float CompassLift = 0.7f;
 
     private const float BeatDuration = 0.8f;
 
@@ -33,25 +36,32 @@ internal static class TutorialArrows
     /// <summary>Lies flat and points along its own -z.</summary>
     public static SceneObject AddCompass(SceneObject parent)
     {
-        var compass = AddAnimated(parent, "PlayerArrow", AnimationClip.Loop(BeatDuration).Swing("Arrow", Channel.Z, 0.18f));
-        compass.AddModel("Arrow", Flat);
+        var compass = AddHidden(parent, "PlayerArrow");
+        Animate(compass, AnimationClip.Loop(BeatDuration).Swing("Arrow", Channel.Z, 0.18f));
+        compass.AddModel("Arrow", Flat, Direction.Up * CompassLift);
         return compass;
     }
 
-    public static SceneObject AddMarker(SceneObject parent)
+    public static SceneObject AddMarker(MapTutorial tutorial)
     {
-        var bounce = AnimationClip.Loop(BeatDuration).Swing("Arrow", Channel.Y, 0.35f).Swing("Ring", Channel.Grow, 0.12f);
-        var marker = AddAnimated(parent, "TileArrow", bounce);
+        var holder = AddHidden(tutorial.SceneObject, "TileArrow");
+        var marker = holder.AddChild("Marker");
+        marker.Add<MarkerOverPad>(own => own._tutorial = tutorial);
+        Animate(marker, AnimationClip.Loop(BeatDuration).Swing("Arrow", Channel.Y, 0.35f).Swing("Ring", Channel.Grow, 0.12f));
         marker.AddModel("Arrow", Upright, new(0f, MarkerHeight, 0f)).Add<Billboard>();
-        marker.AddModel("Ring", Ring).Get<MeshRenderer>().CastsShadows = false;
-        return marker;
+        marker.AddModel("Ring", Ring);
+        foreach (var model in marker.FindAllInChildren<MeshRenderer>(includeInactive: true))
+            model.CastsShadows = false;
+
+        return holder;
     }
 
-    private static SceneObject AddAnimated(SceneObject parent, string name, AnimationClip clip)
+    private static SceneObject AddHidden(SceneObject parent, string name)
     {
         var arrow = parent.AddChild(name);
-        arrow.Add<Animator>().Graph = AnimationGraph.Of(clip);
         arrow.SetActive(false);
         return arrow;
     }
+
+    private static void Animate(SceneObject arrow, AnimationClip clip) => arrow.Add<Animator>().Graph = AnimationGraph.Of(clip);
 }

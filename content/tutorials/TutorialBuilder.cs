@@ -44,7 +44,7 @@ internal static class TutorialBuilder
 
         tutorial._playerArrow = TutorialArrows.AddCompass(root);
         tutorial._playerArrowPivot = ArrowOrbit;
-        tutorial._tileArrow = TutorialArrows.AddMarker(root);
+        tutorial._tileArrow = TutorialArrows.AddMarker(tutorial);
     }
 
     private static bool Has<T>(MapDraft map) where T : Component => map.All<T>().Count > 0;

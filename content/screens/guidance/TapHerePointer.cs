@@ -16,7 +16,7 @@ internal static class TapHerePointer
             .Lifted(ScreenOrder.Guidance).Hidden();
 
         // From the side, so that the hand hides neither the words on a button nor the mission row below its own.
-        var hand = pointer.TappingHand().On(Align.Center, 116f, 0f).Turned(62f);
+        var hand = pointer.TappingHand().On(Align.Center, 96f, 0f).Turned(62f);
         return pointer.Add<UITutorialTapHere>(own => own._hand = hand);
     }
 

@@ -55,7 +55,7 @@ internal static class MissionList
         var face = reward.Plate(Theme.Buy, radius: 16f).Fill(0f, 6f, 0f, 0f);
         row._rewardFace = face;
         row._rewardIcon = face.Icon(Icons.Gift, 54f).At(Align.Left, 10f).Playing(Motions.Breathe);
-        face.Text("Claim", 34f).Fill(66f, 0f, 12f, 0f);
+        face.Text("Claim", 32f).Aligned(Align.Left).Fill(68f, 0f, 12f, 0f);
     }
 
     private static Widget AttachHint(Widget holder)

@@ -6,7 +6,7 @@ public sealed class UITutorialTapHere : Component
     // A row that was just added or moved has its place only after the next layout.
     private const int FramesToSettle = 2;
 
-    /// <summary>What is drawn. It steps aside while its target's screen is not shown.</summary>
+    /// <summary>What is drawn. It steps aside while its target is not shown.</summary>
     [Authored] internal SceneObject _hand = null!;
 
     private readonly List<Transform> _targets = [];
@@ -22,6 +22,9 @@ public sealed class UITutorialTapHere : Component
         get => !Get<Canvas>().Enabled;
         set => Get<Canvas>().Enabled = !value;
     }
+
+    private bool IsTargetShown =>
+        CurrentTarget.IsAlive() && CurrentTarget.SceneObject.ActiveInHierarchy && _targetScreen is not { Enabled: false };
 
     public void RegisterTarget(Transform target)
     {
@@ -73,7 +76,7 @@ public sealed class UITutorialTapHere : Component
             Transform.Position = CurrentTarget.Position;
         }
 
-        _hand.SetActive(_targetScreen is not { Enabled: false });
+        _hand.SetActive(IsTargetShown);
     }
 
     private void PointAt(Transform target)

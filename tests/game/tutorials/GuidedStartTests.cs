@@ -27,6 +27,9 @@ public class GuidedStartTests
         Expect(factory);
 
         game.StandIn(factory.Unlockable._spendTrigger);
+        game.Step(2);
+        var ring = Guide._tileArrow.FindInChildren<MarkerOverPad>()!.Transform.Position;
+        Assert.True(Vector3Utils.DistanceXZ(ring, game.Player.Transform.Position) < 0.1f, "the marker is on the pad");
         game.RunUntil(() => factory.Enabled);
         Expect(quarry);
         game.Tap(game.MissionRow(1));

@@ -33,6 +33,11 @@ public sealed class GuidanceTests
         game.Tap(game.MissionRow(0));
         Assert.Equal(buttons, pointer.CurrentTarget);
 
+        // As while the camera shows a mission's target.
+        buttons.SceneObject.SetActive(false);
+        game.Step();
+        Assert.False(pointer._hand.ActiveSelf);
+
         pointer.UnregisterTarget(buttons);
         pointer.Show(true);
         Assert.False(pointer.SceneObject.ActiveSelf);
