@@ -7,6 +7,7 @@ public sealed partial class Map
 
     [Authored] internal List<Mission> _missions = [];
 
+    private bool _areMissionsListed;
     private int _nextMissionIndex;
 
     /// <summary>Rewards go out in list order whichever mission is reached: the k-th one reached pays the k-th reward.</summary>
@@ -33,6 +34,10 @@ public sealed partial class Map
     /// <summary>Takes a factory's report of its tier, or of being built.</summary>
     public void UpdateMission(Mission.MissionType missionType, Factory.FactoryType factoryType, double value)
     {
+        // What the factories say as they load is no news, and the last of them would overwrite a saved tier with its own.
+        if (!_areMissionsListed)
+            return;
+
         // A factory says that it is built at every load, so the reports cannot be added up.
         if (missionType == Mission.MissionType.BuildFactory)
             value = _factories.Count(factory => factory.Type == factoryType && factory.Unlockable.IsUnlocked);
@@ -113,6 +118,11 @@ public sealed partial class Map
     {
         for (var listed = 0; listed < MaxNumberOfMissionsAtTheSameTime; listed++)
             ListNextMission();
+
+        // A mission that is newer than the save has heard nothing from the factories yet.
+        _areMissionsListed = true;
+        foreach (var mission in _missions.Where(mission => mission is { IsActive: true, CurrentValue: 0 }))
+            CatchUp(mission);
 
         RefreshMissionUI();
     }

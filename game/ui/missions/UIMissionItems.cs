@@ -107,6 +107,9 @@ public sealed class UIMissionItems : Component
         var row = Template.Copy(_rowTemplate, _rowTemplate.Transform.Parent);
         row.SceneObject.SetActive(true);
         row.Index = index;
+
+        // Money earned while away reaches its mission before the ones above it are listed.
+        row.Transform.SiblingIndex -= _rows.Keys.Count(listed => listed > index);
         row.Button.Clicked += () => Map.Current.GetMissionTarget(index);
         _rows[index] = row;
         return row;

@@ -56,6 +56,59 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_restart_at_any_point_changes_neither_the_list_nor_the_wallet()
+    {
+        var map = TinyMap.With(TinyMap.TwoToolworks.Replace("Wrench:", "Saw: {IronIngot: 2}, Wrench:"))
+            .AndMission(4, "Glass", 10).AndMission("upgrade: tools, tier: 3", 20)
+            .AndMission("build: tools, count: 2", 30).AndMission("earn: 1M");
+        using var game = TestGame.StartOn(1, map);
+        Action[] story =
+        [
+            () => game.Give("Glass", 3),
+            () => game.Build("east"),
+            () => game.Build("west"),
+            () => ReachTier(2),
+            () => game.Give("Glass", 1),
+            () => game.Tap(game.MissionRow(0)),
+            () => game.GiveMoney(20),
+            () => ReachTier(3),
+            () => game.Tap(game.MissionRow(1)),
+            () => game.Tap(game.MissionRow(2)),
+        ];
+
+        foreach (var step in story)
+        {
+            step();
+            game.Step();
+            var before = Standing();
+            game.Restart();
+            Assert.Equal(before, Standing());
+        }
+
+        string Standing() => $"{game.Money}: " + string.Join(", ", game.MissionRows.Select(row =>
+            (row.Index, row.Count, row._reward.ActiveSelf, game.Map.Missions[row.Index].RewardIndex)));
+
+        void ReachTier(int tier)
+        {
+            var factory = game.Named<Factory>("east");
+            factory.Level = factory.GetTierMinLevel(tier);
+            game.GiveMoney(factory.UpgradeCost);
+            factory.Upgrade();
+        }
+    }
+
+    [Fact]
+    public void Rows_stay_in_the_order_of_the_list_when_a_later_mission_reports_first()
+    {
+        using var game = TestGame.Start(ThreeLoads);
+
+        game.Map.UpdateMission(2, 1);
+        game.Map.UpdateMission(1, 1);
+
+        Assert.Equal([0, 1, 2], game.MissionRows.Select(row => row.Index));
+    }
+
+    [Fact]
     public void One_factory_counts_once_however_often_it_reports_being_built()
     {
         using var game = TestGame.Start(TinyMap.With(TinyMap.TwoToolworks).AndMission("build: tools, count: 2"));
