@@ -1,0 +1,10 @@
+namespace Varnook.Zevrant;
+
+public enum ScreenCorner
+{
+    TopLeft,
+    BottomLeft,
+    TopRight,
+    BottomRight,
+    None,
+}
