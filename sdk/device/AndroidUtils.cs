@@ -1,3 +1,5 @@
+using Pryndle.CrossPromo;
+
 namespace Varnook.Zevrant;
 
 /// <summary>What the SDK asks of the phone itself.</summary>
@@ -5,7 +7,7 @@ public static class AndroidUtils
 {
     private const float SmallestTabletInches = 7f;
 
-    internal static PluginObject CurrentActivity => PluginBridge.Class("PLAYER").Field<PluginObject>("currentActivity");
+    internal static PluginObject CurrentActivity => PluginBridge.Class(LocalAdFilter.PlayerClass).Field<PluginObject>("currentActivity");
 
     public static Storefront GetCurrentStorefront() => Application.Identifier.EndsWith(".huawei", StringComparison.Ordinal)
         ? Storefront.HuaweiAppGallery

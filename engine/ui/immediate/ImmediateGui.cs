@@ -10,7 +10,7 @@ public sealed class ImmediateGui : Component
 
     private static readonly WorldLocal<Func<SceneObject, Button>> Style = new(() => PlainButton);
 
-    private readonly List<Slot> _slots = [];
+    private readonly List<RetainedButton> _buttons = [];
     private SceneObject? _canvas;
     private int _asked;
 
@@ -28,10 +28,10 @@ public sealed class ImmediateGui : Component
     /// <param name="text">Its caption.</param>
     public bool Button(Rect area, string text)
     {
-        if (_asked == _slots.Count)
-            _slots.Add(new Slot(ButtonStyle(_canvas ??= OpenCanvas())));
+        if (_asked == _buttons.Count)
+            _buttons.Add(new RetainedButton(ButtonStyle(_canvas ??= OpenCanvas())));
 
-        return _slots[_asked++].Show(area, text);
+        return _buttons[_asked++].Show(area, text);
     }
 
     protected override void OnLateFrame()
@@ -62,18 +62,18 @@ public sealed class ImmediateGui : Component
 
     private void HideFrom(int first)
     {
-        for (var i = first; i < _slots.Count; i++)
-            _slots[i].Hide();
+        for (var i = first; i < _buttons.Count; i++)
+            _buttons[i].Hide();
     }
 
     /// <summary>The real button behind the nth one asked for.</summary>
-    private sealed class Slot
+    private sealed class RetainedButton
     {
         private readonly Button _button;
         private readonly Label _label;
         private bool _wasTapped;
 
-        public Slot(Button button)
+        public RetainedButton(Button button)
         {
             (_button, _label) = (button, button.FindInChildren<Label>()!);
             button.UIRect.Stretch();

@@ -7,6 +7,7 @@ public sealed partial class HuaweiAdsService
     private string _videoId = "";
     private float _videoLoadDelay = StartingVideoLoadDelay;
     private bool _isOutcomeDue;
+    private bool _hasOpened;
 
     public event Action? VideoCachedSuccessfulEvent;
 
@@ -35,10 +36,14 @@ public sealed partial class HuaweiAdsService
     public void ShowVideo(string placement)
     {
         LogStep();
-        if (_plugin.Call<bool>("isRewardedVideoLoaded"))
-            _plugin.Call("showRewardedVideo");
-        else
+        if (!_plugin.Call<bool>("isRewardedVideoLoaded"))
+        {
             VideoFailEvent?.Invoke(_videoId);
+            return;
+        }
+
+        _isOutcomeDue = true;
+        _plugin.Call("showRewardedVideo");
     }
 
     internal void OnVideoLoadSucceeded()
@@ -55,7 +60,7 @@ public sealed partial class HuaweiAdsService
 
     internal void OnVideoOpened()
     {
-        _isOutcomeDue = true;
+        _hasOpened = true;
         VideoDisplayEvent?.Invoke(_videoId);
     }
 
@@ -65,21 +70,21 @@ public sealed partial class HuaweiAdsService
 
     internal void OnVideoCancelled() => EndVideo(VideoCaneceledEvent);
 
-    internal void OnVideoRewarded() => EndVideo(VideoSuccessEvent);
-
-    internal void OnVideoFailed()
+    /// <summary>A reward that comes after its video's outcome must not pay for the next video.</summary>
+    internal void OnVideoRewarded()
     {
-        _isOutcomeDue = false;
-        VideoFailEvent?.Invoke(_videoId);
+        if (_hasOpened)
+            EndVideo(VideoSuccessEvent);
     }
 
-    /// <summary>A second outcome for one video is dropped, lest it pay for the next.</summary>
+    internal void OnVideoFailed() => EndVideo(() => VideoFailEvent?.Invoke(_videoId));
+
     private void EndVideo(Action? outcome)
     {
         if (!_isOutcomeDue)
             return;
 
-        _isOutcomeDue = false;
+        _isOutcomeDue = _hasOpened = false;
         outcome?.Invoke();
     }
 
