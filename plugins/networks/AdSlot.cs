@@ -1,0 +1,42 @@
+namespace Haulworks.Plugins;
+
+/// <summary>A network's place for one full-screen ad: loaded on request, and used up by showing it. All answers come later.</summary>
+internal sealed class AdSlot(AdDesigner designer, PluginFaults faults, bool isRewarded)
+{
+    public bool IsLoaded { get; private set; }
+
+    public bool IsLoading { get; private set; }
+
+    public bool IsShowing { get; private set; }
+
+    public void Load(Action<bool> answer)
+    {
+        IsLoading = true;
+        faults.Later(() =>
+        {
+            IsLoading = false;
+            IsLoaded |= !faults.HasNoAdFill;
+            answer(IsLoaded);
+        });
+    }
+
+    /// <param name="answer">Told whether the ad has appeared. One that has not stays loaded.</param>
+    /// <param name="clicked">Told of each tap on the ad's button.</param>
+    /// <param name="closed">Told whether a reward was earned.</param>
+    public void Show(Action<bool> answer, Action clicked, Action<bool> closed)
+    {
+        var view = IsLoaded && !faults.FailsAdDisplay ? designer.TryOpenFullScreen(isRewarded, () => faults.Later(clicked)) : null;
+        faults.Later(() => answer(view is not null));
+        if (view is null)
+            return;
+
+        (IsLoaded, IsShowing) = (false, true);
+        view.Closed += isEarned =>
+        {
+            IsShowing = false;
+            faults.Later(() => closed(isEarned));
+        };
+    }
+
+    public void Discard() => IsLoaded = false;
+}
