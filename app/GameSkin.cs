@@ -32,4 +32,13 @@ public sealed class GameSkin : IOverlaySkin
     }
 
     public Image Shield(SceneObject parent) => new Widget(parent).Icon(Icons.Shield);
+
+    public Image Picture(SceneObject parent, AdArt art) => new Widget(parent).Icon(art switch
+    {
+        AdArt.Rays => Surfaces.Rays,
+        AdArt.Lemonade => Mascots.Lemonade,
+        AdArt.Cat => Mascots.Cat,
+        AdArt.Rocket => Mascots.Rocket,
+        _ => Icons.Star,
+    });
 }

@@ -1,4 +1,5 @@
 using Haulworks.Content;
+using Haulworks.Plugins;
 using Pryndle.Localization;
 
 namespace Haulworks.App;
@@ -28,6 +29,10 @@ public static class HaulworksApp
         Physics.Layers = GameLayers.Table;
         Resources.Register(FontUtility.DefaultFontPath, () => Fonts.Fallback);
         SingletonTemplates.Register([.. game.Maps.Select(map => map.Read<MapFile>())], game.Adapters);
+
+        // The first adapter to wake starts the framework, and then the SDK.
+        if (game.Publisher is { } stack)
+            PublisherStack.Install(stack);
 
         // Asking for a singleton brings it into the scene. The root comes early, so that its first frame runs first.
         _ = GameResources.Instance;

@@ -17,6 +17,19 @@ public sealed class PluginFaults
     /// <summary>The other apps on the device, for which no cross-promotion ad is shown.</summary>
     public HashSet<string> InstalledApps { get; } = [];
 
+    public bool FetchesEmptyRemoteConfig { get; set; }
+
+    public bool FailsAttribution { get; set; }
+
+    /// <summary>The ad networks have nothing to load.</summary>
+    public bool HasNoAdFill { get; set; }
+
+    /// <summary>The ad networks cannot show what they have loaded.</summary>
+    public bool FailsAdDisplay { get; set; }
+
+    /// <summary>Runs an outside party's answer in a later frame, and later still when answers are slow.</summary>
+    internal void Later(Action answer) => Routine.After(Wait.RealSeconds(AnswerDelay), answer);
+
     /// <summary>Calls a listener as a plug-in does: in a later frame, and later still when answers are slow.</summary>
     internal void Answer(PluginListener? listener, string method, params object?[] arguments)
     {

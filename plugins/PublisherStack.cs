@@ -18,18 +18,21 @@ public static class PublisherStack
         Resources.Register(LocalizationService.BidiResourcePath, BidiData.ReadShipped);
 
         RegisterPlugins(options);
+        SdkStandIns.Install(options, new Uri("http://127.0.0.1:9/"));
         SystemLocaleProvider.Initialize();
     }
 
     private static void RegisterPlugins(PublisherOptions options)
     {
+        var crashReports = new CrashReportsPlugin();
         PluginBridge.Register("java.util.Locale", new LocalePlugin());
         PluginBridge.Register(LocalAdFilter.PlayerClass, new PlayerPlugin(options.Faults));
         PluginBridge.Register("android.os.Bundle", create: _ => new ParameterBundle());
         PluginBridge.Register("com.varnook.privacy.PrivacyPopup", new PrivacyPopupPlugin(options.Skin));
         PluginBridge.Register("com.pryndle.advertisements.NativeAdvertisements", new AdvertisingIdPlugin(options.Faults));
         PluginBridge.Register("com.varnook.sdk.firebase.core.Analytics", new AnalyticsPlugin(options.Faults));
-        PluginBridge.Register("com.varnook.sdk.firebase.FCrashlytics", new CrashReportsPlugin());
+        PluginBridge.Register("com.varnook.sdk.firebase.FCrashlytics", crashReports);
+        PluginBridge.Register("android.os.Looper", new MainLooperPlugin(crashReports));
         PluginBridge.Register(
             "com.varnook.sdk.firebaseremoteconfig.NativeFirebaseRemoteConfig", new RemoteConfigPlugin(options.Faults));
     }

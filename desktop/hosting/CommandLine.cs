@@ -18,11 +18,16 @@ internal static class CommandLine
         var isDevelopment = Option<bool>("--dev", null, "Run as a development build");
         var frames = Option("--frames", "N", "Run N frames of 1/60 s, then quit and print what they cost", ParseFrames);
         var screenshot = Option<string>("--screenshot", "FILE.png", "Save a picture of the last frame");
+        var isStandalone = Option<bool>("--standalone", null, "Play without the publisher's pop-up, ads and analytics");
+        var appId = Option<string>("--app-id", "ID", "The app's identifier; one ending in .huawei picks the second ad network");
 
-        RootCommand command = new("Dig, haul, build and ship.") { dataFolder, size, isDevelopment, frames, screenshot };
+        RootCommand command = new("Dig, haul, build and ship.")
+        {
+            dataFolder, size, isDevelopment, frames, screenshot, isStandalone, appId,
+        };
         command.SetAction(given => play(new HostOptions(
             given.GetValue(dataFolder), given.GetValue(size), given.GetValue(isDevelopment), given.GetValue(frames),
-            given.GetValue(screenshot))));
+            given.GetValue(screenshot), given.GetValue(isStandalone), given.GetValue(appId))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors.Count > 0)

@@ -14,6 +14,7 @@ internal static class Device
         Seed = options.Frames is null ? Random.Shared.Next() : 0,
         WallClock = () => DateTime.UtcNow,
         IsDevelopmentBuild = options.IsDevelopment,
+        Identifier = options.AppId ?? WorldOptions.DefaultIdentifier,
         Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name.Replace('-', '_') : "en_US",
         WindowSize = window.PixelSize,
         MonitorHeight = window.MonitorHeight,

@@ -42,7 +42,8 @@ internal sealed class GameHost
         using var signals = new QuitSignals();
         using var screenshot = options.Screenshot is null ? null : new Screenshot(options.Screenshot);
         using var window = new GameWindow(options.Size);
-        using var world = HaulworksApp.Start(Device.Describe(options, window));
+        var game = options.IsStandalone ? new GameOptions() : new GameOptions().OnPublisherStack();
+        using var world = HaulworksApp.Start(Device.Describe(options, window), game);
         using var speakers = new Speakers();
 
         new GameHost(options, window, speakers, world, signals).Run(screenshot);

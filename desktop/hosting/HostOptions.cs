@@ -2,4 +2,5 @@ namespace Haulworks.Desktop;
 
 /// <summary>What the command line asked for. Whatever is absent, the host chooses.</summary>
 internal sealed record HostOptions(
-    string? DataFolder, (int Width, int Height)? Size, bool IsDevelopment, int? Frames, string? Screenshot);
+    string? DataFolder, (int Width, int Height)? Size, bool IsDevelopment, int? Frames, string? Screenshot,
+    bool IsStandalone, string? AppId);

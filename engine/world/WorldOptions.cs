@@ -3,6 +3,8 @@ namespace Haulworks.Engine;
 /// <summary>What a host tells a new world about the device that it stands in for.</summary>
 public sealed record WorldOptions
 {
+    public const string DefaultIdentifier = "example.haulworks.game";
+
     /// <summary>Where the preferences and every other file of the player's are kept.</summary>
     public required string DataFolder { get; init; }
 
@@ -20,7 +22,7 @@ public sealed record WorldOptions
 
     public string Version { get; init; } = typeof(WorldOptions).Assembly.GetName().Version!.ToString(3);
 
-    public string Identifier { get; init; } = "example.haulworks.game";
+    public string Identifier { get; init; } = DefaultIdentifier;
 
     public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
 

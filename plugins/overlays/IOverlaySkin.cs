@@ -31,4 +31,7 @@ public interface IOverlaySkin
 
     /// <summary>The mark of a dialog about the user's data.</summary>
     Image Shield(SceneObject parent);
+
+    /// <summary>A picture for an ad, which lets pointers through.</summary>
+    Image Picture(SceneObject parent, AdArt art);
 }

@@ -20,7 +20,7 @@ public sealed class RemoteConfigPlugin(PluginFaults faults)
     internal void Fetch() =>
         faults.Answer(_listener, !faults.FailsRemoteConfigFetch && TryRead() ? "OnFetchSucceeded" : "OnFetchFailed");
 
-    internal RecordList GetRemoteConfigs() => _fetched;
+    internal RecordList GetRemoteConfigs() => faults.FetchesEmptyRemoteConfig ? new([]) : _fetched;
 
     /// <summary>Every value is a text to its reader: numbers and flags are passed on as they were written.</summary>
     private static IEnumerable<Record> Parse(string json) =>

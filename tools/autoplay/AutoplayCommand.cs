@@ -15,13 +15,14 @@ internal static class AutoplayCommand
         var fromMap = Option<int?>("--from-map", "N", "Start a new game on map N, with the drill and coins of the maps before");
         var mapFile = Option<FileInfo>("--map-file", "FILE", "Play this file as the last map, to try changes without building");
         var restarts = Option<bool>("--restart", null, "Quit and start again halfway through each map");
+        var isOnStack = Option<bool>("--publisher", null, "Play on the publisher stack: accept its pop-up, and close its ads");
         var isVerbose = Option<bool>("--verbose", null, "Log goals, purchases, money and income");
         untilMap.Required = true;
         mapFile.AcceptExistingOnly();
 
         Command command = new("autoplay", "Play the game as a steady player would, without cheats or rewarded ads.")
         {
-            untilMap, dataFolder, seed, fromMap, mapFile, restarts, isVerbose,
+            untilMap, dataFolder, seed, fromMap, mapFile, restarts, isOnStack, isVerbose,
         };
         command.SetAction(given => RunInFolder(given.GetValue(dataFolder), folder => Autoplay.Run(new AutoplayOptions
         {
@@ -29,7 +30,7 @@ internal static class AutoplayCommand
             DataFolder = folder,
             Seed = given.GetValue(seed),
             FromMap = given.GetValue(fromMap),
-            Game = GameWith(given.GetValue(mapFile), given.GetValue(untilMap)),
+            Game = GameWith(given.GetValue(mapFile), given.GetValue(untilMap), given.GetValue(isOnStack)),
             RestartsOnEveryMap = given.GetValue(restarts),
             IsVerbose = given.GetValue(isVerbose),
         }, Console.Out)));
@@ -37,9 +38,9 @@ internal static class AutoplayCommand
     }
 
     /// <summary>A map on trial also stands in for any map before it that does not exist yet.</summary>
-    private static GameOptions GameWith(FileInfo? trialMap, int number)
+    private static GameOptions GameWith(FileInfo? trialMap, int number, bool isOnStack)
     {
-        var game = new GameOptions();
+        var game = isOnStack ? new GameOptions().OnPublisherStack() : new GameOptions();
         if (trialMap is null || number < 1)
             return game;
 

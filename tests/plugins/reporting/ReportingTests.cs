@@ -36,8 +36,8 @@ public sealed class ReportingTests
 
         var events = world.ReadJournal(AnalyticsPlugin.FileName).Where(line => line.Contains("probe_"))
             .Select(line => JsonNode.Parse(line)!).ToList();
-        Assert.Equal(["probe_once", "probe_values"], events.Select(line => (string)line["name"]!));
-        Assert.Equal("""{"i":1,"s":"two","d":0.5,"l":4,"b":true,"f":"NaN"}""", events[1]["value"]!.ToJsonString());
+        Assert.Equal(["probe_early", "probe_once", "probe_values"], events.Select(line => (string)line["name"]!));
+        Assert.Equal("""{"i":1,"s":"two","d":0.5,"l":4,"b":true,"f":"NaN"}""", events[2]["value"]!.ToJsonString());
         Assert.Contains(
             "probe_failure", Assert.Single(world.ReadJournal(CrashReportsPlugin.FileName), line => line.Contains("probe_")));
     }

@@ -1,0 +1,28 @@
+using Varnook.Zevrant;
+
+namespace Haulworks.Plugins;
+
+/// <summary>Readies a world for the ad and attribution SDK: its parameter file, and the outside parties that it calls.</summary>
+internal static class SdkStandIns
+{
+    public static void Install(PublisherOptions options, Uri probeAddress)
+    {
+        var (skin, faults) = (options.Skin, options.Faults);
+        var social = new LocalSocialSdk(faults);
+        OutsideSdks.Current = new(new MediationNetwork(skin, faults), new LocalAttribution(faults), social, probeAddress);
+        Resources.Register(ParameterFile.ResourcePath, () => ShippedSettings.Read("AndroidConfiguration.plist"));
+        ImmediateGui.ButtonStyle = parent => TesterButton(skin, parent);
+
+        RuntimeClasses.Register();
+        PluginBridge.Register("com.facebook.ads.AdSettings", social);
+        PluginBridge.Register(HuaweiAdsService.PluginClass, new SecondNetworkPlugin(skin, faults));
+        PluginBridge.Register(DeviceRegionMechanism.PluginClass, new RegionPlugin());
+    }
+
+    private static Button TesterButton(IOverlaySkin skin, SceneObject parent)
+    {
+        var button = skin.Button(parent, "", isPrimary: false);
+        button.FindInChildren<Label>()?.Wraps = true;
+        return button;
+    }
+}
