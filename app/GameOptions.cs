@@ -15,9 +15,9 @@ public sealed record GameOptions
     public PublisherOptions? Publisher { get; private init; }
 
     /// <summary>The same game with the publisher's ads, analytics and remote configuration, and the stack beneath them.</summary>
-    public GameOptions OnPublisherStack(PluginFaults? faults = null) => this with
+    public GameOptions OnPublisherStack(PublisherOptions? stack = null) => this with
     {
         Adapters = ServiceAdapters.Of<VarnookAds, VarnookAnalytics, VarnookRemoteConfig>(),
-        Publisher = new PublisherOptions { Skin = new GameSkin(), Faults = faults ?? new() },
+        Publisher = stack ?? new PublisherOptions { Skin = new GameSkin() },
     };
 }

@@ -18,7 +18,7 @@ public static class PublisherStack
         Resources.Register(LocalizationService.BidiResourcePath, BidiData.ReadShipped);
 
         RegisterPlugins(options);
-        SdkStandIns.Install(options, new Uri("http://127.0.0.1:9/"));
+        SdkStandIns.Install(options);
         SystemLocaleProvider.Initialize();
     }
 

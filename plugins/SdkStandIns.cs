@@ -5,15 +5,18 @@ namespace Haulworks.Plugins;
 /// <summary>Readies a world for the ad and attribution SDK: its parameter file, and the outside parties that it calls.</summary>
 internal static class SdkStandIns
 {
-    public static void Install(PublisherOptions options, Uri probeAddress)
+    public static void Install(PublisherOptions options)
     {
         var (skin, faults) = (options.Skin, options.Faults);
         var social = new LocalSocialSdk(faults);
+        var probeAddress = CrossPromoServer.Current is { } server ? new Uri(server.Address) : null;
         OutsideSdks.Current = new(new MediationNetwork(skin, faults), new LocalAttribution(faults), social, probeAddress);
         Resources.Register(ParameterFile.ResourcePath, () => ShippedSettings.Read("AndroidConfiguration.plist"));
         ImmediateGui.ButtonStyle = parent => TesterButton(skin, parent);
 
         RuntimeClasses.Register();
+        PluginBridge.Register("android.content.Intent", create: arguments => arguments[0]!);
+        PluginBridge.Register("android.util.DisplayMetrics", create: _ => new ScreenPlugin.Metrics());
         PluginBridge.Register("com.facebook.ads.AdSettings", social);
         PluginBridge.Register(HuaweiAdsService.PluginClass, new SecondNetworkPlugin(skin, faults));
         PluginBridge.Register(DeviceRegionMechanism.PluginClass, new RegionPlugin());

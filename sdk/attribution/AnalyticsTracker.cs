@@ -54,11 +54,14 @@ public sealed class AnalyticsTracker : Component
 
     private static async Task<bool> IsOnline()
     {
+        if (OutsideSdks.Current.ProbeAddress is not { } address)
+            return false;
+
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(World.Current.Ending);
         patience.CancelAfter(ProbeTimeout);
         try
         {
-            using var answer = await HttpTransport.Shared.GetAsync(OutsideSdks.Current.ProbeAddress, patience.Token);
+            using var answer = await HttpTransport.Shared.GetAsync(address, patience.Token);
             return answer.IsSuccessStatusCode;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException)

@@ -8,6 +8,19 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false, "--standalone")]
+    public async Task The_publisher_stack_starts_unless_the_game_is_to_stand_alone(bool isStarted, params string[] options)
+    {
+        using var game = ChildProcess.StartGame(
+            ["--data-dir", _folder, "--size", "180x320", "--frames", "5", .. options], ("SDL_VIDEO_DRIVER", "offscreen"));
+        var (exitCode, _, errors) = await game.Finish();
+
+        Assert.True(exitCode == 0 && !errors.Contains("error: "), $"Exit code {exitCode}\n{errors}");
+        Assert.Equal(isStarted, File.ReadAllText(Path.Combine(_folder, "preferences.json")).Contains("ZVSDK_FIRST_SESSION"));
+    }
+
     [Fact]
     public async Task The_window_draws_a_picture_takes_a_click_keeps_its_folder_to_itself_and_quits_when_told_to()
     {
@@ -19,7 +32,8 @@ public sealed class RealWindowTests : IDisposable
             "xdotool", ["search", "--sync", "--onlyvisible", "--name", "Haulworks", "mousemove", "--window", "%1", "180", "400",
                 "sleep", "1", "click", "1", "sleep", "1"], display);
         using var game = ChildProcess.StartGame(
-            ["--data-dir", _folder, "--size", "360x640", "--frames", "1000000", "--screenshot", screenshot], display);
+            ["--data-dir", _folder, "--size", "360x640", "--frames", "1000000", "--screenshot", screenshot, "--standalone"],
+            display);
         Assert.Equal(0, (await pointer.Finish()).ExitCode);
 
         using var second = ChildProcess.StartGame(["--data-dir", _folder], display);

@@ -19,6 +19,21 @@ public sealed class AdReportingTests
         ], sdk.Reported());
     }
 
+    [Theory]
+    [InlineData(ServerFault.NoAds, true)]
+    [InlineData(ServerFault.Down, false)]
+    [InlineData(ServerFault.Errors, false)]
+    public void A_failed_video_is_only_reported_while_the_device_is_online(ServerFault server, bool isReported)
+    {
+        using var sdk = TestSdk.Ready(new() { Faults = new() { HasNoAdFill = true } });
+        sdk.Faults.CrossPromoServer = server;
+
+        ZVSDK.ShowRewarded("RV_Boost");
+        sdk.AwaitBackground(() => sdk.HasLogged("No internet connection") || sdk.Reported("ad_fail").Length > 0);
+
+        Assert.Equal(isReported ? ["ad_fail{'ad_type':'rewarded','ad_location':'RV_Boost'}"] : [], sdk.Reported("ad_fail"));
+    }
+
     [Fact]
     public void Each_revenue_floor_is_reported_once_in_an_installs_life()
     {
@@ -59,7 +74,10 @@ public sealed class AdReportingTests
     [InlineData(null, "ad_network'unknown'", "")]
     public void Conversion_data_becomes_user_properties_and_always_ends_the_wait(string? data, string properties, string stored)
     {
-        using var sdk = TestSdk.Ready(new() { Faults = new() { AnswerDelay = 60f } });
+        using var sdk = TestSdk.Start();
+        sdk.Run(1f);
+        sdk.Faults.AnswerDelay = 60f;
+        sdk.AcceptPrivacyPolicy();
         var attribution = Scene.Find<AppsFlyerProvider>()!;
 
         if (data is null)

@@ -26,7 +26,7 @@ public sealed class TesterTests
     {
         using var world = new TestWorld();
         var tester = new SceneObject("TesterGUI").Add<TesterGUI>(gui => gui.Sequence = sequence);
-        OutsideSdks.Current = new(new MediationNetwork(new GameSkin(), new()), null!, null!, null!);
+        OutsideSdks.Current = new(new MediationNetwork(new GameSkin(), new()), null!, null!, null);
         if (error is not null)
             world.ExpectError(error);
 

@@ -1,3 +1,5 @@
+using Haulworks.Plugins;
+
 namespace Haulworks.Tests;
 
 public sealed class AutoplayTests : IDisposable
@@ -16,6 +18,16 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(game.Maps.Count, report.Length);
         Assert.All(report, (line, index) => Assert.Matches($@"^map {index + 1}: \d+ missions in \d+\.\d min$", line));
         Assert.Empty(Play(Until(game.Maps.Count)));
+    }
+
+    [Fact]
+    public void The_first_two_maps_can_be_finished_on_the_publisher_stack_between_its_ads()
+    {
+        var report = Play(Until(2) with { Game = new GameOptions().OnPublisherStack(TestPublisher.DefaultOptions()) });
+
+        Assert.Equal(2, report.Length);
+        var analytics = File.ReadAllText(Path.Combine(_folder.FullName, AnalyticsPlugin.FileName));
+        Assert.All(["first_game_start", "tutorial_completed", "ad_impression"], name => Assert.Contains(name, analytics));
     }
 
     [Fact]

@@ -1,0 +1,18 @@
+namespace Haulworks.Plugins;
+
+/// <summary>The window manager and its one display, which has the size of a phone's, however many pixels the window has.</summary>
+internal sealed class ScreenPlugin
+{
+    private const float DiagonalInches = 6.4f;
+
+    public ScreenPlugin GetDefaultDisplay() => this;
+
+    public void GetMetrics(Metrics metrics) => metrics.Xdpi = metrics.Ydpi = Display.Size.Length() / DiagonalInches;
+
+    internal sealed class Metrics
+    {
+        public float Xdpi { get; set; }
+
+        public float Ydpi { get; set; }
+    }
+}
