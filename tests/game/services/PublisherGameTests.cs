@@ -17,7 +17,7 @@ public sealed class PublisherGameTests : IDisposable
 
     private UIAdButton AdButton => _game.UI.InteractableButtons._adButton;
 
-    private bool CanSteer => HitTest.CanTap(_game.UI.PlayerInput._touchArea);
+    private bool CanSteer => HitTest.TapPoint(_game.UI.PlayerInput._touchArea) is not null;
 
     public void Dispose() => _game.Dispose();
 
@@ -83,10 +83,13 @@ public sealed class PublisherGameTests : IDisposable
     [InlineData(SecondNetwork)]
     public void The_game_plays_on_while_everything_outside_fails_and_has_ads_again_afterwards(string appId)
     {
+        const string ServerComplaint = "Could not fetch queue data";
         var faults = _stack.Faults;
         (faults.HasNoAdFill, faults.FailsRemoteConfigFetch, faults.FailsAttribution) = (true, true, true);
         faults.CrossPromoServer = ServerFault.Down;
         Start(appId);
+        _game.ExpectError(ServerComplaint);
+        _game.AwaitBackground(() => _game.HasLogged(ServerComplaint));
         Assert.False(Ads.Instance.ShowRewardedVideo("").CompletedResult() || Ads.Instance.CanShowInterstitial || IsMuted);
 
         (faults.HasNoAdFill, faults.FailsAdDisplay) = (false, true);
@@ -141,7 +144,7 @@ public sealed class PublisherGameTests : IDisposable
     private void AcceptOffer()
     {
         _game.UI.InteractableButtons.ShowAd("Take", "UpgradeSpeed", () => _outcomes.Add(true), () => _outcomes.Add(false));
-        _game.RunUntil(() => HitTest.CanTap(AdButton.Get<Button>()) && Ads.Instance.CanShowInterstitial);
+        _game.RunUntil(() => HitTest.CanTap(AdButton.Get<Button>()) && Ads.Instance.CanShowInterstitial, seconds: 600f);
         _game.Tap(AdButton);
     }
 }

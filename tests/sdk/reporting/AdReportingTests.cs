@@ -20,13 +20,13 @@ public sealed class AdReportingTests
     }
 
     [Theory]
-    [InlineData(ServerFault.NoAds, true)]
-    [InlineData(ServerFault.Down, false)]
-    [InlineData(ServerFault.Errors, false)]
-    public void A_failed_video_is_only_reported_while_the_device_is_online(ServerFault server, bool isReported)
+    [InlineData("/", true)]
+    [InlineData("/no/such/page", false)]
+    [InlineData("http://127.0.0.1:1/", false)]
+    public void A_failed_video_is_only_reported_while_the_device_is_online(string probe, bool isReported)
     {
         using var sdk = TestSdk.Ready(new() { Faults = new() { HasNoAdFill = true } });
-        sdk.Faults.CrossPromoServer = server;
+        OutsideSdks.Current = OutsideSdks.Current with { ProbeAddress = new Uri(OutsideSdks.Current.ProbeAddress!, probe) };
 
         ZVSDK.ShowRewarded("RV_Boost");
         sdk.AwaitBackground(() => sdk.HasLogged("No internet connection") || sdk.Reported("ad_fail").Length > 0);
