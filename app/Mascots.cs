@@ -71,6 +71,7 @@ internal static class Mascots
             .Fill(Pair(1f, 0.12f, 0.12f).Moved(spread * 0.1f, 0f), Color.White);
 
         Figure Pair(float across, float up, float radius) =>
-            Disc(x - across * spread, y + up * spread, radius * spread) | Disc(x + across * spread, y + up * spread, radius * spread);
+            Disc(x - across * spread, y + up * spread, radius * spread)
+            | Disc(x + across * spread, y + up * spread, radius * spread);
     }
 }

@@ -1,6 +1,6 @@
 namespace Haulworks.Plugins;
 
-/// <summary>The window manager and its one display, which has the size of a phone's, however many pixels the window has.</summary>
+/// <summary>The window manager and its one display, which is a phone's in inches, whatever the window's pixels.</summary>
 internal sealed class ScreenPlugin
 {
     private const float DiagonalInches = 6.4f;

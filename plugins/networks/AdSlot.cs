@@ -1,6 +1,6 @@
 namespace Haulworks.Plugins;
 
-/// <summary>A network's place for one full-screen ad: loaded on request, and used up by showing it. All answers come later.</summary>
+/// <summary>A network's place for one full-screen ad: loaded on request, used up by a show. Answers come later.</summary>
 internal sealed class AdSlot(AdDesigner designer, PluginFaults faults, bool isRewarded)
 {
     public bool IsLoaded { get; private set; }
@@ -25,7 +25,8 @@ internal sealed class AdSlot(AdDesigner designer, PluginFaults faults, bool isRe
     /// <param name="closed">Told whether a reward was earned.</param>
     public void Show(Action<bool> answer, Action clicked, Action<bool> closed)
     {
-        var view = IsLoaded && !faults.FailsAdDisplay ? designer.TryOpenFullScreen(isRewarded, () => faults.Later(clicked)) : null;
+        var canShow = IsLoaded && !faults.FailsAdDisplay;
+        var view = canShow ? designer.TryOpenFullScreen(isRewarded, () => faults.Later(clicked)) : null;
         faults.Later(() => answer(view is not null));
         if (view is null)
             return;

@@ -1,6 +1,6 @@
 namespace Haulworks.Plugins;
 
-/// <summary>The phone's main loop, its thread and that thread's crash handler in one: a crash is reported, and ends the app.</summary>
+/// <summary>The phone's main loop, its thread and its crash handler in one: a crash is reported, and ends the app.</summary>
 internal sealed class MainLooperPlugin(CrashReportsPlugin reports)
 {
     public const int CrashExitCode = 70;

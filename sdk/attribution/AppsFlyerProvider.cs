@@ -1,6 +1,6 @@
 namespace Varnook.Zevrant;
 
-/// <summary>Starts attribution, and tells analytics where the install came from. The lower-case methods are its callbacks.</summary>
+/// <summary>Starts attribution, and tells analytics where the install came from. Lower-case methods are callbacks.</summary>
 public sealed class AppsFlyerProvider : Component
 {
     public const string AdSourceKey = "ZVSDK_ad_source";

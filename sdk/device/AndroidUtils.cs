@@ -7,7 +7,8 @@ public static class AndroidUtils
 {
     private const float SmallestTabletInches = 7f;
 
-    internal static PluginObject CurrentActivity => PluginBridge.Class(LocalAdFilter.PlayerClass).Field<PluginObject>("currentActivity");
+    internal static PluginObject CurrentActivity =>
+        PluginBridge.Class(LocalAdFilter.PlayerClass).Field<PluginObject>("currentActivity");
 
     public static Storefront GetCurrentStorefront() => Application.Identifier.EndsWith(".huawei", StringComparison.Ordinal)
         ? Storefront.HuaweiAppGallery

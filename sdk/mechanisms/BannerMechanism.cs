@@ -148,7 +148,8 @@ public sealed class BannerMechanism : Component
 
     private void StartRefreshTimer()
     {
-        var period = ReadRemote("BannerRefreshTime", NumberStyles.Float, "qorm banner time refresh parse error: ", 0f, _refreshPeriod);
+        var period =
+            ReadRemote("BannerRefreshTime", NumberStyles.Float, "qorm banner time refresh parse error: ", 0f, _refreshPeriod);
         _refreshPeriod = period == 0f ? DefaultRefreshPeriod : period;
         _shownAt = Clock.UnscaledTime;
         _timerRunning = true;

@@ -18,7 +18,7 @@ public sealed partial class TesterGUI
         ("Firebase Set Custom", () => ZVSDK.CrashlyticsSetCustomKey("TestKey", "StringValue")),
         ("Firebase Crashlytics SetUser Id", () => ZVSDK.CrashlyticsSetUserId("testid")),
         ("CRASH TEST", Crash),
-        ("Applovin ShowMediationDebugger", OutsideSdks.Current.Mediation.ShowMediationDebugger),
+        ("Applovin ShowMediationDebugger", () => OutsideSdks.Current.Mediation.ShowMediationDebugger()),
     ];
 
     private static void LogTestEvent() => Core.GetService<IFirebaseService>()

@@ -8,7 +8,7 @@ public sealed class ImmediateGui : Component
 {
     private const int SortingOrder = 20_000;
 
-    private static readonly WorldLocal<Func<SceneObject, Button>> Style = new(() => PlainButton);
+    private static readonly WorldLocal<Func<SceneObject, Button>?> Style = new();
 
     private readonly List<RetainedButton> _buttons = [];
     private SceneObject? _canvas;
@@ -16,8 +16,8 @@ public sealed class ImmediateGui : Component
 
     public event Action? Pass;
 
-    /// <summary>Adds a button, with a label somewhere in it, to a parent. The default has no font, so a host sets its own.</summary>
-    public static Func<SceneObject, Button> ButtonStyle
+    /// <summary>Adds a button with a label in it to a parent. The engine has no look, so without this nothing shows.</summary>
+    public static Func<SceneObject, Button>? ButtonStyle
     {
         get => Style.Value;
         set => Style.Value = value;
@@ -28,6 +28,8 @@ public sealed class ImmediateGui : Component
     /// <param name="text">Its caption.</param>
     public bool Button(Rect area, string text)
     {
+        if (ButtonStyle is null)
+            return false;
         if (_asked == _buttons.Count)
             _buttons.Add(new RetainedButton(ButtonStyle(_canvas ??= OpenCanvas())));
 
@@ -42,14 +44,6 @@ public sealed class ImmediateGui : Component
     }
 
     protected override void OnDisable() => HideFrom(0);
-
-    private static Button PlainButton(SceneObject parent)
-    {
-        var root = parent.AddChild(nameof(Button));
-        root.Add<Image>();
-        root.AddChild(nameof(Label)).Add<Label>().UIRect.Stretch();
-        return root.Add<Button>();
-    }
 
     private SceneObject OpenCanvas()
     {

@@ -2,7 +2,7 @@ namespace Varnook.Zevrant;
 
 public sealed partial class AppLovinProvider
 {
-    /// <summary>Some networks report the reward only after the ad has closed; the outcome waits this many seconds for it.</summary>
+    /// <summary>In seconds. Some networks report the reward only after the ad has closed.</summary>
     private const float LateRewardWait = 0.5f;
 
     private string _videoId = "";

@@ -33,7 +33,8 @@ public sealed class StartTests
     [InlineData(false, true)]
     public void Ads_that_wait_for_the_remote_configuration_start_after_a_fetch_that_brought_none(bool fails, bool isEmpty)
     {
-        using var sdk = TestSdk.Start(new() { Faults = new() { FailsRemoteConfigFetch = fails, FetchesEmptyRemoteConfig = isEmpty } });
+        var faults = new PluginFaults { FailsRemoteConfigFetch = fails, FetchesEmptyRemoteConfig = isEmpty };
+        using var sdk = TestSdk.Start(new() { Faults = faults });
         sdk.Run(1f);
 
         sdk.AcceptPrivacyPolicy();
@@ -129,7 +130,8 @@ public sealed class StartTests
         ZVSDK.ShowBanner();
         sdk.Run(1f);
 
-        Assert.Equal((null, false, "", ""), (ZVSDK.Instance, ZVSDK.IsRewardedReady("Default"), ZVSDK.GetAppId(), sdk.TakeEvents()));
+        Assert.Equal((null, false, ""), (ZVSDK.Instance, ZVSDK.IsRewardedReady("Default"), ZVSDK.GetAppId()));
+        Assert.Empty(sdk.TakeEvents());
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public sealed class ProviderTests
         sdk.WatchAd();
 
         Assert.Equal(
-            "VideoDisplay VideoClick VideoSuccess VideoDisplay VideoCancel InterstitialDisplay InterstitialClose", sdk.TakeEvents());
+            "VideoDisplay VideoClick VideoSuccess VideoDisplay VideoCancel InterstitialDisplay InterstitialClose",
+            sdk.TakeEvents());
         Assert.True(ZVSDK.IsInterstitialReady("") && ZVSDK.IsRewardedReady("") && !ZVSDK.IsRewardedShowed());
     }
 

@@ -10,7 +10,8 @@ public sealed class TesterTests
     [InlineData("TRUE", true, false)]
     public void The_overlay_needs_its_switch_and_a_successful_fetch(string value, bool fetchFails, bool exists)
     {
-        using var sdk = TestSdk.Ready(new() { Local = $"TESTER_GUI_ON={value}", Faults = new() { FailsRemoteConfigFetch = fetchFails } });
+        var faults = new PluginFaults { FailsRemoteConfigFetch = fetchFails };
+        using var sdk = TestSdk.Ready(new() { Local = $"TESTER_GUI_ON={value}", Faults = faults });
 
         Assert.Equal(exists, TesterGUI.Instance is not null);
     }
@@ -26,7 +27,6 @@ public sealed class TesterTests
     {
         using var world = new TestWorld();
         var tester = new SceneObject("TesterGUI").Add<TesterGUI>(gui => gui.Sequence = sequence);
-        OutsideSdks.Current = new(new MediationNetwork(new GameSkin(), new()), null!, null!, null);
         if (error is not null)
             world.ExpectError(error);
 
@@ -87,8 +87,11 @@ public sealed class TesterTests
         world.Send(InputEvent.Down(point));
         foreach (var stop in path.Split(' '))
         {
-            var share = stop.Length == 2 && stop != ".." ? new Vector2(stop[1] == 'L' ? 0.1f : 0.9f, stop[0] == 'B' ? 0.1f : 0.9f) : new(0.5f);
-            point = Display.Size * share;
+            point = Display.Size * stop switch
+            {
+                [var row and ('T' or 'B'), var side] => new Vector2(side == 'L' ? 0.1f : 0.9f, row == 'B' ? 0.1f : 0.9f),
+                _ => Align.Center,
+            };
             world.Send(stop == "lift" ? InputEvent.Up(point) : InputEvent.Move(point));
             if (stop == "lift")
                 world.Send(InputEvent.Down(point));
