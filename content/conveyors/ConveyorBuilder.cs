@@ -10,6 +10,8 @@ internal static class ConveyorBuilder
 
         var plan = new BeltPlan(map);
         plan.Check(rail);
+        foreach (var (from, to) in plan.Segments)
+            TrackTemplate.SpanBelts(map, from.Cell, to.Cell);
 
         var network = map.Root.AddChild("Conveyors");
         var nodes = plan.Nodes.ToDictionary(

@@ -18,6 +18,9 @@ internal static class TrackModels
     private static readonly Color Ballast = Color.Lerp(Palette.Stone, Palette.Sand, 0.3f);
     private static readonly ConcurrentDictionary<(DirectionType, bool), Mesh> Built = new();
 
+    /// <summary>What carries a raised piece, in that piece's frame.</summary>
+    public static Mesh Trestle { get; } = new MeshBuilder().At(default, AddTrestle).Build("Trestle");
+
     public static Mesh For(DirectionType kind, bool isRaised) => Built.GetOrAdd((kind, isRaised), _ => Build(kind, isRaised));
 
     private static Mesh Build(DirectionType kind, bool isRaised)
@@ -44,9 +47,6 @@ internal static class TrackModels
 
         if (isSlope)
             AddEmbankment(model, stations);
-
-        if (isRaised)
-            AddTrestle(model);
 
         return model.Build($"Track {kind}", grounded: !isRaised);
     }

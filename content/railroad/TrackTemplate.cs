@@ -9,6 +9,9 @@ internal static class TrackTemplate
     /// <summary>Keeps neighbouring triggers from touching, well within the trace's overshoot.</summary>
     private const float Gap = 0.1f;
 
+    /// <summary>From the middle of three belts side by side to a trestle whose feet just clear them.</summary>
+    private const float BeltClearance = 1.7f;
+
     public static RailroadPart AddTo(SceneObject group, TrackPiece piece)
     {
         var root = group.AddChild(piece.Kind.ToString(), piece.Position);
@@ -28,9 +31,22 @@ internal static class TrackTemplate
         model.IsStatic = true;
         model.Get<MeshRenderer>().CastsShadows = piece.IsSlope || piece.IsRaised;
 
+        if (piece.IsRaised)
+            root.AddModel(TrackModels.Trestle.Name, TrackModels.Trestle).IsStatic = true;
+
         if (piece.IsSlope)
             root.AddRemovableSolid("Embankment", new Vector3(TrackModels.BedWidth, TrackSlope.Rise, length));
 
         return root.Add<RailroadPart>(part => part._direction = piece.Kind);
+    }
+
+    /// <summary>Takes away the trestles that would stand on the belts between two points. The track spans the gap.</summary>
+    public static void SpanBelts(MapDraft map, Vector2 from, Vector2 to)
+    {
+        foreach (var trestle in map.All<MeshRenderer>().Where(model => model.Mesh == TrackModels.Trestle))
+        {
+            if (Polyline.Distance([from, to], trestle.Bounds.Center.ToVector2XZ()) < BeltClearance)
+                trestle.SceneObject.DestroyNow();
+        }
     }
 }
