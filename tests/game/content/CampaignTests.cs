@@ -85,6 +85,15 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void Every_material_and_product_fits_its_place_on_a_belt_or_a_pile()
+    {
+        using var game = TestGame.Start();
+
+        Assert.All(Items.All.Except([Items.Money, Items.Coin]), item => Assert.True(
+            Models.Flatten(item.Model).Bounds.Size is { X: < 0.551f, Y: < 0.201f, Z: < 0.351f }, $"{item.Id} is too large"));
+    }
+
+    [Fact]
     public void Every_upgrade_is_listed_by_as_many_maps_as_it_has_levels()
     {
         using var game = TestGame.Start();
