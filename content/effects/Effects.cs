@@ -39,6 +39,9 @@ public static class Effects
     public static ParticleEmitter ChimneySmoke(SceneObject owner, bool playOnEnable = true) =>
         Add(owner, StreamStyles.ChimneySmoke, playOnEnable);
 
+    /// <summary>For a crater.</summary>
+    public static ParticleEmitter Eruption(SceneObject owner) => Add(owner, WeatherStyles.Eruption, playOnEnable: true);
+
     public static ParticleEmitter TrainSteam(SceneObject owner, bool playOnEnable = true) =>
         Add(owner, StreamStyles.TrainSteam, playOnEnable);
 

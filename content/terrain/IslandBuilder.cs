@@ -8,6 +8,9 @@ internal static class IslandBuilder
     private const float KerbWidth = 0.3f;
     private const float PitRim = 0.45f;
 
+    /// <summary>How far from a glowing pool the ground takes how much of its colour.</summary>
+    private static readonly (float Reach, float Share)[] PoolGlow = [(0.5f, 0.5f), (1.1f, 0.3f), (1.9f, 0.14f)];
+
     public static void Build(MapDraft map)
     {
         Daylight.AddTo(map.Root, IslandTheme.Of(map.File).Light);
@@ -26,6 +29,9 @@ internal static class IslandBuilder
         Footing.AddTo(island.Root, plan.Walkable);
         Furnishing.AddTo(island);
         new Scatter(island).Sow();
+        if (plan.Theme.Light.Weather is { } weather)
+            Weather.AddTo(island.Root, weather);
+
         island.Finish();
     }
 
@@ -60,6 +66,12 @@ internal static class IslandBuilder
         yield return new(new(plan.Plazas), theme.Paving.Darker(0.18f), 1);
         yield return new(new(plan.Trodden, -VergeWidth), theme.Road, 1, 0.02f);
         yield return new(new(plan.Trodden), theme.Road.Darker(0.08f), Contrast: 0f);
+        if (theme.Pool.Glow > 0f)
+        {
+            foreach (var (reach, share) in PoolGlow)
+                yield return new(new(plan.Pools, reach), Color.Lerp(theme.Ground, theme.Pool.Deep, share));
+        }
+
         yield return new(new(plan.FieldOf(plan.Works.Trees, fillet: 1.5f)), Color.Lerp(theme.DarkGround, Palette.Bark, 0.3f));
         yield return new(new(plan.Beaches), theme.Sand, Contrast: 0.015f);
         yield return new(new(plan.Thickets), theme.DarkGround.Darker(0.1f));

@@ -3,8 +3,6 @@ namespace Haulworks.Content;
 /// <summary>The large things by which an island is known.</summary>
 internal static class Landmarks
 {
-    public const float VolcanoHeight = 7f;
-
     public static readonly Vector3 SailHub = new(0f, 4.7f, -1.6f);
 
     /// <summary>A windmill's sails, which turn about z.</summary>
@@ -70,22 +68,6 @@ internal static class Landmarks
         .Peak(new(0f, 0f, 0.8f), 5f, 8.5f, rock, 1)
         .Peak(new(-3.4f, 0f, -1f), 3.3f, 5.2f, rock.Darker(0.08f), 2)
         .Peak(new(3.5f, 0f, -0.6f), 3f, 4.4f, rock.Lighter(0.08f), 3);
-
-    public static MeshBuilder Volcano(this MeshBuilder model, Color rock)
-    {
-        const int sides = 11;
-        Vector3[][] rings = [Crag(6.5f, 0f, sides, 1), Crag(4.2f, 2.4f, sides, 2), Crag(2.7f, 5f, sides, 3), Crag(2f, VolcanoHeight, sides, 3)];
-        model.Loft(rock, rings[0], rings[1]).Loft(rock.Darker(0.15f), rings[1..]);
-        return model.Glowing(lava =>
-        {
-            lava.Cone(new(0f, VolcanoHeight, 0f), 1.5f, 0.15f, Palette.Lava, sides).Cone(new(0f, VolcanoHeight + 0.05f, 0f), 0.9f, 0.3f, Palette.Yellow);
-            foreach (var (ridge, lowestRing) in new[] { (1, 1), (4, 2), (5, 0), (7, 1), (9, 0) })
-            {
-                for (var ring = rings.Length - 1; ring > lowestRing; ring--)
-                    lava.Rod(rings[ring][ridge], rings[ring - 1][ridge], 0.14f + 0.1f * ring, ring == 3 ? Palette.Amber : Palette.Lava, 4, 0.04f + 0.1f * ring);
-            }
-        });
-    }
 
     private static MeshBuilder Peak(this MeshBuilder model, Vector3 at, float radius, float height, Color rock, int seed)
     {

@@ -30,6 +30,12 @@ public enum PropKind
     // The frontier. A saloon is 3.5 across; an adit stands against a cliff, and a butte is 6 across and 6 high.
     Saloon, Wagon, Adit, Butte,
 
+    // A port. A terrace is 6.6 by 3 and 4.8 high, a warehouse 5 by 4, a festoon 5.2 long, and a trawler, which floats, 2 by 5.
+    Terrace, Warehouse, Containers, Brazier, Festoon, Trawler,
+
+    // The far north. The lodges and the chapel are about 4 across and a tank 3; the whale belongs in the water.
+    RedLodge, YellowLodge, Chapel, OilTank, FishRack, Sled, Penguins, Whale,
+
     // For the water. A pier is 2 by 6, with its middle 3 from the shore.
     Reef, Floe, Iceberg, Buoy, Rowboat, Sailboat, Pier,
 }

@@ -93,6 +93,22 @@ internal static class PropModels
         [Adit] = (model, _) => model.Adit(),
         [Butte] = (model, theme) => model.Butte(theme.Strata),
 
+        [Terrace] = (model, _) => model.Terrace(),
+        [Warehouse] = (model, theme) => model.Warehouse(theme.Roofs),
+        [Containers] = (model, _) => model.Containers(),
+        [Brazier] = (model, _) => model.Brazier(),
+        [Festoon] = (model, _) => model.Festoon(),
+        [Trawler] = (model, theme) => model.Trawler(theme.Roofs),
+
+        [RedLodge] = (model, _) => model.House(Palette.Red, Palette.Snow).LogCorners(),
+        [YellowLodge] = (model, theme) => model.House(Palette.Amber, theme.Roofs).LogCorners(),
+        [Chapel] = (model, _) => model.Chapel(),
+        [OilTank] = (model, theme) => model.OilTank(theme.Roofs),
+        [FishRack] = (model, _) => model.FishRack(),
+        [Sled] = (model, _) => model.Sled(),
+        [Penguins] = (model, _) => model.Penguins(),
+        [Whale] = (model, _) => model.Whale(),
+
         [Buoy] = (model, theme) => model.Foam(0.7f, theme).Buoy(),
         [Rowboat] = (model, theme) => model.Boat(theme.Roofs),
         [Sailboat] = (model, theme) => model.Scaled(new(1.4f), large => large.Boat(Palette.White).Sail(theme.Roofs)),
@@ -104,9 +120,8 @@ internal static class PropModels
     /// <summary>Where a prop smokes, and how much beside a chimney.</summary>
     public static (Vector3 Vent, float Size)? SmokeOf(PropKind kind) => kind switch
     {
-        Hut or Cabin => (Dwellings.ChimneyTop, 0.6f),
+        Hut or Cabin or RedLodge or YellowLodge => (Dwellings.ChimneyTop, 0.6f),
         Campfire => (Direction.Up, 0.5f),
-        Volcano => (Direction.Up * Landmarks.VolcanoHeight, 2.6f),
         _ => null,
     };
 }

@@ -35,11 +35,13 @@ internal static class Furnishing
         var side = MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) * prop.Scale;
         plan.Reserve(Shape.Box(prop.At, new(side), side / 3f));
 
-        if (prop.Kind is PropKind.Lamp or PropKind.Campfire)
+        if (prop.Kind is PropKind.Lamp or PropKind.Campfire or PropKind.Brazier or PropKind.Festoon)
             lights.Add(foot);
 
         if (prop.Kind == PropKind.Windmill)
             Holder().AddModel("Sails", Landmarks.Sails, Landmarks.SailHub).Add<AutoRotate>().RotationSpeed = new(0f, 0f, SailDegreesPerSecond);
+        else if (prop.Kind == PropKind.Volcano)
+            Effects.Eruption(Holder().AddChild("Crater", Direction.Up * VolcanoModel.Height));
         else if (PropModels.SmokeOf(prop.Kind) is var (vent, size))
             Effects.ChimneySmoke(Holder().AddChild("Smoke", vent)).Transform.LocalScale = new Vector3(size);
 

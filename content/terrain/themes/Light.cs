@@ -17,6 +17,9 @@ internal sealed record Light
     /// <summary>The distance from the camera at which nothing but haze is left.</summary>
     public float Visibility { get; init; } = 260f;
 
+    /// <summary>What drifts through the air, if anything.</summary>
+    public ParticleStyle? Weather { get; init; }
+
     /// <summary>Whether lamps throw a pool of light.</summary>
     public bool IsDusk { get; init; }
 }
