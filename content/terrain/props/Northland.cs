@@ -4,13 +4,14 @@ namespace Haulworks.Content;
 internal static class Northland
 {
     private static readonly Color Tar = Color.Hex(0x8A5238);
+    private static readonly Color Hide = Color.Hex(0x7183B5);
 
     /// <summary>A timber chapel: roof upon roof, each smaller than the last, and a spire.</summary>
     public static MeshBuilder Chapel(this MeshBuilder model) => model
         .ChapelStorey(0f, new(3.4f, 1.5f, 4f))
         .ChapelStorey(2f, new(2.1f, 1.2f, 2.7f))
         .ChapelStorey(3.7f, new(1.1f, 1.1f, 1.1f))
-        .Taper(Direction.Up * 5.2f, new(0.7f, 1.9f, 0.7f), Vector2.Zero, Palette.Teal)
+        .Taper(Direction.Up * 5.2f, new(0.7f, 1.9f, 0.7f), Vector2.Zero, Palette.Red)
         .Sphere(Direction.Up * 7.1f, 0.13f, Palette.Gold, 5)
         .Box(new(0f, 0f, -2.03f), new(0.9f, 1.25f, 0.12f), Palette.Red)
         .BothSides(side => side
@@ -52,11 +53,11 @@ internal static class Northland
 
     /// <summary>The back and the raised tail of a whale that swims toward +z. The origin is at the waterline.</summary>
     public static MeshBuilder Whale(this MeshBuilder model) => model
-        .Scaled(new(1f, 0.7f, 1.9f), back => back.Dome(Vector3.Zero, 1.1f, Palette.Navy))
-        .Rod(new(0f, -0.3f, -2.4f), new(0f, 1f, -3.2f), 0.45f, Palette.Navy, 6, 0.16f)
+        .Scaled(new(1f, 0.7f, 1.9f), back => back.Dome(Vector3.Zero, 1.1f, Hide))
+        .Rod(new(0f, -0.3f, -2.4f), new(0f, 1f, -3.2f), 0.45f, Hide, 6, 0.16f)
         .BothSides(side => side
             .At(new(0f, 0.9f, -3.15f), new(-35f, 0f, 0f), tail =>
-                tail.Prism(default, [new(0f, 0f), new(0f, 0.45f), new(1.1f, 0.85f), new(0.75f, 0.2f)], 0.14f, Palette.Navy))
+                tail.Prism(default, [new(0f, 0f), new(0f, 0.45f), new(1.1f, 0.85f), new(0.75f, 0.2f)], 0.14f, Hide))
             .Sphere(new(0.8f, 0.22f, 1.2f), 0.12f, Palette.White, 5))
         .Rod(new(0f, 0.6f, 0.8f), new(0f, 1.5f, 0.8f), 0.05f, Palette.Glass, 5, 0.2f)
         .At(new(0f, 1.55f, 0.8f), spout => spout.Around(3, side => side.Sphere(Direction.Right * 0.22f, 0.22f, Color.White, 5)));
@@ -66,8 +67,8 @@ internal static class Northland
         var (eaves, roof) = (Direction.Up * (floor + size.Y), new Vector3(size.X + 0.6f, 0.7f, size.Z + 0.6f));
         return model
             .Box(Direction.Up * floor, size, Tar)
-            .Box(eaves, roof.Y(0.12f), Palette.Red)
-            .Taper(eaves + Direction.Up * 0.12f, roof, new Vector2(size.X, size.Z) * 0.5f, Palette.Snow);
+            .Box(eaves, roof.Y(0.12f), Palette.Snow)
+            .Taper(eaves + Direction.Up * 0.12f, roof - new Vector3(0.3f, 0f, 0.3f), new Vector2(size.X, size.Z) * 0.5f, Palette.Teal);
     }
 
     private static void AddPenguin(MeshBuilder model) => model

@@ -100,14 +100,14 @@ internal static class PropModels
         [Festoon] = (model, _) => model.Festoon(),
         [Trawler] = (model, theme) => model.Trawler(theme.Roofs),
 
-        [RedLodge] = (model, _) => model.House(Palette.Red, Palette.Snow).LogCorners(),
+        [RedLodge] = (model, _) => model.House(Palette.Red, Palette.Slate).LogCorners(),
         [YellowLodge] = (model, theme) => model.House(Palette.Amber, theme.Roofs).LogCorners(),
         [Chapel] = (model, _) => model.Chapel(),
         [OilTank] = (model, theme) => model.OilTank(theme.Roofs),
         [FishRack] = (model, _) => model.FishRack(),
         [Sled] = (model, _) => model.Sled(),
         [Penguins] = (model, _) => model.Penguins(),
-        [Whale] = (model, _) => model.Whale(),
+        [Whale] = (model, theme) => model.Scaled(new(1f, 1f, 1.8f), wake => wake.Foam(1.35f, theme)).Whale(),
 
         [Buoy] = (model, theme) => model.Foam(0.7f, theme).Buoy(),
         [Rowboat] = (model, theme) => model.Boat(theme.Roofs),

@@ -15,13 +15,13 @@ internal static class VolcanoModel
         [(6.6f, -0.1f), (5.3f, 0.9f), (4.1f, 2.2f), (3.1f, 3.7f), (2.5f, 5f), (2.2f, Height)];
 
     /// <summary>The gullies in which lava runs, and the ring of the flank down to which it has come.</summary>
-    private static readonly (int Gully, int LowestRing)[] Flows = [(1, 0), (5, 2), (7, 0), (11, 0), (13, 2), (15, 0), (19, 1)];
+    private static readonly (int Gully, int LowestRing)[] Flows = [(1, 0), (7, 1), (11, 0), (15, 2), (17, 0)];
 
     public static MeshBuilder Volcano(this MeshBuilder model, Color rock)
     {
         Vector3[][] rings = [.. Flank.Select((ring, index) => Ring(ring.Radius, ring.Height, index))];
         for (var ring = 1; ring < rings.Length; ring++)
-            model.Band(rings[ring - 1], rings[ring], Color.Lerp(rock.Lighter(0.1f), Palette.Rust, 0.1f * ring));
+            model.Band(rings[ring - 1], rings[ring], Color.Lerp(rock.Darker(0.15f), Palette.Rust, 0.025f * ring * ring));
 
         var lake = Array.ConvertAll(Outline.Circle(CraterRadius * 0.8f, Corners), point => point.ToVector3XZ(LavaLevel));
         return model
@@ -30,7 +30,7 @@ internal static class VolcanoModel
             {
                 lava.Face(Palette.Amber, lake).Dome(Direction.Up * (LavaLevel - 0.45f), 0.95f, Palette.Yellow, 8);
                 foreach (var (gully, lowestRing) in Flows)
-                    lava.Flow(rings[lowestRing..], gully, 0.62f, 1f, Palette.Lava).Flow(rings[lowestRing..], gully, 0.3f, 1.5f, Palette.Yellow);
+                    lava.Flow(rings[lowestRing..], gully, 0.5f, 1f, Palette.Lava).Flow(rings[lowestRing..], gully, 0.17f, 1.5f, Palette.Amber.Lighter(0.2f));
             });
     }
 
@@ -68,7 +68,8 @@ internal static class VolcanoModel
         Vector3 Bank(int ring, int side)
         {
             var (bed, ridge) = (rings[ring][gully], rings[ring][(gully + side) % Corners]);
-            var edge = Vector3.Lerp(bed, ridge, ring == 0 && !reachesFoot ? 0f : share);
+            var width = ring == 0 && !reachesFoot ? 0f : share * (0.6f + 0.6f * Noise.Hash(ring, gully + side));
+            var edge = Vector3.Lerp(bed, ridge, width);
             var surface = Vector3.Lerp(bed, ridge, 0.6f);
             var outward = edge.Y(0f).Normalized();
             return outward * surface.Y(0f).Length() + Direction.Up * (surface.Y + FlowLift * lift);
