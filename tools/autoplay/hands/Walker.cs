@@ -27,7 +27,8 @@ internal sealed class Walker(Session session, Thumb thumb, Popups popups, Survey
             return false;
         }
 
-        var hasArrived = WalkTo(spot, () => !anywhere && Avatar.DistanceTo(trigger) <= 0f);
+        // A menu that opens as the avatar's edge comes in must not be taken for a popup and closed again.
+        var hasArrived = WalkTo(spot, () => !anywhere && Avatar.DistanceTo(trigger) <= (Thumb.CanSteer ? 0f : Avatar.Radius));
         Rest(SettlingSeconds);
         return hasArrived;
     }
