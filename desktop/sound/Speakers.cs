@@ -14,50 +14,60 @@ internal sealed unsafe class Speakers : IDisposable
     private const int ChunkSamples = 512 * SoundOutput.Channels;
 
     private readonly SoundOutput _output = new();
-    private readonly SDL_AudioStream* _stream;
+    private readonly bool _hasDevice;
+    private SDL_AudioStream* _stream;
     private GCHandle _outputHandle;
-    private bool _isPlaying;
+    private bool _isPlaying = true;
 
     /// <summary>Starts listening to the current world. Without a device the game plays on in silence.</summary>
     public Speakers()
     {
         _outputHandle = GCHandle.Alloc(_output);
         SkipMissingSoundCard();
+        _hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && TryOpen();
+        if (_hasDevice)
+            _output.Listen();
+        else
+            EngineLog.Info($"Playing without sound: {SDL_GetError()}");
+    }
+
+    /// <summary>Lets the sound run, or holds it where it is. A device that is only paused keeps busy, so it is closed.</summary>
+    public void SetPlaying(bool isPlaying)
+    {
+        if (!_hasDevice || isPlaying == _isPlaying)
+            return;
+
+        _isPlaying = isPlaying;
+        if (!isPlaying)
+            Close();
+        else if (!TryOpen())
+            EngineLog.Warning($"The sound device is gone: {SDL_GetError()}");
+    }
+
+    public void Dispose()
+    {
+        Close();
+        _outputHandle.Free();
+    }
+
+    private bool TryOpen()
+    {
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
             channels = SoundOutput.Channels,
             freq = SoundClip.SampleRate,
         };
-        nint output = GCHandle.ToIntPtr(_outputHandle);
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, output);
-
-        if (_stream is null)
-            EngineLog.Info($"Playing without sound: {SDL_GetError()}");
-        else
-            _output.Listen();
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_outputHandle));
+        return _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
     }
 
-    /// <summary>Lets the sound run, or holds it where it is.</summary>
-    public void SetPlaying(bool isPlaying)
+    /// <summary>Waits for a feed in progress, after which nothing uses the handle.</summary>
+    private void Close()
     {
-        if (_stream is null || isPlaying == _isPlaying)
-            return;
-
-        _isPlaying = isPlaying;
-        if (isPlaying)
-            SDL_ResumeAudioStreamDevice(_stream);
-        else
-            SDL_PauseAudioStreamDevice(_stream);
-    }
-
-    public void Dispose()
-    {
-        // This waits for a feed in progress, after which nothing uses the handle.
         if (_stream is not null)
             SDL_DestroyAudioStream(_stream);
-        _outputHandle.Free();
+        _stream = null;
     }
 
     /// <summary>Asked for a card that is not there, Linux's sound library fills the terminal with complaints.</summary>
