@@ -7,7 +7,7 @@ namespace Haulworks.Desktop;
 internal sealed class GameHost
 {
     private const float FixedFrame = 1f / 60f;
-    private const int MinimisedWaitMilliseconds = 250;
+    private const int MinimisedWaitMilliseconds = 500;
 
     /// <summary>No frame takes this long: the machine must have slept.</summary>
     private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(10);
@@ -44,6 +44,7 @@ internal sealed class GameHost
         using var window = new GameWindow(options.Size);
         var game = options.IsStandalone ? new GameOptions() : new GameOptions().OnPublisherStack();
         using var world = HaulworksApp.Start(Device.Describe(options, window), game);
+        LogFiles.Start();
         using var speakers = new Speakers();
 
         new GameHost(options, window, speakers, world, signals).Run(screenshot);

@@ -7,7 +7,6 @@ namespace Haulworks.Desktop;
 /// <summary>The native window and its OpenGL context. It stays hidden until there is a game to show.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string NoDisplay = "Haulworks cannot find a display to open its window on";
     private const string NoOpenGl = "Haulworks needs OpenGL 3.3, which this machine's graphics driver does not offer";
     private const float PortraitAspect = 9f / 16f;
     private const float ShareOfMonitor = 0.9f;
@@ -23,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow((int Width, int Height)? size)
     {
-        StartVideo();
+        VideoSystem.Start();
         RequestOpenGl();
 
         var (width, height) = size ?? PortraitThatFits();
@@ -80,32 +79,6 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
-
-    private static void StartVideo()
-    {
-        // The mouse and fingers are both read directly, so neither should pose as the other.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        var wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-
-        // Wayland's library prints a complaint of its own when it is tried outside a session.
-        if (!wasChosen && OperatingSystem.IsLinux() && !HasVariable("XDG_RUNTIME_DIR") && !HasVariable("WAYLAND_DISPLAY"))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
-
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw StartupException.Because(NoDisplay, SDL_GetError());
-
-        // Without a display SDL falls back on drivers that show nothing, which is only of use to someone who asked for one.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !wasChosen)
-        {
-            SDL_Quit();
-            throw StartupException.Because(NoDisplay, cause: null);
-        }
-    }
-
-    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
     private static void RequestOpenGl()
     {

@@ -27,10 +27,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, QuitSignals signals
     /// <summary>Empties the queue, waiting at most so long for its first event.</summary>
     public void Read(int waitMilliseconds)
     {
-        WasClosed |= signals.WasRaised;
         if (waitMilliseconds > 0)
             SDL_WaitEventTimeout(null, waitMilliseconds);
 
+        WasClosed |= signals.WasRaised;
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);

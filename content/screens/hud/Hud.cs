@@ -19,8 +19,8 @@ internal static class Hud
         ui._interactableButtons = AttachContextualButtons(screen);
         AttachBoostBar(screen);
 
-        screen.IconButton(Icons.Gear).Named("Settings button").At(Align.TopRight, -Margin, -Margin).Opens(settings);
-        screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin, -126f).Opens(minimap);
+        screen.IconButton(Icons.Gear).Named("Settings button").At(Align.TopRight, -Margin, -Margin).Opens(settings).Vibrates();
+        screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin, -126f).Opens(minimap).Vibrates();
     }
 
     private static UIItems AttachCounters(Widget screen)

@@ -98,6 +98,8 @@ internal static class ScreenParts
             return widget;
         }
 
+        public T Vibrates() => widget.OnClick(widget.Object.Add<VibrationHaptic>(), static own => own.Haptic());
+
         public T Opens(SceneObject screen) => widget.OnClick(screen, static own => own.SetActive(true));
 
         public T Closes(SceneObject screen) => widget.OnClick(screen, static own => own.SetActive(false));

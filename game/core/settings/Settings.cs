@@ -80,6 +80,9 @@ public sealed class Settings : Component
     {
         _hdResolution = RenderSize.OfScreen.Capped();
         _sdResolution = _hdResolution.Standard();
+
+        // Loading the save can make a sound, and it comes before this component's first frame.
+        SetSounds(UseSounds, save: false);
     }
 
     protected override void OnFirstFrame()

@@ -18,6 +18,18 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_muted_game_is_silent_even_before_its_first_frame()
+    {
+        using var first = TestGame.Start();
+        first.Root.Settings.SetSounds(false, save: true);
+        first.World.Dispose();
+
+        using var second = HaulworksApp.Start(first.Options, TestGame.Describe());
+
+        Assert.Equal(0f, Mixer.Main.Master.Gain);
+    }
+
+    [Fact]
     public void Stored_nonsense_reads_as_the_default()
     {
         using var game = TestGame.Start(TestGame.Describe(), () =>
