@@ -10,7 +10,8 @@ internal static class ShippedSettings
 
     public static byte[] ReadBytes(string file)
     {
-        using var stream = typeof(ShippedSettings).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
+        using var stream = typeof(ShippedSettings).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException(file);
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return bytes;

@@ -76,12 +76,14 @@ public sealed class QormImpressionTarget : IImpressionTarget
 
             var (received, sent) = (await response.Content.ReadAsStringAsync(), await body.ReadAsStringAsync());
             Log.Error(AdvertisingId.Mask(
-                $"[qorm] Impression event failed server-side.\nHttp code:{response.StatusCode}\nMessage:\n{received}\nPayload: {sent}",
+                $"[qorm] Impression event failed server-side.\nHttp code:{response.StatusCode}\n"
+                + $"Message:\n{received}\nPayload: {sent}",
                 payload.idfa));
         }
         catch (HttpRequestException error)
         {
-            Log.WarningFormat("[qorm] Failed to send impression event.\nException:{0}\nMessage:\n{1}", error.Source, error.Message);
+            Log.WarningFormat(
+                "[qorm] Failed to send impression event.\nException:{0}\nMessage:\n{1}", error.Source, error.Message);
         }
         catch (Exception error)
         {

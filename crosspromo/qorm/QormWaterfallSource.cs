@@ -4,7 +4,7 @@ using Pryndle.Metadata;
 
 namespace Pryndle.CrossPromo.Qorm;
 
-/// <summary>Asks the publisher's server for its ads, once a run, when the user has decided on the advertising identifier.</summary>
+/// <summary>Asks the publisher's server for its ads, once a run, when the advertising consent is known.</summary>
 public sealed class QormWaterfallSource : IWaterfallsSource
 {
     private const float WideBannerWidth = 700f;

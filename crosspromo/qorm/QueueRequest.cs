@@ -32,7 +32,8 @@ internal static class QueueRequest
             }
 
             Log.WarningFormat(
-                "[qorm] Could not fetch data from server on attempt {0} of {1}. Http return code: {2}. Waiting {3} seconds to retry.",
+                "[qorm] Could not fetch data from server on attempt {0} of {1}. Http return code: {2}. "
+                + "Waiting {3} seconds to retry.",
                 attempt, Attempts, response?.StatusCode ?? 0, RetrySeconds);
         }
 

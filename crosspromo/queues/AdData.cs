@@ -38,5 +38,6 @@ public sealed class AdData(WaterfallEntry entry)
 
     internal void MarkLost() => Interlocked.Exchange(ref _onLost, null)?.Invoke();
 
-    internal void SetLocalUrl(bool isContent, string path) => (isContent ? ref localContentAssetUrl : ref localHostAssetUrl) = path;
+    internal void SetLocalUrl(bool isContent, string path) =>
+        (isContent ? ref localContentAssetUrl : ref localHostAssetUrl) = path;
 }

@@ -58,13 +58,16 @@ public sealed class AssetsDownloadManager
 
     private void StartNextDownload()
     {
-        if (_activeDownloads >= MaximumActiveDownloads || _queue.Count == 0 || Core.GetService<IAssetsService>() is not { } assets)
+        if (_activeDownloads >= MaximumActiveDownloads || _queue.Count == 0)
+            return;
+        if (Core.GetService<IAssetsService>() is not { } assets)
             return;
 
         _activeDownloads++;
         var request = _queue.Dequeue();
         assets.DownloadTemporaryResource(
-            request.RemoteUrl, ResourceVersion, null, OnContentAssetDownloadSucceeded, _ => OnContentAssetDownloadFailed(request));
+            request.RemoteUrl, ResourceVersion, null, OnContentAssetDownloadSucceeded,
+            _ => OnContentAssetDownloadFailed(request));
     }
 
     private void OnContentAssetDownloadSucceeded(IAssetFileDownloadRequest download)

@@ -116,7 +116,8 @@ public sealed partial class CrossPromoService : ICoreService
             return null;
         }
 
-        var source = ReflectionUtility.CreateInstanceOf<IWaterfallsSource>(ReflectionUtility.GetTypeIncludingFormerNames(typeName));
+        var type = ReflectionUtility.GetTypeIncludingFormerNames(typeName);
+        var source = ReflectionUtility.CreateInstanceOf<IWaterfallsSource>(type);
         if (source is null)
             Log.Error(Failure + "instance type is not assignable to IWaterfallsSource!");
 

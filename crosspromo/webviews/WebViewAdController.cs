@@ -9,10 +9,10 @@ public abstract class WebViewAdController<TAd> : AdUnitControllerBase where TAd 
 
     public static void HandleAdEvent(string adId, string eventId, string? data)
     {
-        if (Controller.Value is not { } controller)
+        if (Controller.Value is not { SupportedAdUnit: var unit } controller)
             Log.Error($"[CP] {typeof(TAd).Name} event received, but the controller is not set!");
         else if (!controller.Dispatch(adId, eventId, bool.TryParse(data, out var flag) && flag))
-            Log.Error($"[CP] Unrecognized ad event {eventId} for {controller.SupportedAdUnit.InWords()} with id {adId} and data: {data}");
+            Log.Error($"[CP] Unrecognized ad event {eventId} for {unit.InWords()} with id {adId} and data: {data}");
     }
 
     public static void OnAndroidAdEventReceived(string adId, string eventId, string? data) => HandleAdEvent(adId, eventId, data);

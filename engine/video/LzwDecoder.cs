@@ -1,6 +1,6 @@
 namespace Haulworks.Engine;
 
-/// <summary>Unpacks a GIF frame's colour indexes. Each code stands for a run that was written earlier in the same frame.</summary>
+/// <summary>Unpacks a GIF frame's colour indexes. Each code stands for a run written earlier in the same frame.</summary>
 internal sealed class LzwDecoder
 {
     private const int MostBits = 12;

@@ -106,7 +106,7 @@ public sealed class CrossPromoServer : IDisposable
         {
             ServerFault.Down => null,
             ServerFault.Errors => ServerAnswer.Empty(HttpStatusCode.InternalServerError),
-            ServerFault.Garbage => ServerAnswer.Text("text/plain", "{\"ad_units\": [<#garbage"),
+            ServerFault.Garbage => ServerAnswer.Text("text/plain", """{"ad_units": ["\?<#garbage"""),
             _ => _site.Answer(request, hasAds: fault != ServerFault.NoAds),
         };
         if (answer is not null)

@@ -51,7 +51,8 @@ internal sealed class CrossPromoSite(string address)
     {
         try
         {
-            if (JsonSerializer.Deserialize<QueueQuestion>(body, QueueQuestion.Format) is { AppId: not null, AdUnits: not null } asked)
+            var asked = JsonSerializer.Deserialize<QueueQuestion>(body, QueueQuestion.Format);
+            if (asked is { AppId: not null, AdUnits: not null })
             {
                 var units = asked.AdUnits.Distinct().Select(unit => KeyValuePair.Create(unit, (JsonNode?)QueueOf(unit)));
                 var answer = new JsonObject { ["app"] = asked.AppId, ["ad_units"] = new JsonObject(units) };

@@ -38,7 +38,8 @@ internal sealed partial class AdPage
 
             var creative = File.ReadAllBytes(path);
             var video = VideoClip.Decode(creative);
-            var picture = video is null ? ImageFile.Decode(creative) : new Texture(video.Width, video.Height) { HasMipmaps = false };
+            var picture =
+                video is null ? ImageFile.Decode(creative) : new Texture(video.Width, video.Height) { HasMipmaps = false };
             return picture is null ? null : new AdPage(File.ReadAllText(hostPath, Encoding.UTF8), picture, video);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or ArgumentException)

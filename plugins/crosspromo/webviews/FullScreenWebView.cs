@@ -43,6 +43,7 @@ public sealed class FullScreenWebView(IOverlaySkin skin, PluginFaults faults)
 
         var button = skin.Button(holder.SceneObject, StoreButtonName).Place(Align.Center, size);
         button.SceneObject.Name = StoreButtonName;
+        button.FindInChildren<Label>()?.FontSize = 50f;
         return button;
     }
 }

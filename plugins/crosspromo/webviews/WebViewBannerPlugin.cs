@@ -23,7 +23,8 @@ internal sealed class WebViewBannerPlugin(IOverlaySkin skin, PluginFaults faults
 
     public void UnloadBanner() => Drop("OnBannerUnloaded");
 
-    private static void Report(string message, string id) => PluginBridge.SendMessage(BannerCommunication.ObjectName, message, id);
+    private static void Report(string message, string id) =>
+        PluginBridge.SendMessage(BannerCommunication.ObjectName, message, id);
 
     private bool TryLoad(string id, string hostPath, string contents)
     {

@@ -81,7 +81,8 @@ class Sheet:
         """Sparks that fly apart and shrink as t goes from 0 to 1."""
         for i in range(count if 0 < t < 1 else 0):
             away = reach * (1 - (1 - t) ** 2) * (1 if i % 2 else 0.7)
-            self.star(x + away * wave(i / count), y + away * wave(i / count + 0.25), size * (1 - t) + 1, color, tips=4, waist=0.42)
+            self.star(x + away * wave(i / count), y + away * wave(i / count + 0.25), size * (1 - t) + 1, color,
+                      tips=4, waist=0.42)
 
     def face(self, x, y, size, is_happy=False):
         for side in (-1, 1):

@@ -83,7 +83,8 @@ def add_catch(sheet, t, hook_y):
         sheet.put(fish(GOLD, True), 590 - (590 - HOOK_X - 50) * nearing, 424 + 8 * wave(5 * t), 1.1)
     elif t < 0.74:
         turn = phase(t, 0.42, 0.52) / 4
-        sheet.put(fish(GOLD, True), HOOK_X + 50 * wave(turn + 0.25), hook_y + 8 + 44 * wave(turn), 1.1, 14 * wave(11 * t) - 360 * turn)
+        sheet.put(fish(GOLD, True), HOOK_X + 50 * wave(turn + 0.25), hook_y + 8 + 44 * wave(turn), 1.1,
+                  14 * wave(11 * t) - 360 * turn)
 
 
 def frame(t):
