@@ -5,6 +5,8 @@ namespace Haulworks.Plugins;
 /// <summary>Readies a world for the ad and attribution SDK: its parameter file, and the outside parties that it calls.</summary>
 internal static class SdkStandIns
 {
+    private const float TesterTextSize = 19f;
+
     public static void Install(PublisherOptions options)
     {
         var (skin, faults) = (options.Skin, options.Faults);
@@ -25,7 +27,9 @@ internal static class SdkStandIns
     private static Button TesterButton(IOverlaySkin skin, SceneObject parent)
     {
         var button = skin.Button(parent, "", isPrimary: false);
-        button.FindInChildren<Label>()?.Wraps = true;
+        var caption = button.FindInChildren<Label>()!;
+        (caption.Wraps, caption.ShrinksToFit, caption.FontSize) = (true, false, TesterTextSize);
+        caption.UIRect.Stretch();
         return button;
     }
 }

@@ -23,10 +23,21 @@ public sealed class RemoteConfigPlugin(PluginFaults faults)
     internal RecordList GetRemoteConfigs() => faults.FetchesEmptyRemoteConfig ? new([]) : _fetched;
 
     /// <summary>Every value is a text to its reader: numbers and flags are passed on as they were written.</summary>
-    private static IEnumerable<Record> Parse(string json) =>
-        from member in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? []
-        select new Record(
-            member.Key, member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText());
+    private static List<Record> Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The file does not hold an object.");
+
+        var records = new List<Record>();
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            var text = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+            records.Add(new Record(member.Name, text));
+        }
+
+        return records;
+    }
 
     private bool TryRead()
     {

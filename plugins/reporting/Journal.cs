@@ -1,5 +1,6 @@
+using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Haulworks.Plugins;
 
@@ -11,19 +12,13 @@ public sealed class Journal(string fileName)
 {
     public const int MaxBytes = 512 * 1024;
 
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-    };
-
     private readonly string _path = Path.Combine(Application.DataFolder, fileName);
     private readonly Lock _gate = new();
     private bool _hasComplained;
 
     public void Write(string kind, string? name, object? value = null)
     {
-        var line = JsonSerializer.Serialize(new Line(Clock.UtcNow, kind, name, value), Format) + "\n";
+        var line = ToLine(kind, name, value);
         lock (_gate)
         {
             try
@@ -31,7 +26,7 @@ public sealed class Journal(string fileName)
                 if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
                     file.MoveTo(_path + ".old", overwrite: true);
 
-                File.AppendAllText(_path, line);
+                File.AppendAllBytes(_path, line);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -43,5 +38,46 @@ public sealed class Journal(string fileName)
         }
     }
 
-    private sealed record Line(DateTime Time, string Kind, string? Name, object? Value);
+    /// <summary>Written by hand, since the serializer's first use would stall a frame.</summary>
+    private static ReadOnlySpan<byte> ToLine(string kind, string? name, object? value)
+    {
+        var line = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(line))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", Clock.UtcNow);
+            json.WriteString("kind", kind);
+            WriteMember(json, "name", name);
+            WriteMember(json, "value", value);
+            json.WriteEndObject();
+        }
+
+        line.Write("\n"u8);
+        return line.WrittenSpan;
+    }
+
+    private static void WriteMember(Utf8JsonWriter json, string name, object? value)
+    {
+        if (value is null)
+            return;
+
+        json.WritePropertyName(name);
+        if (value is bool flag)
+            json.WriteBooleanValue(flag);
+        else if (value is IReadOnlyDictionary<string, object> members)
+            WriteObject(json, members);
+        else if (value is int or long or float or double && double.IsFinite(Convert.ToDouble(value)))
+            json.WriteRawValue(Convert.ToString(value, CultureInfo.InvariantCulture)!);
+        else
+            json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+    }
+
+    private static void WriteObject(Utf8JsonWriter json, IReadOnlyDictionary<string, object> members)
+    {
+        json.WriteStartObject();
+        foreach (var (name, value) in members)
+            WriteMember(json, name, value);
+
+        json.WriteEndObject();
+    }
 }

@@ -134,6 +134,21 @@ public sealed class StartTests
         Assert.Empty(sdk.TakeEvents());
     }
 
+    [Fact]
+    public void The_device_is_asked_over_the_bridge()
+    {
+        using var sdk = TestSdk.Ready();
+        Assert.False(WhitelistMechanism.instance!.IsFbInstalled());
+
+        sdk.Faults.InstalledApps.Add("com.facebook.lite");
+        ZVSDK.ShowWifiSettings();
+        ZVSDK.SetReviewMode(true);
+        sdk.Step(5);
+
+        Assert.True(WhitelistMechanism.instance.IsFbInstalled() && sdk.HasLogged("android.settings.WIFI_SETTINGS"));
+        Assert.Equal(("US", false), (ZVSDK.GetDeviceRegion(), AndroidUtils.IsTablet()));
+    }
+
     [Theory]
     [InlineData("deu", "DE")]
     [InlineData("TAJ", "TJ")]
