@@ -15,6 +15,10 @@ public sealed class GameCamera : Component
     private TargetCamera _targetCamera = null!;
     private float _defaultPitch;
     private PlayerView? _resetValues;
+    private Sequence? _flight;
+
+    /// <summary>Where the way back leads. While that flight lasts, the rig's own values are not yet the player's view.</summary>
+    private PlayerView _returningTo;
 
     public static GameCamera Instance
     {
@@ -33,10 +37,12 @@ public sealed class GameCamera : Component
     public Sequence To(float duration, Vector3 position, float pitch, float yaw, float distance, float fov)
     {
         var rig = _targetCamera;
-        _resetValues ??= new PlayerView(rig.Pitch, rig.Yaw, rig.Distance, rig.FOV, rig.PositionSmoothTime);
+        _resetValues ??= _flight is { IsActive: true }
+            ? _returningTo
+            : new PlayerView(rig.Pitch, rig.Yaw, rig.Distance, rig.FOV, rig.PositionSmoothTime);
         rig.PositionSmoothTime = AwaySmoothTime;
 
-        var flight = new Sequence();
+        var flight = StartFlight();
         flight.Insert(0f, Tween.To(() => rig.TargetPosition, value => rig.TargetPosition = value, position, duration));
         InsertViewChange(flight, duration, pitch, yaw, distance, fov);
         return flight;
@@ -50,10 +56,10 @@ public sealed class GameCamera : Component
 
         _targetCamera.TrackedTargetTransform = _player.CameraTrackingTransform;
         _targetCamera.PositionSmoothTime = view.SmoothTime;
-        _resetValues = null;
+        (_resetValues, _returningTo) = (null, view);
 
         var yawTheShortWay = _targetCamera.Yaw < 180f ? view.Yaw : view.Yaw + 360f;
-        var flight = new Sequence();
+        var flight = StartFlight();
         InsertViewChange(flight, ReturnDuration, view.Pitch, yawTheShortWay, view.Distance, view.Fov);
         return flight;
     }
@@ -72,6 +78,13 @@ public sealed class GameCamera : Component
     }
 
     protected override void OnDestroy() => _instance.Value = null;
+
+    /// <summary>An earlier flight is ended, since it would go on pulling the camera off whatever it is to show now.</summary>
+    private Sequence StartFlight()
+    {
+        _flight?.Kill();
+        return _flight = new Sequence();
+    }
 
     private void InsertViewChange(Sequence flight, float duration, float pitch, float yaw, float distance, float fov)
     {

@@ -22,9 +22,26 @@ public sealed class GameCameraTests
 
         Assert.Equal(home, View());
         Assert.Equal(0f, Vector3.Distance(game.Player.CameraTrackingTransform.Position, rig.CurrentPosition), 0.05f);
+    }
 
-        (float, float, float, float) View() =>
-            (MathF.Round(rig.Pitch), MathF.Round(rig.Yaw), MathF.Round(rig.Distance), MathF.Round(rig.FOV));
+    [Fact]
+    public void Flights_that_cut_each_other_short_still_end_on_the_player_with_the_usual_view()
+    {
+        using var game = TestGame.Start();
+        var (camera, home) = (GameCamera.Instance, View());
+
+        for (var flight = 0; flight < 2; flight++)
+        {
+            camera.To(1f, new(10f, 0f, 10f), 28f, float.NaN, 20f, 20f);
+            game.Run(0.5f);
+            camera.ResetPlayerTracking();
+            game.Run(0.1f);
+        }
+
+        game.Run(2f);
+
+        Assert.Equal(home, View());
+        Assert.Same(game.Player.CameraTrackingTransform, TargetCamera.Instance.TrackedTargetTransform);
     }
 
     [Fact]
@@ -41,5 +58,11 @@ public sealed class GameCameraTests
             game.Run(0.6f);
             return TargetCamera.Instance.Pitch;
         }
+    }
+
+    private static (float, float, float, float) View()
+    {
+        var rig = TargetCamera.Instance;
+        return (MathF.Round(rig.Pitch), MathF.Round(rig.Yaw), MathF.Round(rig.Distance), MathF.Round(rig.FOV));
     }
 }
