@@ -33,9 +33,8 @@ internal sealed class BeltTrim : Renderer
         var forward = Transform.LocalToWorld;
         var backward = Reversed * forward;
 
-        var travelled = Clock.Time * _belt.Speed % ChevronSpacing;
-        for (var z = CoveredLength - half + travelled; z < half - CoveredLength; z += ChevronSpacing)
-            Draw(list, BeltModels.Chevron, z, _belt.IsForward ? forward : backward);
+        if (!list.IsShadowPass)
+            DrawChevrons(list, half, _belt.IsForward ? forward : backward);
 
         var bays = MathKit.RoundToInt(_part.Length / BracketSpacing);
         for (var bay = 1; bay < bays; bay++)
@@ -48,6 +47,13 @@ internal sealed class BeltTrim : Renderer
             Draw(list, BeltModels.Hood, -half, backward);
     }
 
+    private void DrawChevrons(DrawList list, float half, in Matrix4x4 frame)
+    {
+        var travelled = Clock.Time * _belt.Speed % ChevronSpacing;
+        for (var z = CoveredLength - half + travelled; z < half - CoveredLength; z += ChevronSpacing)
+            Draw(list, BeltModels.Chevron, z, frame);
+    }
+
     private void Draw(DrawList list, Mesh mesh, float z, in Matrix4x4 frame) =>
-        list.Add(mesh, Material, Matrix4x4.CreateTranslation(0f, 0f, z) * frame, Tint);
+        list.AddIfInView(mesh, Material, Matrix4x4.CreateTranslation(0f, 0f, z) * frame, Tint);
 }

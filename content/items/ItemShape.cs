@@ -12,7 +12,12 @@ internal sealed class ItemShape
     private const float DiagonalRoll = -42f;
 
     private static readonly Vector3 Room = new(0.55f, 0.2f, 0.35f);
-    private static readonly Vector3[] LyingPoses = [new(90f, 0f, 0f), new(90f, 90f, 0f)];
+
+    private static readonly Matrix4x4[] LyingPoses =
+    [
+        Matrix4x4.CreateFromQuaternion(Rotation.Euler(90f, 0f, 0f)),
+        Matrix4x4.CreateFromQuaternion(Rotation.Euler(90f, 90f, 0f)),
+    ];
 
     private readonly Func<MeshBuilder, MeshBuilder> _draw;
     private readonly Lazy<Mesh> _packed;
@@ -38,9 +43,9 @@ internal sealed class ItemShape
         ? ModelPainter.Icon(() => Posed(new(0f, 0f, DiagonalRoll)), yaw: -18f, pitch: 14f)
         : ModelPainter.Icon(() => Posed(Vector3.Zero), pitch: IconPitch);
 
-    private static float ScaleToFit(Mesh model)
+    private static float ScaleToFit(Bounds bounds)
     {
-        var scales = Room / model.Bounds.Size;
+        var scales = Room / bounds.Size;
         return MathF.Min(scales.X, MathF.Min(scales.Y, scales.Z));
     }
 
@@ -48,9 +53,15 @@ internal sealed class ItemShape
 
     private Mesh Pack()
     {
-        var (standing, lying) = (Posed(Vector3.Zero), LyingPoses.Select(Posed).MaxBy(ScaleToFit)!);
-        var model = ScaleToFit(lying) > ScaleToFit(standing) * WorthLyingDown ? lying : standing;
-        var scale = ScaleToFit(model);
-        return new MeshBuilder().Add(model, -model.Bounds.Center * scale, scale: scale).Build(Id);
+        var model = Posed(Vector3.Zero);
+        var lying = LyingPoses.MaxBy(pose => ScaleToFit(model.Bounds.Transformed(pose)));
+        var isWorthIt = ScaleToFit(model.Bounds.Transformed(lying)) > ScaleToFit(model.Bounds) * WorthLyingDown;
+        var pose = isWorthIt ? lying : Matrix4x4.Identity;
+        var bounds = model.Bounds.Transformed(pose);
+        var fit = Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(ScaleToFit(bounds));
+
+        var packed = new Mesh { Name = Id };
+        packed.Append(model, pose * fit, Color.White);
+        return packed;
     }
 }

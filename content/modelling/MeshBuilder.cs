@@ -91,6 +91,7 @@ public sealed partial class MeshBuilder
     public Mesh Build(string name = "", bool grounded = false)
     {
         var mesh = new Mesh { Name = name };
+        mesh.Reserve(_vertices.Count, _indices.Count);
         var kept = new int[_vertices.Count];
         for (var i = 0; i < _vertices.Count; i++)
             kept[i] = grounded && _vertices[i].Normal.Y < -0.95f ? -1 : mesh.AddVertex(_vertices[i]);

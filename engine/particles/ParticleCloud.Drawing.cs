@@ -24,13 +24,16 @@ internal sealed partial class ParticleCloud
 
     public void Submit(DrawList list)
     {
+        if (list.IsShadowPass && !style.CastsShadows)
+            return;
+
         Quaternion view = list.Camera.Transform.Rotation;
         foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(_particles))
         {
             Matrix4x4 placement = Orient(particle, particle.Size * (style.SizeOverLife?.Evaluate(particle.Age) ?? 1f), view);
             placement.Translation = particle.Position;
             Color color = particle.Color * (style.ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
-            list.Add(style.Mesh, style.Material, placement, color);
+            list.AddIfInView(style.Mesh, style.Material, placement, color);
         }
     }
 

@@ -52,6 +52,9 @@ public sealed class ParticleStyle : Asset
 
     public Material Material { get; init; } = Material.Flat;
 
+    /// <summary>Only opaque particles can; for crumbs it is not worth drawing them twice.</summary>
+    public bool CastsShadows { get; init; } = true;
+
     public ParticleFacing Facing { get; init; } = ParticleFacing.Camera;
 
     public Spread Size { get; init; } = 1f;

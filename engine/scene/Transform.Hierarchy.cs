@@ -87,11 +87,25 @@ public sealed partial class Transform
 
     internal void Unlink()
     {
-        // Searched from the end: the pool, with its thousands of children, hands out the one it got last.
-        if (Siblings is { } siblings && siblings.LastIndexOf(this) is >= 0 and var index)
+        if (Siblings is { } siblings && PlaceAmong(CollectionsMarshal.AsSpan(siblings)) is >= 0 and var index)
             siblings.RemoveAt(index);
 
         Parent = null;
+    }
+
+    /// <summary>The pool has thousands of children: comparing bare references spares a look into each of them.</summary>
+    private int PlaceAmong(ReadOnlySpan<Transform> siblings)
+    {
+        // A pool hands out its last children, and a teardown takes the first.
+        for (int first = 0, last = siblings.Length - 1; first <= last; first++, last--)
+        {
+            if (siblings[last] == this)
+                return last;
+            if (siblings[first] == this)
+                return first;
+        }
+
+        return -1;
     }
 
     private void AnnounceNewAncestors()

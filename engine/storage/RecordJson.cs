@@ -18,9 +18,14 @@ public static class RecordJson
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> SavedFields = new();
 
+    /// <summary>Kept from one save to the next, since growing it anew each time would leave half a megabyte of litter.</summary>
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? _buffer;
+
     public static string Write(object record)
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        var buffer = _buffer ??= new ArrayBufferWriter<byte>();
+        buffer.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(buffer))
             WriteValue(writer, record);
 
@@ -51,6 +56,7 @@ public static class RecordJson
             case float number: JsonNumbers.Write(writer, number); break;
             case double number: JsonNumbers.Write(writer, number); break;
             case IConvertible integer: writer.WriteNumberValue(integer.ToInt64(null)); break;
+            case List<bool> flags: WriteFlags(writer, flags); break;
             case IList list: WriteList(writer, list); break;
             default: WriteRecord(writer, value); break;
         }
@@ -61,6 +67,16 @@ public static class RecordJson
         writer.WriteStartArray();
         foreach (var item in list)
             WriteValue(writer, item);
+
+        writer.WriteEndArray();
+    }
+
+    /// <summary>Nearly all of a save is the ground's flags, which are worth writing without a box around each.</summary>
+    private static void WriteFlags(Utf8JsonWriter writer, List<bool> flags)
+    {
+        writer.WriteStartArray();
+        foreach (var flag in flags)
+            writer.WriteBooleanValue(flag);
 
         writer.WriteEndArray();
     }

@@ -102,7 +102,7 @@ public sealed class Pool : Singleton<Pool>
             sceneObject.Destroy();
 
         _unspawnedOriginals.Clear();
-        Routine.Run(DropDestroyedOriginals(), this);
+        Routine.Run(DropOriginalsOnceDestroyed(), this);
     }
 
     private static M HandOut<M>(M copy) where M : Component, IPoolItem
@@ -112,12 +112,16 @@ public sealed class Pool : Singleton<Pool>
         return copy;
     }
 
-    private IEnumerator<Wait> DropDestroyedOriginals()
+    private IEnumerator<Wait> DropOriginalsOnceDestroyed()
     {
         // Destruction comes last in the frame.
         yield return Wait.EndOfFrame;
         yield return Wait.NextFrame;
+        DropDestroyedOriginals();
+    }
 
+    private void DropDestroyedOriginals()
+    {
         foreach (var (original, copies) in _table.Where(entry => entry.Key.IsDestroyed).ToList())
         {
             foreach (var copy in copies.Free)
@@ -146,7 +150,15 @@ public sealed class Pool : Singleton<Pool>
         return copy;
     }
 
-    private Copies CopiesOf(IPoolItem original) => _table.TryGetValue(original, out var copies) ? copies : _table[original] = new Copies();
+    private Copies CopiesOf(IPoolItem original)
+    {
+        if (_table.TryGetValue(original, out var copies))
+            return copies;
+
+        // Each map brings source objects of its own, and takes them along when it goes. Their free copies would stay for ever.
+        DropDestroyedOriginals();
+        return _table[original] = new Copies();
+    }
 
     private sealed class Copies
     {

@@ -33,10 +33,10 @@ internal sealed class Bench(BenchOptions options, Session session, TextWriter ou
         var bench = new Bench(options, session, output);
         bench.Print("map", map);
         bench.WarmUp();
-        bench.MeasurePlay();
-        bench.MeasureSwitches();
 
-        // Last, when the save holds the ground of every map.
+        // Switching comes first, so that the save holds the ground of every map, as it does late in a real game.
+        bench.MeasureSwitches();
+        bench.MeasurePlay();
         bench.MeasureSaving();
     }
 

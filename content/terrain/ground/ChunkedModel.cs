@@ -3,8 +3,7 @@ namespace Haulworks.Content;
 /// <summary>A model as wide as a map, kept in square pieces so that only those in view are drawn.</summary>
 internal sealed class ChunkedModel(string name, Material material, bool castsShadows = false)
 {
-    /// <summary>Smaller pieces would cost more in draw calls than they save in triangles.</summary>
-    private const float ChunkSize = 12f;
+    private const float ChunkSize = StaticBatching.ChunkSize;
 
     private readonly OrderedDictionary<(int X, int Z), Mesh> _chunks = [];
 

@@ -19,8 +19,10 @@ internal sealed record Shape(Rect Extent, Func<Vector2, float> DistanceTo)
     /// <summary>The ground under a box collider, which may be turned.</summary>
     public static Shape Under(BoxCollider box)
     {
-        var (local, place) = (Box(box.Center.ToVector2XZ(), box.Size.ToVector2XZ()), box.Transform);
-        return Under(box.Bounds) with { DistanceTo = point => local.DistanceTo(place.InverseTransformPoint(point.ToVector3XZ()).ToVector2XZ()) };
+        var local = Box(box.Center.ToVector2XZ(), box.Size.ToVector2XZ());
+        Matrix4x4.Invert(box.Transform.LocalToWorld, out var inverse);
+        var toLocal = new Matrix3x2(inverse.M11, inverse.M13, inverse.M31, inverse.M33, inverse.M41, inverse.M43);
+        return Under(box.Bounds) with { DistanceTo = point => local.DistanceTo(Vector2.Transform(point, toLocal)) };
     }
 
     public static Shape Disc(Vector2 center, float radius) => Box(center, new Vector2(2f * radius), radius);

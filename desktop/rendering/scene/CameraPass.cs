@@ -17,6 +17,7 @@ internal sealed class CameraPass(GraphicsDevice device)
     public void Draw(Camera camera, SceneBuffer buffer, bool isFirst)
     {
         _list.Collect(camera);
+        _list.MergeSmallCalls();
         var clearsColor = isFirst || camera.ClearsColor;
         if (!clearsColor && _list.Calls.IsEmpty)
             return;

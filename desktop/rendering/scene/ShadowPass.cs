@@ -40,6 +40,7 @@ internal sealed unsafe class ShadowPass
     {
         var view = ShadowView.Fit(camera, sunDirection, (int)_size);
         _casters.CollectShadowCasters(camera, sunDirection);
+        _casters.MergeSmallCalls();
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, _size, _size);

@@ -6,7 +6,7 @@ namespace Haulworks.Engine;
 /// Turns what a camera, or the sun, has in view into as few draw calls as possible: culled, sorted, and with copies of a
 /// mesh gathered into one call. A host keeps one and fills it again for every pass.
 /// </summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     private readonly List<Item> _items = [];
     private readonly List<SortKey> _keys = [];
@@ -52,6 +52,13 @@ public sealed class DrawList
         var call = new DrawCall(mesh, material, texture ?? material.Texture, isMirrored, 0, 0);
         _keys.Add(isOpaque ? SortKey.ForOpaque(call, _items.Count) : SortKey.ForBlended(material, _source, _items.Count));
         _items.Add(new Item(call, instance));
+    }
+
+    /// <summary>For a renderer whose pieces lie far apart: draws a piece only if it, or its shadow, is in view.</summary>
+    public void AddIfInView(Mesh mesh, Material material, in Matrix4x4 placement, Color tint)
+    {
+        if (IsInView(mesh.Bounds.Transformed(placement)))
+            Add(mesh, material, placement, tint);
     }
 
     private void Fill(Camera camera, Vector3? sunDirection)

@@ -92,6 +92,13 @@ public sealed class Mesh : Asset
             vertices[i].Color = colors[i];
     }
 
+    /// <summary>Makes room for so many more vertices and triangle corners, so that adding them does not grow in steps.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(_vertices.Count + vertices);
+        _indices.EnsureCapacity(_indices.Count + indices);
+    }
+
     /// <summary>Appends a vertex and returns its index.</summary>
     public int AddVertex(in Vertex vertex)
     {
@@ -120,18 +127,22 @@ public sealed class Mesh : Asset
         var first = _vertices.Count;
         Matrix4x4.Invert(placement, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
-        foreach (var vertex in other.Vertices)
+        _vertices.AddRange(other.Vertices);
+        foreach (ref var vertex in Edit(first, other.VertexCount))
         {
-            var position = Vector3.Transform(vertex.Position, placement);
-            var normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized();
-            AddVertex(new Vertex(position, normal, vertex.Color * tint, vertex.Uv, vertex.Glow));
+            vertex.Position = Vector3.Transform(vertex.Position, placement);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized();
+            vertex.Color *= tint;
         }
 
         // A mirror turns front faces into back faces unless two corners swap.
         var (second, third) = placement.GetDeterminant() < 0f ? (2, 1) : (1, 2);
         var indices = other.Indices;
         for (var i = 0; i + 2 < indices.Length; i += 3)
-            AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
+            _indices.AddRange(first + indices[i], first + indices[i + second], first + indices[i + third]);
+
+        TouchIndices();
+        RecalculateBounds();
     }
 
     /// <summary>Opens a range of vertices for writing. Only the touched range goes to the graphics card again.</summary>

@@ -33,6 +33,26 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Small_things_of_different_shapes_merge_where_they_stand_unless_they_glow()
+    {
+        foreach (var x in (float[])[-5f, 5f, 9f])
+        {
+            var thing = Place(new Vector3(x, 0f, 0f));
+            (thing.Mesh, thing.Tint) = (new Mesh(Mesh.Quad.Vertices, Mesh.Quad.Indices), Color.Black);
+            thing.Glow = x == 9f ? 1f : 0f;
+        }
+
+        _list.Collect(_camera);
+        _list.MergeSmallCalls();
+
+        Assert.Equal([4, 2], _list.Calls.ToArray().Select(call => call.Mesh.TriangleCount));
+        var merged = _list.Calls[0];
+        Assert.Equal(new Bounds(Vector3.Zero, new Vector3(11f, 1f, 0f)), merged.Mesh.Bounds);
+        Assert.All(merged.Mesh.Vertices.ToArray(), vertex => Assert.Equal(Color.Black, vertex.Color));
+        Assert.Equal(Matrix4x4.Identity, _list.Instances[merged.First].Placement);
+    }
+
+    [Fact]
     public void Something_out_of_view_is_a_caster_only_if_its_shadow_falls_into_view()
     {
         var above = Place(new Vector3(0f, 25f, 0f));
