@@ -1,11 +1,11 @@
 namespace Orlusk.Tech;
 
 /// <summary>
-/// Entry points for clip events, which fire lists of handlers without an argument or with one chosen beforehand.
+/// Entry points for clip events, which fire lists of calls without an argument or with one chosen beforehand.
 /// </summary>
 public sealed class AnimationEventUtils : Component
 {
-    [Authored] internal Action?[] _events = [];
+    [Authored] internal EventList[] _events = [];
     [Authored] internal bool _useGlobalIntData = true;
     [Authored] internal int _globalIntData;
     [Authored] internal IntEventTuple[] _intEvents = [];
@@ -25,7 +25,7 @@ public sealed class AnimationEventUtils : Component
 
         T Data { get; }
 
-        Action<T>? Event { get; }
+        EventList<T> Event { get; }
     }
 
     public void InvokeAllEvents() => InvokeAll(_events.Length, InvokeEventAt);
@@ -41,7 +41,7 @@ public sealed class AnimationEventUtils : Component
     public void InvokeEventAt(int index)
     {
         if (Exists(index, _events.Length))
-            _events[index]?.Invoke();
+            _events[index].Invoke();
     }
 
     public void InvokeIntEventAt(int index) => Invoke(_intEvents, index, _useGlobalIntData, _globalIntData);
@@ -65,7 +65,7 @@ public sealed class AnimationEventUtils : Component
 
         TTuple entry = entries[index];
         bool takesGlobal = entries.Length < 2 || (useGlobalData && !entry.UseDifferentData);
-        entry.Event?.Invoke(takesGlobal ? globalData : entry.Data);
+        entry.Event.Invoke(takesGlobal ? globalData : entry.Data);
     }
 
     private bool Exists(int index, int count)
@@ -76,13 +76,14 @@ public sealed class AnimationEventUtils : Component
         return exists;
     }
 
-    public readonly record struct IntEventTuple(bool UseDifferentData, int Data, Action<int>? Event) : IEventTuple<int>;
+    public readonly record struct IntEventTuple(bool UseDifferentData, int Data, EventList<int> Event) : IEventTuple<int>;
 
-    public readonly record struct FloatEventTuple(bool UseDifferentData, float Data, Action<float>? Event) : IEventTuple<float>;
+    public readonly record struct FloatEventTuple(bool UseDifferentData, float Data, EventList<float> Event)
+        : IEventTuple<float>;
 
-    public readonly record struct StringEventTuple(bool UseDifferentData, string Data, Action<string>? Event)
+    public readonly record struct StringEventTuple(bool UseDifferentData, string Data, EventList<string> Event)
         : IEventTuple<string>;
 
-    public readonly record struct ObjectEventTuple(bool UseDifferentData, object? Data, Action<object?>? Event)
+    public readonly record struct ObjectEventTuple(bool UseDifferentData, object? Data, EventList<object?> Event)
         : IEventTuple<object?>;
 }

@@ -1,12 +1,11 @@
 namespace Orlusk.Tech;
 
-/// <summary>Raises an event some game time after it is started. Starting it again while it waits changes nothing.</summary>
+/// <summary>Fires its calls some game time after it is started. Starting it again while it waits changes nothing.</summary>
 public sealed class DelayAction : Component
 {
     [Authored] public bool AutoPlay = true;
     [Authored] public float Delay = 1f;
-
-    public event Action? Action;
+    [Authored] public EventList Action = new();
 
     public bool IsRunning { get; set; }
 
@@ -29,7 +28,7 @@ public sealed class DelayAction : Component
 
         IsRunning = true;
         yield return Wait.Seconds(delay);
-        Action?.Invoke();
+        Action.Invoke();
         IsRunning = false;
     }
 }

@@ -5,11 +5,11 @@ public sealed class Damageable : Component
 {
     [Authored] internal int _maxHP = 50;
 
-    /// <summary>Raised at every hit, with the point of impact.</summary>
-    public event Action<Damageable, Vector3>? Hit;
+    /// <summary>Fired at every hit, with the point of impact.</summary>
+    [Authored] internal EventList<(Damageable Victim, Vector3 Point)> _onHit = new();
 
-    /// <summary>Raised after every hit that leaves no hit points, not only the first.</summary>
-    public event Action<Damageable, Vector3>? Died;
+    /// <summary>Fired after every hit that leaves no hit points, not only the first.</summary>
+    [Authored] internal EventList<(Damageable Victim, Vector3 Point)> _onDie = new();
 
     public int MaxHP
     {
@@ -24,9 +24,9 @@ public sealed class Damageable : Component
     public void ApplyDamage(int damage, Vector3 position)
     {
         HP = Math.Max(HP - damage, 0);
-        Hit?.Invoke(this, position);
+        _onHit.Invoke((this, position));
         if (HP == 0)
-            Died?.Invoke(this, position);
+            _onDie.Invoke((this, position));
     }
 
     protected override void OnEnable() => HP = MaxHP;

@@ -8,13 +8,16 @@ public sealed class CosmeticTests
         using var game = TestGame.Start();
         var wall = game.Map.SceneObject.AddChild("Wall", new(0f, 0f, 4f));
         wall.AddSolid(new(2f));
-        var damageable = wall.Add<Damageable>();
+        var damageable = wall.Add<Damageable>(own => own.MaxHP = 15);
+        damageable._onDie.Add(wall, static (own, _) => own.SetActive(false));
 
         var shot = Pool.Instance.Spawn(ShotTemplate(), new Vector3(0f, 1f, -1f), Quaternion.Identity);
         shot.Source = game.Player.GameCharacter;
         game.RunUntil(() => shot.AvailableAtPool, 5f);
 
-        Assert.Equal(40, damageable.HP);
+        Assert.Equal((5, true), (damageable.HP, wall.ActiveSelf));
+        damageable.ApplyDamage(10);
+        Assert.Equal((0, false), (damageable.HP, wall.ActiveSelf));
     }
 
     [Fact]
@@ -38,6 +41,6 @@ public sealed class CosmeticTests
         var impact = root.AddChild("Impact");
         impact.SetActive(false);
         return root.Add<Projectile>(shot =>
-            (shot._bulletTrailRenderer, shot._hitFX) = (root.AddChild("Trail").Add<TrailRenderer>(), Effects.Sparkle(impact)));
+            (shot._bulletTrailRenderer, shot._hitFX) = (root.AddChild("Trail").Add<TrailRenderer>(), Effects.DustPuff(impact)));
     }
 }

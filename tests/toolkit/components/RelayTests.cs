@@ -18,8 +18,8 @@ public sealed class RelayTests : IDisposable
     {
         List<int> passed = [];
         var relay = _prop.Add<AnimationEventUtils>();
-        AnimationEventUtils.IntEventTuple[] events =
-            [new(UseDifferentData: true, 1, passed.Add), new(UseDifferentData: false, 2, passed.Add)];
+        var note = new EventList<int>().Add(relay, (_, argument) => passed.Add(argument));
+        AnimationEventUtils.IntEventTuple[] events = [new(UseDifferentData: true, 1, note), new(UseDifferentData: false, 2, note)];
         (relay._useGlobalIntData, relay._globalIntData, relay._intEvents) = (useGlobal, 7, events[..entries]);
         _world.ExpectError("no animation event at index");
 
@@ -34,7 +34,7 @@ public sealed class RelayTests : IDisposable
     {
         int raised = 0;
         var delay = _prop.Add<DelayAction>();
-        delay.Action += () => raised++;
+        delay.Action.Add(delay, _ => raised++);
         delay.StartDelay(0.1f);
         _world.Run(0.9f);
         Assert.Equal(0, raised);
@@ -45,6 +45,22 @@ public sealed class RelayTests : IDisposable
         _prop.SetActive(false);
         _world.Run(2f);
         Assert.Equal((1, false), (raised, delay.IsRunning));
+    }
+
+    [Fact]
+    public void Relays_wired_in_a_template_work_on_its_copy()
+    {
+        var template = Template.Create("Lamp");
+        var relay = template.Add<AnimationEventUtils>(own => own._globalStringData = "Lit");
+        relay._stringEvents = [new(false, "", new EventList<string>().Add(template, static (lamp, name) => lamp.Name = name))];
+        var delay = template.Add<DelayAction>(own => own.AutoPlay = false);
+        delay.Action.Add(relay, static own => own.InvokeAllStringEvents());
+        template.Add<EnableListener>().OnEnableEvent.Add(delay, static own => own.StartDelay());
+
+        var copy = Template.Copy(template);
+        _world.Run(1.1f);
+
+        Assert.Equal(("Lamp", "Lit"), (template.Name, copy.Name));
     }
 
     [Fact]
