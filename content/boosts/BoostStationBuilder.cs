@@ -41,7 +41,7 @@ internal static class BoostStationBuilder
         {
             station._trigger = mat.AddTrigger((MatSize - new Vector2(0.5f)).ToVector3XZ(2f));
             station._characterNPCAnimation = Worker.Add(root, new(-0.7f, 0.1f, -0.85f), 180f, Palette.Purple);
-            station._grantSound = BoostTemplates.AddFanfare(root);
+            station._grantSound = root.AddAnnouncement(Sounds.Boost);
         });
     }
 

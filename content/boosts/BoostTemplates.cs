@@ -50,10 +50,6 @@ internal static class BoostTemplates
         return boost;
     }
 
-    /// <summary>Adds the sound of a boost being granted, which plays on after its owner has gone.</summary>
-    public static AudioPlayer AddFanfare(SceneObject owner) =>
-        owner.Add<AudioPlayer>(sound => (sound.AudioClip, sound.OutputAudioMixerGroup) = (Sounds.Boost, Mixer.Main.Master));
-
     private static BoostObject Create(BoostObject.Type type, Color color, Mesh prizeMesh, out SceneObject prize)
     {
         var root = Template.Create($"{type}Boost");
@@ -67,6 +63,7 @@ internal static class BoostTemplates
         prize = model.AddModel(Prize, prizeMesh, Direction.Up * PrizeHeight, CameraTemplate.Yaw);
         prize.Transform.LocalScale = new(PrizeScale);
 
+        Sounds.AddNearby(root, Sounds.Notice).PlayOnWake = true;
         return root.Add<BoostObject>(boost =>
         {
             boost._type = type;
@@ -74,7 +71,7 @@ internal static class BoostTemplates
             boost._rigidbody = body.Add<Body>();
             boost._pickableTrigger = ItemTemplates.AddPickUpTrigger(root, TakeRadius);
             boost._worldSpaceText = AddLabel(model);
-            boost._takeSound = AddFanfare(root);
+            boost._takeSound = root.AddAnnouncement(Sounds.Boost);
         });
     }
 

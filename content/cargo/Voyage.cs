@@ -24,7 +24,7 @@ internal sealed class Voyage : Component
 
     public static Voyage AddTo(SceneObject cargo, SceneObject carrier, SoundClip signal)
     {
-        cargo.Add<SoundSource>(source => (source.Clip, source.Range, source.PlayOnWake) = (signal, SignalRange, false));
+        Sounds.AddNearby(cargo, signal, SignalRange);
         return cargo.Add<Voyage>(voyage => voyage._carrier = carrier.Transform);
     }
 

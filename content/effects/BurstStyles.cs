@@ -224,33 +224,4 @@ internal static class BurstStyles
         Colors = [Palette.Yellow, Palette.Red, Palette.Blue, Palette.Pink, Palette.White, Palette.Purple, Palette.Orange],
         Companions = [Shockwave, DustRing, Twinkles],
     };
-
-    public static readonly ParticleStyle Ripples = new()
-    {
-        Burst = 1,
-        Duration = 0.4f,
-        Rate = 5f,
-        Lifetime = 0.9f,
-        Offset = new(0f, 0.05f, 0f),
-        Material = Ring,
-        Facing = ParticleFacing.Ground,
-        Size = 3.5f,
-        SizeOverLife = Widen,
-        ColorOverLife = FadeOut,
-    };
-
-    public static readonly ParticleStyle Splash = new()
-    {
-        Burst = 22,
-        Lifetime = (0.45f, 0.7f),
-        Angle = (5f, 30f),
-        Radius = (0.1f, 0.5f),
-        Speed = (5f, 8f),
-        Acceleration = Gravity,
-        Material = Dot,
-        Size = (0.18f, 0.4f),
-        SizeOverLife = Dwindle,
-        Colors = [Color.White, Palette.Ice],
-        Companions = [Ripples],
-    };
 }

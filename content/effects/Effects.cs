@@ -30,12 +30,6 @@ public static class Effects
     public static ParticleEmitter Confetti(SceneObject owner, bool playOnEnable = true) =>
         Add(owner, BurstStyles.Confetti, playOnEnable);
 
-    public static ParticleEmitter Sparkle(SceneObject owner, bool playOnEnable = true) =>
-        Add(owner, BurstStyles.Twinkles, playOnEnable);
-
-    public static ParticleEmitter Splash(SceneObject owner, bool playOnEnable = true) =>
-        Add(owner, BurstStyles.Splash, playOnEnable);
-
     public static ParticleEmitter ChimneySmoke(SceneObject owner, bool playOnEnable = true) =>
         Add(owner, StreamStyles.ChimneySmoke, playOnEnable);
 

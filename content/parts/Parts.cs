@@ -41,6 +41,10 @@ public static class Parts
         return owner.Add<AudioSourcePlus>(player => (player.PlayOneShot, player.Cooldown) = (true, cooldown));
     }
 
+    /// <summary>Adds a sound that is heard everywhere, and plays on after its owner has gone.</summary>
+    public static AudioPlayer AddAnnouncement(this SceneObject owner, SoundClip clip) =>
+        owner.Add<AudioPlayer>(sound => (sound.AudioClip, sound.OutputAudioMixerGroup) = (clip, Mixer.Main.Master));
+
     private static BoxCollider AddBox(SceneObject owner, Vector3 size, Vector3? center) =>
         owner.Add<BoxCollider>(box => (box.Size, box.Center) = (size, center ?? new Vector3(0f, size.Y / 2f, 0f)));
 }

@@ -1,15 +1,16 @@
 namespace Haulworks.Content;
 
-/// <summary>Lets the locomotive chuff in time with its speed, and whistle when it slows for a stop.</summary>
+/// <summary>Lets the train chuff in time with its speed, whistle when it slows for a stop, and clunk as it is loaded.</summary>
 internal sealed class TrainSounds : Component
 {
     private const float IdlePitch = 0.6f;
 
     [Authored] internal SoundSource _chuff = null!;
-    [Authored] internal SoundSource _whistle = null!;
+    [Authored] internal SoundSource _signals = null!;
 
     private ConveyorTrain _train = null!;
     private bool _wasSlowed;
+    private int _lastLoad;
 
     protected override void OnWake() => _train = Get<ConveyorTrain>();
 
@@ -17,8 +18,21 @@ internal sealed class TrainSounds : Component
     {
         _chuff.Pitch = MathKit.Lerp(IdlePitch, 1f, _train.CurrentSpeed / ConveyorTrain.DefaultSpeed);
         if (_train.IsSlowed && !_wasSlowed)
-            _whistle.Play();
+            _signals.Play();
 
         _wasSlowed = _train.IsSlowed;
+
+        var load = CountContainers();
+        if (load > _lastLoad)
+            _signals.PlayOnce(Sounds.Loading);
+        _lastLoad = load;
+    }
+
+    private int CountContainers()
+    {
+        var count = 0;
+        for (var i = 0; i < _train.Pallets.Count; i++)
+            count += _train.Pallets[i].Containers.Count;
+        return count;
     }
 }

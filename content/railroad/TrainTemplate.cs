@@ -22,8 +22,7 @@ internal static class TrainTemplate
         root.Add<TrainSounds>(sounds =>
         {
             sounds._chuff = Sounds.AddLoop(root.AddChild("Chuff"), Sounds.TrainLoop);
-            sounds._whistle = root.Add<SoundSource>(source =>
-                (source.Clip, source.Range, source.PlayOnWake) = (Sounds.TrainWhistle, WhistleRange, false));
+            sounds._signals = Sounds.AddNearby(root, Sounds.TrainWhistle, WhistleRange);
         });
     }
 

@@ -20,6 +20,13 @@ public static partial class Sounds
         .Tone(0f, 0.1f, 170f, Round, 0.5f, glideTo: 90f)
         .ToClip(0.55f);
 
+    /// <summary>The last of the ground falling off something buried.</summary>
+    public static SoundClip Unearth { get; } = new Synth()
+        .Noise(0f, 0.6f, 600f, glideTo: 180f, envelope: new Envelope(0.1f, 0f))
+        .Tone(0f, 0.4f, 110f, Round, 0.7f, glideTo: 60f)
+        .Tune(0.2f, 0.08f, 0.5f, Marimba, [C5, G5, C6], 0.4f)
+        .ToClip(0.8f);
+
     public static SoundClip[] Chops { get; } = [Chop(300f), Chop(345f), Chop(390f)];
 
     /// <summary>Splintering, a rush of leaves and a thud.</summary>
@@ -40,6 +47,13 @@ public static partial class Sounds
         .ToClip(0.35f);
 
     public static SoundClip TrainWhistle { get; } = Toot(Toot(new Synth(), 0f, 0.2f), 0.22f, 0.55f).ToClip(0.5f);
+
+    /// <summary>A container's half second in the air, and its landing on a wagon.</summary>
+    public static SoundClip Loading { get; } = new Synth()
+        .Noise(0f, 0.3f, 400f, 0.25f, glideTo: 900f, envelope: Envelope.Swell)
+        .Tone(0.42f, 0.16f, C3, Wood)
+        .Noise(0.42f, 0.05f, 900f, 0.4f)
+        .ToClip(0.45f);
 
     public static SoundClip ShipHorn { get; } = new Synth()
         .Tone(0f, 1.5f, C3, Horn, envelope: Envelope.Blown)
@@ -74,9 +88,20 @@ public static partial class Sounds
             .Tone(start, 0.1f, 120f, Wood, 0.35f))
         .ToLoop(1.6f, 0.35f);
 
+    /// <summary>Wheels on the ground. It is heard for most of the game, so it is little more than a murmur.</summary>
+    public static SoundClip RideLoop { get; } = new Synth()
+        .Repeat(10, 0.2f, (synth, start) => synth.Noise(start, 0.6f, 260f + 40f * start, envelope: Envelope.Swell))
+        .Tone(0f, 2f, 98f, Round, 0.08f, envelope: Envelope.Steady)
+        .ToLoop(2f, 0.16f);
+
+    /// <summary>Adds a source that plays its clip when told to, fading with the distance from the view.</summary>
+    public static SoundSource AddNearby(SceneObject owner, SoundClip clip, float range = ViewRange) =>
+        owner.Add<SoundSource>(source => (source.Clip, source.Range) = (clip, range));
+
     /// <summary>Adds a source that plays a loop while its object is active, fading with the distance from the view.</summary>
-    public static SoundSource AddLoop(SceneObject owner, SoundClip clip, float range = ViewRange) =>
-        owner.Add<SoundSource>(source => (source.Clip, source.Loop, source.PlayOnWake, source.Range) = (clip, true, true, range));
+    public static SoundSource AddLoop(SceneObject owner, SoundClip clip) =>
+        owner.Add<SoundSource>(source =>
+            (source.Clip, source.Loop, source.PlayOnWake, source.Range) = (clip, true, true, ViewRange));
 
     private static SoundClip Chop(float pitch) => new Synth()
         .Tone(0f, 0.14f, pitch, Wood, glideTo: pitch * 0.85f)

@@ -25,6 +25,9 @@ public static partial class Sounds
     /// <summary>A gentle no.</summary>
     public static SoundClip Refuse { get; } = new Synth().Tune(0f, 0.11f, 0.2f, Round, [E4, C4]).ToClip(0.6f);
 
+    /// <summary>Something has turned up that is worth a look.</summary>
+    public static SoundClip Notice { get; } = new Synth().Tune(0f, 0.1f, 0.45f, Bell, [G5, D6]).ToClip(0.5f);
+
     public static SoundClip PickUp { get; } = new Synth().Tone(0f, 0.09f, G4, Pure, glideTo: D6).ToClip(0.5f);
 
     /// <summary>One item handed over.</summary>
@@ -42,7 +45,8 @@ public static partial class Sounds
         .Tone(0.14f, 0.7f, C6, Pure, 0.4f)
         .ToClip(0.75f);
 
-    public static SoundClip Coins { get; } = new Synth().Tune(0f, 0.055f, 0.3f, Bell, [E6, A6, G6, C7, A6, C7]).ToClip(0.65f);
+    /// <summary>Goes with every burst of money, of which a train being unloaded makes four a second.</summary>
+    public static SoundClip Coins { get; } = new Synth().Tune(0f, 0.05f, 0.22f, Bell, [E6, A6, G6]).ToClip(0.35f);
 
     /// <summary>A build site plays it from an octave lower to an octave higher as it fills.</summary>
     public static SoundClip PayTick { get; } = new Synth().Tone(0f, 0.12f, G5, Marimba).ToClip(0.85f);

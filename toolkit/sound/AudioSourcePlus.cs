@@ -31,8 +31,12 @@ public sealed class AudioSourcePlus : Component
     {
         get => AudioClips.Length > 0 ? AudioClips[0] : null;
 
-        // Always a new array: the old one may be shared, as a ground's footsteps are.
-        set => AudioClips = value is null ? [] : [value];
+        set
+        {
+            // A new array, since the old one may be shared, as a ground's footsteps are.
+            if (AudioClips is not [var only] || only != value)
+                AudioClips = value is null ? [] : [value];
+        }
     }
 
     /// <param name="volumeScale">Used by one-shot plays only.</param>

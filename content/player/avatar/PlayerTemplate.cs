@@ -27,6 +27,7 @@ public static class PlayerTemplate
             state._palletTemplate = PalletTemplates.Normal();
             state._boostedPalletTemplate = PalletTemplates.Boosted();
             state._pickUpSound = AddPickUpSound(player);
+            state._fullSound = player.AddAnnouncement(Sounds.Refuse);
         });
         player.Add<PlayerInput>();
         return info;

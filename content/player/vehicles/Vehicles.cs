@@ -14,6 +14,7 @@ public static class Vehicles
     {
         var model = vehicle.AddTo(ride);
         model.SetActive(false);
+        RideEffects.AddTo(model);
         return new GameCharacter.Transport { AnimatorController = vehicle.Graph, Models = [model] };
     });
 }

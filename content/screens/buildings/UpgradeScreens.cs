@@ -95,12 +95,13 @@ public static class UpgradeScreens
         heading.Print(name, 28f).At(Align.Center).Height(46f).FitWidth();
         Label level = heading.Print("", 30f).Aligned(Align.Right).At(Align.Center).Height(46f).Flexible();
 
-        var buy = well.Button("", textSize: 32f).Size(ButtonWidth, 92f).At(Align.Right, -12f, -4f).Ringing(Sounds.Upgrade, well);
+        var buy = well.Button("", textSize: 32f).Size(ButtonWidth, 92f).At(Align.Right, -12f, -4f);
         var dim = buy.Plate(Theme.Well.WithAlpha(0.3f), radius: 22f).Fill();
         return well.Add<UIUpgradeItem>(row =>
         {
             (row._type, row._isCoin, row._levelText) = (type, type != UpgradeType.Drill, level);
             (row._buyButton, row._costText, row._dimOverlay) = (buy, buy.Caption, dim);
+            row._grantSound = well.Object.AddAnnouncement(Sounds.Upgrade);
             row._adButton = well.RewardedButton("Free", ButtonWidth, 92f).At(Align.Right, -12f, -4f).Hidden();
         });
     }

@@ -81,7 +81,7 @@ public static class FactoryScreens
     {
         var body = popup.Dialog("Tier up!", 600f, 660f, Theme.Orange, closes: false).Body;
         ui._newBlueprintPopup = popup;
-        ui._newBlueprintIcon = body.Showpiece(null, 200f);
+        ui._newBlueprintIcon = body.Showpiece(null, 200f).Sounding(Sounds.Unlock);
         ui._newBlueprintText = body.Print("", 38f).Top(110f, down: 322f);
         body.Button("Great!").At(Align.Bottom).Closing().Closes(popup).Opens(ui._mainMenu);
     }

@@ -48,7 +48,7 @@ internal static class MissionList
 
     private static void AttachReward(Widget panel, UIMissionItem row)
     {
-        var reward = panel.Box("Reward").Fill(TextInset - 2f, 14f, 10f, 9f).Hidden();
+        var reward = panel.Box("Reward").Fill(TextInset - 2f, 14f, 10f, 9f).Hidden().Sounding(Sounds.Notice);
         row._reward = reward;
         row._rewardShadow = reward.Plate(Theme.Shade(Theme.Buy), radius: 16f).Fill();
 

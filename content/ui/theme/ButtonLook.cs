@@ -8,6 +8,7 @@ public sealed class ButtonLook : Component, IControlLook
     /// <summary>None for a control that is a picture, which shrinks instead of sinking.</summary>
     [Authored] internal Image? _key;
     [Authored] internal UIRect _face = null!;
+    [Authored] internal SoundClip _click = Sounds.Button;
     [Authored] private Color _color;
 
     private bool _isSunk;
@@ -40,7 +41,11 @@ public sealed class ButtonLook : Component, IControlLook
         _face.AnchoredPosition += new Vector2(0f, _isSunk ? -Surfaces.KeyTravel : Surfaces.KeyTravel);
     }
 
-    public void OnUsed(Control control) => SceneObject.GetOrAdd<SoundSource>().PlayOnce(Sounds.Button);
+    public void OnUsed(Control control) => Play(_click);
+
+    public void OnRefused(Control control) => Play(Sounds.Refuse);
+
+    private void Play(SoundClip clip) => SceneObject.GetOrAdd<SoundSource>().PlayOnce(clip);
 
     private void Dye(Control control) => _key?.Color = control.Interactable ? _color : Theme.Unavailable;
 }

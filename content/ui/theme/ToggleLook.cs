@@ -34,6 +34,10 @@ public sealed class ToggleLook : Component, IControlLook
     {
         // Only the player's own flick is worth watching; a value set while a screen opens is simply there.
         _slides = true;
-        SceneObject.GetOrAdd<SoundSource>().PlayOnce(Sounds.Toggle);
+
+        // A clip played once is dropped while the game is muted, and this may be the switch that ends the silence.
+        var source = SceneObject.GetOrAdd<SoundSource>();
+        source.Clip = Sounds.Toggle;
+        source.Play();
     }
 }

@@ -31,7 +31,12 @@ public static class Controls
         }
 
         /// <summary>The red cross, which Esc presses too.</summary>
-        public ButtonWidget CloseButton() => parent.IconButton(Icons.Close, Theme.Red, side: 76f).Closing();
+        public ButtonWidget CloseButton()
+        {
+            var cross = parent.IconButton(Icons.Close, Theme.Red, side: 76f).Closing();
+            cross.Object.Get<ButtonLook>()._click = Sounds.PopupClose;
+            return cross;
+        }
 
         /// <summary>An on-off switch.</summary>
         public Widget<Toggle> Switch(bool isOn = true)

@@ -20,5 +20,11 @@ public sealed class Button : Control, ITapListener
         Clicked?.Invoke();
     }
 
-    void ITapListener.OnTap(PointerEvent pointer) => Submit();
+    void ITapListener.OnTap(PointerEvent pointer)
+    {
+        if (Interactable)
+            Submit();
+        else
+            Find<IControlLook>()?.OnRefused(this);
+    }
 }

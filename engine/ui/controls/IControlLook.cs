@@ -10,4 +10,9 @@ public interface IControlLook
 
     /// <summary>The player has used the control.</summary>
     void OnUsed(Control control);
+
+    /// <summary>The player has tapped a button that cannot be used.</summary>
+    void OnRefused(Control control)
+    {
+    }
 }

@@ -11,6 +11,7 @@ public sealed partial class PlayerInfo
     private const float RestoreDistance = 2f;
 
     [Authored] internal AudioSourcePlus? _pickUpSound;
+    [Authored] internal AudioPlayer? _fullSound;
 
     private readonly List<Item> _items = [];
     private readonly List<ItemBox> _itemsBoxes = [];
@@ -48,6 +49,7 @@ public sealed partial class PlayerInfo
         {
             _lastTimeFullPopup = Clock.Time;
             OverheadText.Show(Transform, "FULL!", GameResources.Instance.FullTextColor, FullPopupSpeed);
+            _fullSound?.PlayOneShot();
         }
 
         _lastAddItemCheck = Clock.Time;

@@ -16,6 +16,7 @@ public sealed class UIUpgradeItem : Component
     [Authored] internal Slider? _levelSlider;
     [Authored] internal UIRect _separatorTemplate = null!;
     [Authored] internal UIAdButton? _adButton;
+    [Authored] internal AudioPlayer? _grantSound;
 
     private Upgrade _station = null!;
     private UIUpgrade _menu = null!;
@@ -69,6 +70,7 @@ public sealed class UIUpgradeItem : Component
     public void Upgrade()
     {
         _station.UpgradeByType(_type);
+        _grantSound?.PlayOneShot();
         _menu.Refresh();
         _station.UpdatePreviewModel(false);
     }

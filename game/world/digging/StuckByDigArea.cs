@@ -18,6 +18,7 @@ public sealed class StuckByDigArea : Component
     [Authored] internal SceneObject _stuckObject = null!;
 
     [Authored] internal ParticleEmitter _smokeFX = null!;
+    [Authored] internal SoundSource? _freedSound;
 
     private DigArea? _digArea;
 
@@ -46,6 +47,7 @@ public sealed class StuckByDigArea : Component
 
         _digArea.RemovePointsInsideCollider(_collider);
         _smokeFX.Play();
+        _freedSound?.Play();
         Enabled = false;
         SetBuried(false);
     }
