@@ -5,6 +5,9 @@ internal static class FactoryBuilder
 {
     private const float DoorDelay = 0.3f;
 
+    /// <summary>A delivery sounds at every tick, several times as often as the market's, and the sounds add up.</summary>
+    private const float DeliveryVolume = 0.4f;
+
     // The menu's camera looks well to the left of the factory's origin, so that is where the building stands.
     private static readonly Vector3 HallPosition = new(-2.4f, 0f, 0f);
     private static readonly Vector3 MatPosition = HallPosition + new Vector3(FactoryLot.DoorX, 0f, -3.5f);
@@ -32,7 +35,8 @@ internal static class FactoryBuilder
         var site = Premises.AddSite(root, section.Cost, MatPosition, Plot, finished);
         Premises.AddWalls(site, "Body", Plot);
         finished.AddRemovableSolid("PackingLine", PackingLine.Size).Transform.LocalPosition = PackingLine.Center with { Y = 0f };
-        root.AddSound(cooldown: 0.07f).Pitch = new(0.9f, 1.25f);
+        root.AddSound().Pitch = new(0.9f, 1.25f);
+        root.Get<SoundSource>().Volume = DeliveryVolume;
 
         var factory = root.Add<Factory>();
         factory.Enabled = false;

@@ -19,7 +19,8 @@ public sealed class RelayTests : IDisposable
         List<int> passed = [];
         var relay = _prop.Add<AnimationEventUtils>();
         var note = new EventList<int>().Add(relay, (_, argument) => passed.Add(argument));
-        AnimationEventUtils.IntEventTuple[] events = [new(UseDifferentData: true, 1, note), new(UseDifferentData: false, 2, note)];
+        AnimationEventUtils.IntEventTuple[] events =
+            [new(UseDifferentData: true, 1, note), new(UseDifferentData: false, 2, note)];
         (relay._useGlobalIntData, relay._globalIntData, relay._intEvents) = (useGlobal, 7, events[..entries]);
         _world.ExpectError("no animation event at index");
 
