@@ -5,6 +5,7 @@ internal static class WorldMapScreen
 {
     private const float IslandSide = 330f;
     private const float IslandPitch = 380f;
+    private const float IslandReach = 220f;
     private const float Zigzag = 150f;
     private const float OpenSea = 340f;
     private const int DotsPerLeg = 12;
@@ -90,6 +91,9 @@ internal static class WorldMapScreen
 
         var travel = spot.Button("Travel", textSize: 40f).Size(240f, 100f).On(Align.Bottom, 0f, 26f);
         travel.Gleam();
+
+        // Players tap the island as readily as the button under it.
+        travel.Cover(Color.Clear).Named("Island area").Span(Align.TopLeft, Align.TopRight, new Insets(-30f, 0f, -30f, -IslandReach));
         (item._next, item._button) = (travel, travel);
     }
 }

@@ -5,9 +5,9 @@ internal static class Furniture
 {
     public static Mesh FencePost { get; } = new MeshBuilder().Box(Vector3.Zero, new(0.2f, 0.9f, 0.2f), Palette.Wood).Build("Post", grounded: true);
 
-    /// <summary>A square unit of planks, just below the level of the ground, on a pile.</summary>
-    public static Mesh JettySquare { get; } = new MeshBuilder()
-        .Box(new(0f, -0.22f, 0f), new(1f, 0.2f, 1f), Palette.Wood)
+    /// <summary>A capped pile. It has no deck, which would pass for a footbridge until the track or the belt is laid.</summary>
+    public static Mesh JettyPile { get; } = new MeshBuilder()
+        .Box(new(0f, -0.22f, 0f), new(0.48f, 0.2f, 0.48f), Palette.Wood)
         .Box(new(0f, Sea.Level - 0.2f, 0f), new(0.26f, -Sea.Level, 0.26f), Palette.Bark)
         .Build("Jetty", grounded: true);
 

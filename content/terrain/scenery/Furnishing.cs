@@ -99,7 +99,7 @@ internal static class Furnishing
         foreach (var (x, z) in carried.Cells)
         {
             if (carried[x, z] < -0.1f && decks[x, z] > 0f && plan.Land[x, z] > -0.5f)
-                island.Standing.Add(Furniture.JettySquare, new(x, 0f, z), shade: 0.1f * Noise.Hash(x, z));
+                island.Standing.Add(Furniture.JettyPile, new(x, 0f, z), shade: 0.1f * Noise.Hash(x, z));
         }
     }
 }

@@ -89,7 +89,7 @@ public sealed class ScreenTests
         Assert.Equal([false, true, false], islands.Select(island => HitTest.CanTap(island.Button)));
         Assert.Equal([false, false, true], islands.Select(island => island._locked.ActiveSelf));
 
-        game.Tap(islands[1].Button);
+        game.TryTap(islands[1]._islandsContainer);
         game.RunUntil(() => game.Map.Index == 1);
         Assert.True(game.UI.ControlEnabled);
     }
