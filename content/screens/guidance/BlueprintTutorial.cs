@@ -39,7 +39,7 @@ internal static class BlueprintTutorial
         step.Frame(Theme.Gold, radius: 28f).Fill(-FrameMargin);
 
         step.Slip(text, 440f, 120f).Pin(Align.Top, Align.Bottom, slipShift, 36f);
-        step.TappingHand().On(Align.BottomRight, -44f, 26f);
+        step.TappingHand().On(Align.Right, -18f, 8f);
         return step.Add<UITutorialInteractiveStep>();
     }
 }
