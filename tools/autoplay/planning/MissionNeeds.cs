@@ -61,9 +61,17 @@ internal sealed class MissionNeeds
 
         var blueprint = BlueprintFor(maker, product);
         if (!maker.Enabled || maker.CurrentTier <= blueprint)
+        {
             NeedNextStepOf(maker);
-        else if (Blueprints.TryAdd(maker, blueprint))
-            maker.Blueprints[blueprint].Inputs.ForEach(input => NeedSourceOf(input.Data));
+            return;
+        }
+
+        var inputs = maker.Blueprints[blueprint].Inputs;
+        inputs.ForEach(input => NeedSourceOf(input.Data));
+
+        // Until every material can be had, the factory goes on earning the money for the way to it.
+        if (inputs.TrueForAll(input => _survey.Offers(input.Data)))
+            Blueprints.TryAdd(maker, blueprint);
     }
 
     private void NeedNextStepOf(Factory? factory)
