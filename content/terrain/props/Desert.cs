@@ -46,7 +46,8 @@ internal static class Desert
             .Box(new(0.45f, 0.3f, -1.1f), new(0.42f, 0.38f, 1.35f), Sandstone, 0.1f)
             .Box(new(0.6f, 0.3f, 1.1f), new(0.42f, 0.65f, 1f), Sandstone, 0.15f)
             .Panel(new(0.16f, 1.85f, -1.07f), new(0.16f, 0.09f), Palette.Ink))
-        .Row(Vector3.Zero, Direction.Up * 0.6f, 2, stripes => stripes.Taper(new(0f, 1.3f, -0.4f), new(1.5f, 0.14f, 0.74f), new(1.3f, 0.74f), Palette.Gold))
+        .Row(Vector3.Zero, Direction.Up * 0.6f, 2, stripes =>
+            stripes.Taper(new(0f, 1.3f, -0.4f), new(1.5f, 0.14f, 0.74f), new(1.3f, 0.74f), Palette.Gold))
         .Taper(new(0f, 1.05f, -0.4f), new(1.6f, 1.35f, 0.7f), new(0.95f, 0.6f), Palette.Blue)
         .Box(new(0f, 1.35f, -0.75f), new(0.74f, 0.85f, 0.6f), Sandstone.Lighter(0.15f), 0.08f)
         .Box(new(0f, 1f, -0.95f), new(0.2f, 0.4f, 0.2f), Palette.Gold);
@@ -60,7 +61,8 @@ internal static class Desert
         .Box(new(1.3f, 0f, 0.2f), new(1.3f, 1.35f, 2f), Limestone, 0.08f)
         .Patch(new(1.35f, 1.36f, 0.2f), Outline.Rectangle(new(0.42f, 0.75f)), Palette.Clay)
         .Panel(new(-0.5f, 0f, -1.32f), new(0.8f, 1.3f), dome.Darker(0.25f))
-        .At(new(-0.5f, 1.45f, -1.55f), new(-18f, 0f, 0f), awning => awning.Box(Vector3.Zero, new(1.4f, 0.06f, 0.7f), Palette.Orange))
+        .At(new(-0.5f, 1.45f, -1.55f), new(-18f, 0f, 0f), awning =>
+            awning.Box(Vector3.Zero, new(1.4f, 0.06f, 0.7f), Palette.Orange))
         .At(new(1.35f, 0.4f, -0.8f), Vector3.Zero, Dwellings.AddWindow, 0.8f)
         .At(new(-1.75f, 0.8f, 0f), new(0f, 90f, 0f), Dwellings.AddWindow);
 
@@ -96,7 +98,8 @@ internal static class Desert
         ];
     }
 
-    private static MeshBuilder Urn(this MeshBuilder model, Vector3 at, float size, Color glaze) => model.At(at, Vector3.Zero, urn => urn
-        .Lathe(Vector3.Zero, [new(0.2f, 0f), new(0.42f, 0.55f), new(0.17f, 0.9f), new(0.26f, 1.05f)], glaze, 7)
-        .Patch(new(0f, 1.06f, 0f), Outline.Circle(0.17f, 7), Palette.Ink), size);
+    private static MeshBuilder Urn(this MeshBuilder model, Vector3 at, float size, Color glaze) =>
+        model.At(at, Vector3.Zero, urn => urn
+            .Lathe(Vector3.Zero, [new(0.2f, 0f), new(0.42f, 0.55f), new(0.17f, 0.9f), new(0.26f, 1.05f)], glaze, 7)
+            .Patch(new(0f, 1.06f, 0f), Outline.Circle(0.17f, 7), Palette.Ink), size);
 }

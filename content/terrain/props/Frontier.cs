@@ -34,7 +34,8 @@ internal static class Frontier
     public static MeshBuilder Adit(this MeshBuilder model) => model
         .Box(new(0f, 0f, 0.7f), new(1.8f, 2f, 1.6f), Palette.Ink)
         .Row(new(0f, 2f, 0f), new(0f, 2f, 1.35f), 4, roof => roof.Box(Vector3.Zero, new(2.5f, 0.28f, 0.42f), Palette.Wood))
-        .Row(new(0f, 0f, -1.3f), new(0f, 0f, -0.3f), 3, sleeper => sleeper.Box(Vector3.Zero, new(1.1f, 0.05f, 0.2f), Palette.Bark))
+        .Row(new(0f, 0f, -1.3f), new(0f, 0f, -0.3f), 3, sleeper =>
+            sleeper.Box(Vector3.Zero, new(1.1f, 0.05f, 0.2f), Palette.Bark))
         .Glowing(lantern => lantern.Box(new(0f, 1.6f, -0.2f), new(0.24f, 0.4f, 0.2f), Palette.Lamp))
         .BothSides(side => side
             .Box(new(1f, 0f, 0.65f), new(0.3f, 2f, 1.7f), Palette.Walnut)
@@ -44,7 +45,8 @@ internal static class Frontier
     public static MeshBuilder Butte(this MeshBuilder model, Color[] strata)
     {
         const int sides = 8;
-        (float Radius, float Height)[] rings = [(2.9f, 0f), (1.8f, 1.5f), (1.6f, 2.4f), (1.65f, 3.5f), (1.45f, 4.2f), (1.55f, 5.4f), (1.3f, 5.9f)];
+        (float Radius, float Height)[] rings =
+            [(2.9f, 0f), (1.8f, 1.5f), (1.6f, 2.4f), (1.65f, 3.5f), (1.45f, 4.2f), (1.55f, 5.4f), (1.3f, 5.9f)];
         foreach (var (index, (foot, top)) in rings.Zip(rings.Skip(1)).Index())
         {
             model.Loft(
@@ -52,6 +54,7 @@ internal static class Frontier
                 Landmarks.Crag(foot.Radius, foot.Height, sides, 4), Landmarks.Crag(top.Radius, top.Height, sides, 4));
         }
 
-        return model.At(new(2.3f, 0f, -0.5f), Vector3.Zero, spire => spire.Scaled(new(0.9f, 1.5f, 0.9f), tall => tall.Hoodoo(strata)));
+        return model.At(new(2.3f, 0f, -0.5f), Vector3.Zero, spire =>
+            spire.Scaled(new(0.9f, 1.5f, 0.9f), tall => tall.Hoodoo(strata)));
     }
 }

@@ -124,8 +124,14 @@ internal sealed class Scatter(IslandDraft island)
                 new MeshBuilder().Pebbles(floor.Darker(0.12f), 0.12f).Build("Rubble", grounded: true),
                 new MeshBuilder().Cracks(floor.Darker(0.2f)).Build("Cracks", grounded: true),
             ];
-            foreach (var spot in Spots(LitterSpacing).Where(spot => pit.DistanceTo(spot) < -0.7f && taken[spot] > 0.4f && Chance(0.7f)))
-                island.Put(rubble[_random.Next(rubble.Length)], spot, 360f * _random.NextSingle(), 0.8f + 0.7f * _random.NextSingle());
+            foreach (var spot in Spots(LitterSpacing))
+            {
+                if (pit.DistanceTo(spot) >= -0.7f || taken[spot] <= 0.4f || !Chance(0.7f))
+                    continue;
+
+                var model = rubble[_random.Next(rubble.Length)];
+                island.Put(model, spot, 360f * _random.NextSingle(), 0.8f + 0.7f * _random.NextSingle());
+            }
         }
     }
 
