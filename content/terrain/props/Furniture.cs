@@ -6,10 +6,9 @@ internal static class Furniture
     public static Mesh FencePost { get; } = new MeshBuilder().Box(Vector3.Zero, new(0.2f, 0.9f, 0.2f), Palette.Wood).Build("Post", grounded: true);
 
     /// <summary>A capped pile. It has no deck, which would pass for a footbridge until the track or the belt is laid.</summary>
-    public static Mesh JettyPile { get; } = new MeshBuilder()
-        .Box(new(0f, -0.22f, 0f), new(0.48f, 0.2f, 0.48f), Palette.Wood)
-        .Box(new(0f, Sea.Level - 0.2f, 0f), new(0.26f, -Sea.Level, 0.26f), Palette.Bark)
-        .Build("Jetty", grounded: true);
+    public static Mesh JettyPile { get; } = BuildPile(Palette.Wood, Palette.Bark);
+
+    public static Mesh StonePile { get; } = BuildPile(Palette.Asphalt, Palette.Basalt);
 
     /// <summary>A post, and rails that run from it toward +z.</summary>
     public static Mesh FencePanel(float length) => new MeshBuilder()
@@ -99,6 +98,11 @@ internal static class Furniture
         .Row(new(0f, 0.04f, -0.95f), new(0f, 0.04f, 0.95f), 3, bed => bed
             .Taper(Vector3.Zero, new(3.6f, 0.1f, 0.7f), new(3.4f, 0.4f), Palette.Soil.Darker(0.15f))
             .Row(new(-1.4f, 0.1f, 0f), new(1.4f, 0.1f, 0f), 5, plant => plant.Dome(Vector3.Zero, 0.27f, Palette.Lime, 5)));
+
+    private static Mesh BuildPile(Color cap, Color post) => new MeshBuilder()
+        .Box(new(0f, -0.22f, 0f), new(0.48f, 0.2f, 0.48f), cap)
+        .Box(new(0f, Sea.Level - 0.2f, 0f), new(0.26f, -Sea.Level, 0.26f), post)
+        .Build("Jetty", grounded: true);
 
     private static void AddCrate(MeshBuilder model) => model
         .Box(Vector3.Zero, new(0.9f), Palette.Wood)

@@ -10,7 +10,10 @@ internal static class Harbourside
     private static readonly Color[] LanternColors = [Palette.Amber, Palette.Pink, Palette.Mint];
 
     private static readonly Vector2[] TrawlerDeck =
-        [new(-0.85f, -2.2f), new(-1.05f, -0.4f), new(-0.85f, 1.3f), new(0f, 2.6f), new(0.85f, 1.3f), new(1.05f, -0.4f), new(0.85f, -2.2f)];
+    [
+        new(-0.85f, -2.2f), new(-1.05f, -0.4f), new(-0.85f, 1.3f), new(0f, 2.6f),
+        new(0.85f, 1.3f), new(1.05f, -0.4f), new(0.85f, -2.2f),
+    ];
 
     /// <summary>Three narrow houses, wall to wall, with their gables to the street.</summary>
     public static MeshBuilder Terrace(this MeshBuilder model) => model
@@ -25,7 +28,8 @@ internal static class Harbourside
         .BothSides(side => side
             .Prism(default, [new(0f, 2.9f), new(0f, 3.1f), new(2.5f, 1.94f), new(2.46f, 1.76f)], 3.9f, roof)
             .At(new(1.5f, 0.8f, -1.75f), Dwellings.AddWindow)
-            .At(new(2.15f, 0.8f, 0f), new(0f, -90f, 0f), wall => wall.Row(Direction.Left, Direction.Right, 3, Dwellings.AddWindow))
+            .At(new(2.15f, 0.8f, 0f), new(0f, -90f, 0f), wall =>
+                wall.Row(Direction.Left, Direction.Right, 3, Dwellings.AddWindow))
             .Box(new(0.44f, 0.3f, -1.78f), new(0.82f, 1.4f, 0.1f), Palette.Navy))
         .Box(new(0f, 3f, 0f), new(0.8f, 0.3f, 2.6f), roof.Lighter(0.3f))
         .Glowing(lit => lit.Sphere(new(0f, 2.15f, -1.85f), 0.16f, Palette.Lamp, 5));
@@ -84,6 +88,7 @@ internal static class Harbourside
     {
         const float half = HouseWidth / 2f;
         var (eaves, depth) = (0.2f + storeys * StoreyHeight, 2.4f + 0.2f * storeys);
+        Vector2[] pitch = [new(0f, 1f), new(0f, 1.2f), new(half + 0.08f, 0.12f), new(half + 0.08f, -0.08f)];
         for (var storey = 0; storey < storeys; storey++)
         {
             var sill = 0.45f + storey * StoreyHeight;
@@ -96,8 +101,7 @@ internal static class Harbourside
         return model
             .Box(Vector3.Zero, new(HouseWidth, eaves, depth), walls)
             .Roof(Direction.Up * eaves, new(HouseWidth, 1f, depth), walls.Lighter(0.3f))
-            .BothSides(side => side.Prism(
-                Direction.Up * eaves, [new(0f, 1f), new(0f, 1.2f), new(half + 0.08f, 0.12f), new(half + 0.08f, -0.08f)], depth + 0.3f, roof))
+            .BothSides(side => side.Prism(Direction.Up * eaves, pitch, depth + 0.3f, roof))
             .Box(new(0.5f, eaves, 0.6f), new(0.36f, 1.3f, 0.36f), Palette.Brick)
             .Box(new(-0.5f, 0f, -depth / 2f), new(0.62f, 1.15f, 0.14f), roof);
     }

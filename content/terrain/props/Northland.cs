@@ -16,7 +16,8 @@ internal static class Northland
         .Box(new(0f, 0f, -2.03f), new(0.9f, 1.25f, 0.12f), Palette.Red)
         .BothSides(side => side
             .At(new(1.1f, 0.5f, -2f), Dwellings.AddWindow)
-            .At(new(1.7f, 0.5f, 0f), new(0f, -90f, 0f), wall => wall.Row(Direction.Left, Direction.Right, 2, Dwellings.AddWindow)))
+            .At(new(1.7f, 0.5f, 0f), new(0f, -90f, 0f), wall =>
+                wall.Row(Direction.Left, Direction.Right, 2, Dwellings.AddWindow)))
         .At(new(0f, 2.5f, -1.35f), Vector3.Zero, Dwellings.AddWindow, 0.7f);
 
     public static MeshBuilder OilTank(this MeshBuilder model, Color band) => model
@@ -27,7 +28,8 @@ internal static class Northland
         .Cylinder(Direction.Up * 2.45f, 0.25f, 0.18f, Palette.Yellow, 6)
         .Pipe([new(-1.2f, 0.8f, -0.4f), new(-1.65f, 0.8f, -0.6f), new(-1.65f, 0f, -0.6f)], 0.12f, Palette.Yellow)
         .BothSides(side => side.Box(new(0.2f, 0f, -1.44f), new(0.06f, 2.4f, 0.06f), Palette.Yellow))
-        .Row(new(0f, 0.4f, -1.44f), new(0f, 2f, -1.44f), 5, rung => rung.Box(Vector3.Zero, new(0.4f, 0.06f, 0.05f), Palette.Yellow));
+        .Row(new(0f, 0.4f, -1.44f), new(0f, 2f, -1.44f), 5, rung =>
+            rung.Box(Vector3.Zero, new(0.4f, 0.06f, 0.05f), Palette.Yellow));
 
     /// <summary>The catch, hung up to dry.</summary>
     public static MeshBuilder FishRack(this MeshBuilder model) => model
@@ -41,7 +43,8 @@ internal static class Northland
         .BothEnds(side => side
             .Beam(new(-0.9f, 0.04f, 0.35f), new(0.7f, 0.04f, 0.35f), 0.08f, Palette.Red)
             .Beam(new(0.7f, 0.04f, 0.35f), new(1.05f, 0.45f, 0.35f), 0.08f, Palette.Red)
-            .Row(new(-0.6f, 0f, 0.35f), new(0.5f, 0f, 0.35f), 2, strut => strut.Box(Vector3.Zero, new(0.07f, 0.3f, 0.07f), Palette.Red)))
+            .Row(new(-0.6f, 0f, 0.35f), new(0.5f, 0f, 0.35f), 2, strut =>
+                strut.Box(Vector3.Zero, new(0.07f, 0.3f, 0.07f), Palette.Red)))
         .Box(new(-0.05f, 0.28f, 0f), new(1.6f, 0.08f, 0.85f), Palette.Wood)
         .Box(new(-0.4f, 0.36f, 0f), new(0.6f, 0.5f, 0.6f), Palette.Teal, 0.06f)
         .Box(new(0.25f, 0.36f, 0.05f), new(0.45f, 0.35f, 0.5f), Palette.Yellow, 0.06f);
@@ -68,11 +71,11 @@ internal static class Northland
         return model
             .Box(Direction.Up * floor, size, Tar)
             .Box(eaves, roof.Y(0.12f), Palette.Snow)
-            .Taper(eaves + Direction.Up * 0.12f, roof - new Vector3(0.3f, 0f, 0.3f), new Vector2(size.X, size.Z) * 0.5f, Palette.Teal);
+            .Taper(eaves + Direction.Up * 0.12f, roof - new Vector3(0.3f, 0f, 0.3f), size.ToVector2XZ() / 2f, Palette.Teal);
     }
 
     private static void AddPenguin(MeshBuilder model) => model
-        .Lathe(Vector3.Zero, [new(0.22f, 0f), new(0.32f, 0.3f), new(0.22f, 0.75f), new(0.2f, 0.92f), new(0f, 1.04f)], Palette.Ink, 6)
+        .Lathe(Vector3.Zero, [new(0.22f, 0f), new(0.32f, 0.3f), new(0.19f, 0.9f), new(0f, 1.04f)], Palette.Ink, 6)
         .Lathe(new(0f, 0.05f, -0.12f), [new(0.15f, 0f), new(0.24f, 0.27f), new(0.1f, 0.68f)], Color.White, 6)
         .Rod(new(0f, 0.84f, -0.15f), new(0f, 0.8f, -0.42f), 0.07f, Palette.Amber, 4, 0f)
         .BothSides(side => side

@@ -30,7 +30,10 @@ internal static class VolcanoModel
             {
                 lava.Face(Palette.Amber, lake).Dome(Direction.Up * (LavaLevel - 0.45f), 0.95f, Palette.Yellow, 8);
                 foreach (var (gully, lowestRing) in Flows)
-                    lava.Flow(rings[lowestRing..], gully, 0.5f, 1f, Palette.Lava).Flow(rings[lowestRing..], gully, 0.17f, 1.5f, Palette.Amber.Lighter(0.2f));
+                {
+                    lava.Flow(rings[lowestRing..], gully, share: 0.5f, lift: 1f, Palette.Lava)
+                        .Flow(rings[lowestRing..], gully, share: 0.17f, lift: 1.5f, Palette.Amber.Lighter(0.2f));
+                }
             });
     }
 

@@ -99,7 +99,11 @@ internal static class Furnishing
         foreach (var (x, z) in carried.Cells)
         {
             if (carried[x, z] < -0.1f && decks[x, z] > 0f && plan.Land[x, z] > -0.5f)
-                island.Standing.Add(Furniture.JettyPile, new(x, 0f, z), shade: 0.1f * Noise.Hash(x, z));
+                island.Standing.Add(PileAt(plan, x, z), new(x, 0f, z), shade: 0.1f * Noise.Hash(x, z));
         }
     }
+
+    /// <summary>Timber would not last in lava.</summary>
+    private static Mesh PileAt(IslandPlan plan, int x, int z) =>
+        plan.Theme.Pool.Glow > 0f && plan.Pools[x, z] < 1f ? Furniture.StonePile : Furniture.JettyPile;
 }

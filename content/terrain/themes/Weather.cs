@@ -7,7 +7,8 @@ internal sealed class Weather : Component
     {
         var air = map.AddChild(nameof(Weather));
         air.Add<Weather>();
-        air.Add<ParticleEmitter>(emitter => (emitter.Style, emitter.PlayOnEnable, emitter.ReceivesShadows) = (style, true, false));
+        air.Add<ParticleEmitter>(emitter =>
+            (emitter.Style, emitter.PlayOnEnable, emitter.ReceivesShadows) = (style, true, false));
     }
 
     protected override void OnFrame() => Transform.Position = GameRoot.Instance.Player.Transform.Position;

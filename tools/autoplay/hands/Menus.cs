@@ -6,6 +6,7 @@ internal sealed class Menus(Session session, Thumb thumb, Popups popups, Walker 
     private const float OpeningSeconds = 0.7f;
     private const float LongestHuntSeconds = 8f;
     private const float TravelSeconds = 3f;
+    private const int MostSpotsTried = 3;
 
     /// <summary>The longest swipe, as a share of the list's height.</summary>
     private const float SwipeShare = 0.4f;
@@ -56,9 +57,12 @@ internal sealed class Menus(Session session, Thumb thumb, Popups popups, Walker 
         if (!isOffered && !walker.Enter(trigger))
             return false;
 
-        // A tree or a boost nearby may have the avatar's attention, and then another spot has to be tried.
-        if (Avatar.Character.CurrentInteractable?.Trigger != trigger && !walker.Enter(trigger, anywhere: true))
-            return false;
+        // A tree, a boost or a neighbouring building may have the avatar's attention, and then another spot has to be tried.
+        for (var tried = 0; Avatar.Character.CurrentInteractable?.Trigger != trigger; tried++)
+        {
+            if (tried == MostSpotsTried || !walker.Enter(trigger, anywhere: true))
+                return false;
+        }
 
         return Press(button) && Expect(() => menu.Enabled, "the building's menu did not open");
     }
