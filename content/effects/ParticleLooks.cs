@@ -19,10 +19,11 @@ internal static class ParticleLooks
         .Extrude(Vector3.Zero, [new(0f, -0.5f), new(-0.3f, -0.1f), new(0f, 0.5f), new(0.3f, -0.1f)], 0.03f, Color.White)
         .Build("Leaf");
 
+    /// <summary>Hundreds fly while a train unloads, so its print is flat.</summary>
     public static Mesh Banknote { get; } = new MeshBuilder()
         .Box(new(0f, -0.03f, 0f), new(1f, 0.06f, 0.54f), Palette.Forest)
-        .Box(new(0f, -0.04f, 0f), new(0.84f, 0.08f, 0.4f), Palette.Money.Lighter(0.35f))
-        .Cylinder(new(0f, -0.05f, 0f), 0.15f, 0.1f, Palette.Cream, sides: 6)
+        .Scaled(Vector3.One, AddPrint)
+        .Scaled(new(1f, -1f, 1f), AddPrint)
         .Build("Banknote");
 
     public static Mesh Coin { get; } = new MeshBuilder()
@@ -49,6 +50,10 @@ internal static class ParticleLooks
     public static Curve Dwindle { get; } = Curve.Linear((0f, 1f), (0.5f, 0.8f), (1f, 0f));
 
     public static Gradient FadeOut { get; } = new((0.3f, Color.White), (1f, Color.White.WithAlpha(0f)));
+
+    private static void AddPrint(MeshBuilder note) => note
+        .Patch(Direction.Up * 0.04f, Outline.Rectangle(new(0.42f, 0.2f)), Palette.Money.Lighter(0.35f))
+        .Patch(Direction.Up * 0.05f, Outline.Circle(0.15f, 5), Palette.Cream);
 
     /// <summary>White wherever <paramref name="depthAt"/>, which takes points from -1 to 1, is positive.</summary>
     private static Material Sprite(string name, Func<Vector2, float> depthAt)
