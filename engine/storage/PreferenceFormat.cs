@@ -7,6 +7,7 @@ namespace Haulworks.Engine;
 internal static class PreferenceFormat
 {
     private const string FloatKey = "float";
+    private const int SegmentLength = 8192;
 
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -40,6 +41,18 @@ internal static class PreferenceFormat
         _ => (object)value.GetInt32(),
     };
 
+    /// <summary>Given a whole save at once, the writer would borrow megabytes to escape it, and the thread would keep them.</summary>
+    private static void WriteText(Utf8JsonWriter writer, ReadOnlySpan<char> text)
+    {
+        for (; text.Length > SegmentLength; text = text[SegmentLength..])
+        {
+            writer.WriteStringValueSegment(text[..SegmentLength], isFinalSegment: false);
+            writer.Flush();
+        }
+
+        writer.WriteStringValueSegment(text, isFinalSegment: true);
+    }
+
     private static void WriteValue(Utf8JsonWriter writer, object value)
     {
         switch (value)
@@ -54,7 +67,7 @@ internal static class PreferenceFormat
                 writer.WriteEndObject();
                 break;
             default:
-                writer.WriteStringValue((string)value);
+                WriteText(writer, (string)value);
                 break;
         }
     }
