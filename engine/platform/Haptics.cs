@@ -4,6 +4,7 @@ public enum HapticImpact
 {
     Light,
     Medium,
+    PlainVibration,
 }
 
 /// <summary>A phone's vibration. A desktop has none, so the impacts are only counted.</summary>

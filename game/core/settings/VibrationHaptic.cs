@@ -12,4 +12,7 @@ public sealed class VibrationHaptic : Component
         if (isOn)
             Haptic();
     }
+
+    /// <summary>The device's plain vibration, which is far too coarse for feedback.</summary>
+    public void DontCallThis() => Haptics.Play(HapticImpact.PlainVibration);
 }
