@@ -41,7 +41,8 @@ public sealed partial class Map
         InternalAddMoney(count, updateUI);
 
         var template = GameResources.Instance.MoneyFX;
-        var notes = Pool.Instance.Spawn(template, source.Position, Quaternion.Identity, Game.Instance.Transform, true).ParticleSystem;
+        var effect = Pool.Instance.Spawn(template, source.Position, Quaternion.Identity, Game.Instance.Transform, true);
+        var notes = effect.ParticleSystem;
         var size = MathKit.Lerp(SmallestMoneyBurst, notes.MaxParticles, (float)(count / MoneyFXBigIncomeThreshold));
         notes.BurstCount = MathKit.RoundToInt(size);
     }

@@ -58,7 +58,9 @@ public class SaveDocumentTests
             {
               "Maps": [{
                 "Money": "NaN",
-                "FactoriesData": [{"Level": 99, "InputsStorage": [-4], "OutputTotalStorage": -9, "OutputTotalRevenue": "Infinity"}]
+                "FactoriesData": [
+                  {"Level": 99, "InputsStorage": [-4], "OutputTotalStorage": -9, "OutputTotalRevenue": "Infinity"}
+                ]
               }],
               "PlayerInfo": {"Coins": -3, "SpeedLevel": 2147483647}
             }
@@ -79,7 +81,8 @@ public class SaveDocumentTests
     public void A_save_from_a_build_with_more_maps_loads_the_nearest_and_keeps_every_record(int saved, int loaded)
     {
         var document = $$"""{"MapIndex": {{saved}}, "Maps": [{}, {}, {"Money": 9}], "Unknown": 1}""";
-        using var game = TestGame.Start(TestGame.Describe(TinyMap.Empty, TinyMap.Empty), () => Preferences.Set("Game.Data", document));
+        var maps = TestGame.Describe(TinyMap.Empty, TinyMap.Empty);
+        using var game = TestGame.Start(maps, () => Preferences.Set("Game.Data", document));
 
         game.Root.MapIndex = 2;
         game.Run(1f);
