@@ -39,7 +39,7 @@ internal static class BoostStationBuilder
         mat.Get<MeshRenderer>().CastsShadows = false;
         root.Add<BoostRevenueInteractable>(station =>
         {
-            station._trigger = mat.AddTrigger((MatSize - new Vector2(0.5f)).ToVector3XZ(2f));
+            station._trigger = mat.AddChild("Zone").AddPadTrigger((MatSize - new Vector2(0.5f)).ToVector3XZ(2f));
             station._characterNPCAnimation = Worker.Add(root, new(-0.7f, 0.1f, -0.85f), 180f, Palette.Purple);
             station._grantSound = root.AddAnnouncement(Sounds.Boost);
         });

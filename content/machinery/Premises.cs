@@ -36,7 +36,7 @@ internal static class Premises
     {
         var model = finished.AddModel("Mat", mat, at);
         model.Get<MeshRenderer>().CastsShadows = false;
-        return model.AddChild("Zone", Direction.Up * Emblems.MatHeight).AddTrigger(MatSize.ToVector3XZ(TriggerHeight));
+        return model.AddChild("Zone", Direction.Up * Emblems.MatHeight).AddPadTrigger(MatSize.ToVector3XZ(TriggerHeight));
     }
 
     /// <summary>The menu is on offer near the walls and on the mat.</summary>

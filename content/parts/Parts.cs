@@ -11,6 +11,13 @@ public static class Parts
         return box;
     }
 
+    /// <summary>Adds the trigger of a pad to stand on. Cash boosts keep off it, so that fetching one sets nothing off.</summary>
+    public static BoxCollider AddPadTrigger(this SceneObject owner, Vector3 size)
+    {
+        owner.Layer = Layer.CharacterHitEffectTrigger;
+        return owner.AddTrigger(size);
+    }
+
     /// <summary>
     /// Makes the object an obstacle with a box that nobody walks through. Without a centre it stands on the origin.
     /// </summary>

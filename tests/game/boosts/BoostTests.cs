@@ -45,6 +45,21 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void A_cash_boost_never_lands_on_the_market_mat()
+    {
+        using var game = TestGame.StartOn(1, TinyMap.With("market: {at: [0, 7]}"));
+        var mat = Scene.Find<SpendArea>()!._playerTrigger.Bounds;
+        game.Map.CurrentRevenuePerMinute = 1200;
+
+        for (var drop = 0; drop < 20; drop++)
+        {
+            BoostSpawner.UnspawnAll();
+            game.RunUntil(() => Lying(game).Count > 0, GenericBoostSpawner.SpawnIgnoredInterval + 5f);
+            Assert.False(mat.Contains(Lying(game)[0].Transform.Position with { Y = 1f }));
+        }
+    }
+
+    [Fact]
     public void A_production_boost_lands_by_its_building_and_speeds_up_all_that_are_built_of_its_kind()
     {
         using var game = TestGame.StartOn(1, TinyMap.With(
