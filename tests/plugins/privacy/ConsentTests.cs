@@ -34,6 +34,20 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void A_damaged_decision_is_asked_for_again_and_does_not_stop_the_start()
+    {
+        using var world = new TestPublisher(prepare: () =>
+        {
+            Preferences.Set("consent_status_AdvertisingIdentifier", -7);
+            Preferences.Set("consent_status_PrivacyPolicy", 9);
+        });
+
+        world.Step(10);
+
+        Assert.NotNull(world.PrivacyPopup);
+    }
+
+    [Fact]
     public void Two_askers_share_one_popup_and_one_answer()
     {
         using var world = Edited(PauseTheGame);

@@ -27,7 +27,7 @@ public sealed class AndroidAdvertisingIdentifierStatusData : IAdvertisingIdentif
         if (!Preferences.Has(Key))
             WaitForInitialization().Forget();
 
-        return (ConsentStatus)Preferences.GetInt(Key);
+        return PreferencesConsentStatusData.Read(ConsentType.AdvertisingIdentifier);
     }
 
     public void SetConsentStatus(ConsentStatus consentStatus) =>
