@@ -15,9 +15,18 @@ public sealed class Config : PropertyTree
     public Config() { }
 
     /// <summary>Shares the tree's contents.</summary>
-    public Config(PropertyTree tree) => (Properties, PropertyTrees, HasSequentialLayout) = (tree.Properties, tree.PropertyTrees, tree.HasSequentialLayout);
+    public Config(PropertyTree tree) =>
+        (Properties, PropertyTrees, HasSequentialLayout) = (tree.Properties, tree.PropertyTrees, tree.HasSequentialLayout);
 
-    public static string? GetConfigNodeKey<T>() => typeof(T).IsAssignableTo(typeof(JsonConfigNode)) ? JsonConfigNode.GetConfigKey<T>() : null;
+    /// <summary>Like the next two, it writes unfiltered while the logger is still reading its own node.</summary>
+    public static void LogInfoFormat(string format, params object?[] args) => Log.InfoFormat(format, args);
+
+    public static void LogError(string message) => Log.Error(message);
+
+    public static void LogErrorFormat(string format, params object?[] args) => Log.ErrorFormat(format, args);
+
+    public static string? GetConfigNodeKey<T>() =>
+        typeof(T).IsAssignableTo(typeof(JsonConfigNode)) ? JsonConfigNode.GetConfigKey<T>() : null;
 
     public T GetDeserializedPropertyTree<T>(string propertyTreeKey) => (T)GetDeserializedPropertyTree(typeof(T), propertyTreeKey);
 
@@ -31,7 +40,7 @@ public sealed class Config : PropertyTree
         }
         catch (Exception error)
         {
-            Log.ErrorFormat("Error while deserializing config for key {0}:\n{1}\n{2}\n{3}. Defaulting values",
+            LogErrorFormat("Error while deserializing config for key {0}:\n{1}\n{2}\n{3}. Defaulting values",
                 propertyTreeKey, error.GetType().Name, error.Message, error.StackTrace);
         }
 
@@ -47,8 +56,9 @@ public sealed class Config : PropertyTree
             if (type.IsInstanceOfType(cached))
                 return cached;
 
-            Log.ErrorFormat("Requested property tree as type '{0}' is incompatible with instance cache (type '{1}'). This error might be "
-                + "caused because an incorrect type or property tree key was selected for getting a deserialized property tree from Config.",
+            LogErrorFormat("Requested property tree as type '{0}' is incompatible with instance cache (type '{1}'). "
+                + "This error might be caused because an incorrect type or property tree key was selected "
+                + "for getting a deserialized property tree from Config.",
                 type.FullName, cached.GetType().FullName);
         }
 
@@ -60,13 +70,19 @@ public sealed class Config : PropertyTree
         }
         catch (Exception error)
         {
-            Log.ErrorFormat("Json deserialization exception.\n{0}", error);
+            LogErrorFormat("Json deserialization exception.\n{0}", error);
             return null;
         }
     }
 
     [Obsolete("Use GetDeserializedPropertyTree.")]
     public T GetDeserializedContainer<T>(string key) => GetDeserializedPropertyTree<T>(key);
+
+    [Obsolete("Use GetDeserializedPropertyTree.")]
+    public object GetDeserializedContainer(Type type, string key) => GetDeserializedPropertyTree(type, key);
+
+    [Obsolete("Use DeserializePropertyTree.")]
+    public object? DeserializeContainer(PropertyTree tree, Type type) => DeserializePropertyTree(tree, type);
 
     [Obsolete("Use DeserializePropertyTree.")]
     public T? DeserializeContainer<T>(PropertyTree tree) => DeserializePropertyTree<T>(tree);
@@ -78,7 +94,8 @@ public sealed class Config : PropertyTree
         if (GetConfigNodeKey<T>() is { } key)
             return GetConfigNode<T>(key);
 
-        Log.ErrorFormat("Unable to retrieve config node key for config node of type '{0}'. Please provide config node explicitly for this type.", typeof(T));
+        LogErrorFormat("Unable to retrieve config node key for config node of type '{0}'. "
+            + "Please provide config node explicitly for this type.", typeof(T));
         return default;
     }
 
@@ -102,14 +119,15 @@ public sealed class Config : PropertyTree
         (settings as IPropertyTreeUpdateWatcher)?.OwnerPropertyTreeUpdated();
     }
 
-    private object? SettingsOf(PropertyTree tree) => _deserializedObjectsReferences.TryGetValue(tree, out var reference) ? reference.Target : null;
+    private object? SettingsOf(PropertyTree tree) =>
+        _deserializedObjectsReferences.TryGetValue(tree, out var reference) ? reference.Target : null;
 
     private object CreateDefaultConfigInstance(Type type, string key)
     {
         if (_defaultObjectsReferences.GetValueOrDefault(key)?.Target is { } known && type.IsInstanceOfType(known))
             return known;
 
-        Log.InfoFormat("Could not find property tree data under {0}. Defaulting values!", key);
+        LogInfoFormat("Could not find property tree data under {0}. Defaulting values!", key);
         var defaults = ReflectionUtility.CreateInstance(type)!;
         _defaultObjectsReferences[key] = new WeakReference(defaults);
         return defaults;

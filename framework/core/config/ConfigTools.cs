@@ -62,7 +62,7 @@ public static partial class ConfigTools
 
         if (Resources.Load<string>(ResourcePath) is not { Length: > 0 } text)
         {
-            Log.Warning("Local config not found");
+            LogWarning("Local config not found");
             return null;
         }
 
@@ -80,6 +80,10 @@ public static partial class ConfigTools
 
     public static string GetChecksum(string data) => CryptographyUtility.MD5(data);
 
+    public static void LogInfo(string message) => Log.Info(message);
+
+    public static void LogWarning(string message) => Log.Warning(message);
+
     private static PropertyTree ParseDocument(string text)
     {
         try
@@ -88,7 +92,7 @@ public static partial class ConfigTools
         }
         catch (InvalidJsonFormatException)
         {
-            Log.Error("Corrupted config file. Check config.json.");
+            Config.LogError("Corrupted config file. Check config.json.");
             throw;
         }
     }
@@ -108,7 +112,7 @@ public static partial class ConfigTools
         catch (InvalidJsonFormatException error)
         {
             DiscardKeptPatch();
-            Log.ErrorFormat("The kept patch cannot be read and was discarded: {0}", error.Message);
+            Config.LogErrorFormat("The kept patch cannot be read and was discarded: {0}", error.Message);
         }
     }
 

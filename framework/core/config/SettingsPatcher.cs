@@ -29,17 +29,22 @@ internal static class SettingsPatcher
 
     private static IEnumerable<string> KeysOf(PropertyTree patch) => patch.PropertyTrees.Keys.Concat(patch.Properties.Keys);
 
+    private static bool Removes(PropertyTree patch, string key) => patch.Properties.GetValueOrDefault(key) is AbsentProperty;
+
     private static bool UpdateObject(object target, PropertyTree patch)
     {
         if (patch.Properties.ContainsKey(JsonSerializer.EncodedTypeKey))
             return true;
 
+        var type = target.GetType();
         foreach (var key in KeysOf(patch))
         {
-            if (ReflectionUtility.GetAllFieldsForType(target.GetType()).FirstOrDefault(field => field.Name == key) is { } field)
-                field.SetValue(target, Patched(field.GetValue(target), field.FieldType, patch, key));
+            if (ReflectionUtility.GetAllFieldsForType(type).FirstOrDefault(field => field.Name == key) is not { } field)
+                Config.LogErrorFormat("Could not find field `{0}` for object of type <{1}>", key, type.FullName);
+            else if (Removes(patch, key))
+                field.SetValue(target, field.GetValue(ReflectionUtility.CreateInstance(type)));
             else
-                Log.ErrorFormat("Could not find field `{0}` for object of type <{1}>", key, target.GetType().FullName);
+                field.SetValue(target, Patched(field.GetValue(target), field.FieldType, patch, key));
         }
 
         return true;
@@ -54,38 +59,44 @@ internal static class SettingsPatcher
             if (int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var index) && index < longest)
                 indexes.Add(key, index);
             else
-                Log.ErrorFormat("'{0}' is not a usable index into a sequence of {1} elements. It is skipped.", key, sequence.Count);
+                Config.LogErrorFormat(
+                    "'{0}' is not a usable index into a sequence of {1} elements. It is skipped.", key, sequence.Count);
         }
 
         var length = indexes.Values.DefaultIfEmpty(-1).Max() + 1;
         if (length > sequence.Count && sequence is Array)
         {
-            Log.Error("Dynamic expansion of arrays is not supported through reflection. Array will not be updated!");
+            Config.LogError("Dynamic expansion of arrays is not supported through reflection. Array will not be updated!");
             return false;
         }
 
         var elementType = ReflectionUtility.GetArrayTypeElementType(sequence.GetType());
         while (sequence.Count < length)
-            sequence.Add(ReflectionUtility.GetDefaultValue(elementType));
+            sequence.Add(JsonDeserializer.ZeroOf(elementType));
 
         foreach (var (key, index) in indexes)
             sequence[index] = Patched(sequence[index], elementType, patch, key);
+
+        while (!sequence.IsFixedSize && Removes(patch, (sequence.Count - 1).ToString(CultureInfo.InvariantCulture)))
+            sequence.RemoveAt(sequence.Count - 1);
 
         return true;
     }
 
     private static bool UpdateDictionary(IDictionary dictionary, PropertyTree patch)
     {
-        var (keyType, valueType) = ReflectionUtility.GetDictionaryTypes(dictionary.GetType());
+        var (keyType, valueType) = ReflectionUtility.GetDictionaryValueFieldInfo(dictionary.GetType());
         if (!JsonDeserializer.IsKeyType(keyType))
         {
-            Log.ErrorFormat("Can't update contents in dictionary of type <{0}>. The key needs to be a string, enum, or a primitive", dictionary.GetType());
+            Config.LogErrorFormat("Can't update contents in dictionary of type <{0}>. "
+                + "The key needs to be a string, enum, or a primitive", dictionary.GetType());
             return false;
         }
 
         foreach (var key in KeysOf(patch))
         {
-            if (JsonDeserializer.TryParseValueType(keyType, key, out var entry, JsonObjectType.String) && dictionary.Contains(entry!))
+            if (JsonDeserializer.TryParseValueType(keyType, key, out var entry, JsonObjectType.String)
+                && dictionary.Contains(entry!))
                 dictionary[entry!] = Patched(dictionary[entry!], valueType, patch, key);
         }
 

@@ -26,6 +26,7 @@ public static class Performance
         }
 
         var seconds = (Clock.UtcNow - start).TotalSeconds;
-        Log.InfoFormat("Execution of {0} ended. Measured time: {1}. Approx: {2} 60FPS frames", key, seconds, seconds / FrameSeconds);
+        Log.InfoFormat(
+            "Execution of {0} ended. Measured time: {1}. Approx: {2} 60FPS frames", key, seconds, seconds / FrameSeconds);
     }
 }

@@ -23,7 +23,8 @@ public static class FileUtility
         _ => throw new ArgumentOutOfRangeException(nameof(targetDirectory)),
     };
 
-    public static bool FileExists(string relativePath, TargetDirectory targetDirectory) => targetDirectory == TargetDirectory.StreamingAssets
+    public static bool FileExists(string relativePath, TargetDirectory targetDirectory) =>
+        targetDirectory == TargetDirectory.StreamingAssets
         ? PackagedFiles.Read(relativePath) is not null
         : File.Exists(GetGlobalPathToFile(relativePath, targetDirectory));
 

@@ -4,7 +4,9 @@ using Pryndle.UI;
 
 namespace Pryndle;
 
-/// <summary>Would show a busy state through the state and UI services. This game has neither, so it only starts and stops.</summary>
+/// <summary>
+/// Would show a busy state through the state and UI services. This game has neither, so it only starts and stops.
+/// </summary>
 [RequiredServices]
 [InitializeAfterServices(typeof(ILoggerConfiguratorService), typeof(IStateService), typeof(IUIService))]
 public sealed class ActivityService : AsyncCoreService, IActivityService

@@ -16,13 +16,29 @@ public sealed class EngineHostService : CoreService, IEngineHostService
 
     public event Action? FrameUpdate { add => _host.FrameUpdateEvent += value; remove => _host.FrameUpdateEvent -= value; }
 
-    public event Action? LateFrameUpdate { add => _host.LateFrameUpdateEvent += value; remove => _host.LateFrameUpdateEvent -= value; }
+    public event Action? LateFrameUpdate
+    {
+        add => _host.LateFrameUpdateEvent += value;
+        remove => _host.LateFrameUpdateEvent -= value;
+    }
 
-    public event Action<bool>? ApplicationPause { add => _host.ApplicationPauseEvent += value; remove => _host.ApplicationPauseEvent -= value; }
+    public event Action<bool>? ApplicationPause
+    {
+        add => _host.ApplicationPauseEvent += value;
+        remove => _host.ApplicationPauseEvent -= value;
+    }
 
-    public event Action<bool>? ApplicationFocus { add => _host.ApplicationFocusEvent += value; remove => _host.ApplicationFocusEvent -= value; }
+    public event Action<bool>? ApplicationFocus
+    {
+        add => _host.ApplicationFocusEvent += value;
+        remove => _host.ApplicationFocusEvent -= value;
+    }
 
-    public event Action? ApplicationQuit { add => _host.ApplicationQuitEvent += value; remove => _host.ApplicationQuitEvent -= value; }
+    public event Action? ApplicationQuit
+    {
+        add => _host.ApplicationQuitEvent += value;
+        remove => _host.ApplicationQuitEvent -= value;
+    }
 
     public event Action? Disable { add => _host.DisableEvent += value; remove => _host.DisableEvent -= value; }
 
@@ -52,7 +68,8 @@ public sealed class EngineHostService : CoreService, IEngineHostService
 
     public void StopRoutine(IEnumerator<Wait> routine) => _routines.GetValueOrDefault(routine)?.Stop();
 
-    protected override void Initialize() => _host = new SceneObject("EngineHost") { IsPersistent = true }.Add<EngineHostComponent>();
+    protected override void Initialize() =>
+        _host = new SceneObject("EngineHost") { IsPersistent = true }.Add<EngineHostComponent>();
 
     protected override void Deinitialize() => _host.SceneObject.DestroyNow();
 

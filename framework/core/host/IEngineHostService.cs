@@ -19,7 +19,9 @@ public interface IEngineHostService : ICoreService
 
     void InvokeAfterRealtime(Action? callback, float time);
 
-    /// <summary>One call after that many seconds of game time, and never in the same frame. A negative time never comes.</summary>
+    /// <summary>
+    /// One call after that many seconds of game time, and never in the same frame. A negative time never comes.
+    /// </summary>
     void InvokeAfter(Action? callback, float time);
 
     void CancelInvokeAfter(Action callback);

@@ -9,7 +9,9 @@ public static class NativeProxyUtility
     private static readonly WorldLocal<Dictionary<(Type, string), Component>> Proxies = new(() => []);
 
     public static SceneObject NativeProxyParent =>
-        Parent.Value is { IsDestroyed: false } parent ? parent : Parent.Value = new SceneObject(NativeProxyParentName) { IsPersistent = true };
+        Parent.Value is { IsDestroyed: false } parent
+            ? parent
+            : Parent.Value = new SceneObject(NativeProxyParentName) { IsPersistent = true };
 
     public static M GetOrAddNativeProxy<M>(string name, params Type[] additionalComponents) where M : Component, new() =>
         GetOrAddNativeProxy<M>(name, null, additionalComponents);
@@ -33,7 +35,8 @@ public static class NativeProxyUtility
         return proxy;
     }
 
-    public static M? GetNativeProxy<M>(string name) where M : Component => Proxies.Value.GetValueOrDefault((typeof(M), name)) as M;
+    public static M? GetNativeProxy<M>(string name) where M : Component =>
+        Proxies.Value.GetValueOrDefault((typeof(M), name)) as M;
 
     public static bool RemoveNativeProxy<M>(string name) where M : Component
     {

@@ -21,7 +21,8 @@ internal sealed class JsonTreeReader(string json, int start)
 
     public int Position { get; private set; } = start;
 
-    private string Excerpt => json[Math.Max(Position - ExcerptLead, 0)..] is var rest ? rest[..Math.Min(rest.Length, ExcerptLength)] : "";
+    private string Excerpt =>
+        json[Math.Max(Position - ExcerptLead, 0)..] is var rest ? rest[..Math.Min(rest.Length, ExcerptLength)] : "";
 
     /// <summary>Reads up to the level's closing bracket and stays on it.</summary>
     public PropertyTree ReadLevel(int depth)
@@ -89,7 +90,9 @@ internal sealed class JsonTreeReader(string json, int start)
         switch (character)
         {
             case ':':
-                member.ExpectsValue = member.Key is not null ? true : throw Failure("Read a ':' character, but there is no key before it.");
+                member.ExpectsValue = member.Key is not null
+                    ? true
+                    : throw Failure("Read a ':' character, but there is no key before it.");
                 break;
             case '"' when member.Value is not null:
                 throw Failure("Read a '\"' character, but currently parsing unenquoted value, this is not allowed!");
@@ -101,7 +104,8 @@ internal sealed class JsonTreeReader(string json, int start)
             case '\\' when member.Value is null:
                 throw Failure("Read a '\\' character outside of any text.");
             case var _ when !member.ExpectsValue:
-                throw Failure($"Read a '{character}' character, but because currently not parsing neither key, nor value, this is not allowed.");
+                throw Failure($"Read a '{character}' character, but because currently not parsing neither key, nor value, "
+                    + "this is not allowed.");
             case var _ when member.Value is null:
                 member.Value = ReadToken(UnquotedStops);
                 Position--;
@@ -121,7 +125,8 @@ internal sealed class JsonTreeReader(string json, int start)
         if (JsonUtility.IsValidJsonNumber(text))
             return new JsonProperty(text, JsonObjectType.Number);
 
-        Log.ErrorFormat("The value {0} is not a proper unescaped value in JSON. This will throw exceptions in future updates", text);
+        Log.ErrorFormat(
+            "The value {0} is not a proper unescaped value in JSON. This will throw exceptions in future updates", text);
         return new JsonProperty(text);
     }
 
@@ -154,7 +159,8 @@ internal sealed class JsonTreeReader(string json, int start)
             'r' => '\r',
             't' => '\t',
             'u' => ReadCodeUnit(),
-            _ => throw new InvalidJsonFormatException($"The incoming character '{selector}' ({(int)selector}) is not a valid escaped character!"),
+            _ => throw new InvalidJsonFormatException(
+                $"The incoming character '{selector}' ({(int)selector}) is not a valid escaped character!"),
         };
     }
 
@@ -167,7 +173,8 @@ internal sealed class JsonTreeReader(string json, int start)
         Position += EscapeDigits;
         return ushort.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var code)
             ? (char)code
-            : throw new InvalidJsonFormatException($"The incoming unicode sequence '0x{digits}' can not be parsed to an integer!");
+            : throw new InvalidJsonFormatException(
+                $"The incoming unicode sequence '0x{digits}' can not be parsed to an integer!");
     }
 
     private bool SkipWhiteSpace()

@@ -17,7 +17,8 @@ public static partial class Log
 
     public static void InfoFormat(string format, params object?[] args) => InfoFormat(Logger.DefaultPriority, null, format, args);
 
-    public static void InfoFormat(uint priority, string format, params object?[] args) => InfoFormat(priority, null, format, args);
+    public static void InfoFormat(uint priority, string format, params object?[] args) =>
+        InfoFormat(priority, null, format, args);
 
     public static void InfoFormat(SceneMember context, string format, params object?[] args) =>
         InfoFormat(Logger.DefaultPriority, context, format, args);
@@ -35,9 +36,11 @@ public static partial class Log
 
     public static void Warning(Func<string> build, SceneMember context) => Warning(build, Logger.DefaultPriority, context);
 
-    public static void WarningFormat(string format, params object?[] args) => WarningFormat(Logger.DefaultPriority, null, format, args);
+    public static void WarningFormat(string format, params object?[] args) =>
+        WarningFormat(Logger.DefaultPriority, null, format, args);
 
-    public static void WarningFormat(uint priority, string format, params object?[] args) => WarningFormat(priority, null, format, args);
+    public static void WarningFormat(uint priority, string format, params object?[] args) =>
+        WarningFormat(priority, null, format, args);
 
     public static void WarningFormat(SceneMember context, string format, params object?[] args) =>
         WarningFormat(Logger.DefaultPriority, context, format, args);
@@ -55,9 +58,11 @@ public static partial class Log
 
     public static void Error(Func<string> build, SceneMember context) => Error(build, Logger.DefaultPriority, context);
 
-    public static void ErrorFormat(string format, params object?[] args) => ErrorFormat(Logger.DefaultPriority, null, format, args);
+    public static void ErrorFormat(string format, params object?[] args) =>
+        ErrorFormat(Logger.DefaultPriority, null, format, args);
 
-    public static void ErrorFormat(uint priority, string format, params object?[] args) => ErrorFormat(priority, null, format, args);
+    public static void ErrorFormat(uint priority, string format, params object?[] args) =>
+        ErrorFormat(priority, null, format, args);
 
     public static void ErrorFormat(SceneMember context, string format, params object?[] args) =>
         ErrorFormat(Logger.DefaultPriority, context, format, args);

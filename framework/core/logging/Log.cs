@@ -40,7 +40,9 @@ public static partial class Log
 
         public bool IsConstructing => _gate.IsHeldByCurrentThread;
 
-        /// <summary>Loading the configuration logs too; those lines go to an unconfigured logger, which lets everything through.</summary>
+        /// <summary>
+        /// Loading the configuration logs too; those lines go to an unconfigured logger, which lets everything through.
+        /// </summary>
         public Logger Logger => _logger ?? (IsConstructing ? new Logger() : Create());
 
         private Logger Create()

@@ -44,12 +44,14 @@ public sealed partial class Logger
     /// <summary>The most specific rules first, and only the first rule of each category.</summary>
     private CategoryConfig[] SortCategories(ILoggerOutputConfig config)
     {
-        var rules = (config.Categories ?? []).OrderByDescending(rule => rule.category.Count('.')).GroupBy(rule => rule.category).ToList();
+        var rules = (config.Categories ?? [])
+            .OrderByDescending(rule => rule.category.Count('.')).GroupBy(rule => rule.category).ToList();
         var duplicates = string.Concat(rules.Where(same => same.Count() > 1).Select(same => same.Key + "\n"));
         if (duplicates.Length > 0)
         {
-            Log($"Output config '{config.GetType().FullName}' contains duplicate categories:\n{duplicates}First found category will be "
-                + "used and duplicates will be removed. Remove duplicates from config to get rid of this warning.",
+            Log($"Output config '{config.GetType().FullName}' contains duplicate categories:\n{duplicates}"
+                + "First found category will be used and duplicates will be removed. "
+                + "Remove duplicates from config to get rid of this warning.",
                 DefaultPriority, Severity.Warning);
         }
 

@@ -18,7 +18,8 @@ public sealed partial class Logger
     /// <summary>Whether a message's categories are taken from the code that logs it.</summary>
     public bool AutogenerateCategories { get; set; }
 
-    private OutputConfiguration DefaultOutputConfiguration => Array.Find(_configurations, active => active.Config.DisableBuiltInOutput) ?? _builtIn;
+    private OutputConfiguration DefaultOutputConfiguration =>
+        Array.Find(_configurations, active => active.Config.DisableBuiltInOutput) ?? _builtIn;
 
     public void Log(object? message, uint priority, Severity severity, SceneMember? context = null) =>
         Write(message, static text => text, priority, severity, context);
@@ -57,7 +58,8 @@ public sealed partial class Logger
         _configurations = restoresBuiltIn ? [.. rest, _builtIn] : rest;
     }
 
-    private OutputConfiguration? ActiveFrom(ILoggerOutputConfig config) => Array.Find(_configurations, active => active.Config == config);
+    private OutputConfiguration? ActiveFrom(ILoggerOutputConfig config) =>
+        Array.Find(_configurations, active => active.Config == config);
 
     private ILoggerOutput OutputFor(ILoggerOutputConfig config)
     {
@@ -67,7 +69,8 @@ public sealed partial class Logger
         if (ReflectionUtility.CreateInstanceOf<ILoggerOutput>(type) is { } output)
             return output;
 
-        Log($"Output config '{config.GetType().FullName}' names no usable output. Using the engine's.", DefaultPriority, Severity.Warning);
+        Log($"Output config '{config.GetType().FullName}' names no usable output. Using the engine's.",
+            DefaultPriority, Severity.Warning);
         return _builtIn.Output;
     }
 

@@ -8,7 +8,7 @@ namespace Pryndle;
 /// </summary>
 [FormerlyKnownAs("Pryndle.Data.PropertyTree")]
 [FormerlyKnownAs("Pryndle.Data.Container")]
-public class PropertyTree
+public partial class PropertyTree
 {
     public const string ConfigTreeSeparatorChar = "/";
 
@@ -38,6 +38,9 @@ public class PropertyTree
         if (key.Split(ConfigTreeSeparatorChar, 2) is not [var head, var rest])
             return Properties.GetValueOrDefault(key) ?? AddProperty(key, defaultValue);
 
+        // A patch may have put a null in the tree's place.
+        if (Properties.GetValueOrDefault(head)?.Value == NullText)
+            Properties.Remove(head);
         if (!PropertyTrees.ContainsKey(head))
             AddPropertyTree(head, new PropertyTree());
 
@@ -129,7 +132,12 @@ public class PropertyTree
 
     private void MergeLeaf(string key, Leaf patchLeaf, List<(Leaf, string?)> changed)
     {
-        if (Properties.TryGetValue(key, out var leaf))
+        if (patchLeaf is AbsentProperty)
+        {
+            Properties.Remove(key);
+            PropertyTrees.Remove(key);
+        }
+        else if (Properties.TryGetValue(key, out var leaf))
         {
             var previous = leaf.Value;
             if (leaf.Update(patchLeaf.Value))
@@ -169,6 +177,8 @@ public class PropertyTree
     private PropertyTree? OwnerOf(string path, out string last)
     {
         last = path;
-        return path.Split(ConfigTreeSeparatorChar, 2) is [var head, var rest] ? PropertyTrees.GetValueOrDefault(head)?.OwnerOf(rest, out last) : this;
+        return path.Split(ConfigTreeSeparatorChar, 2) is [var head, var rest]
+            ? PropertyTrees.GetValueOrDefault(head)?.OwnerOf(rest, out last)
+            : this;
     }
 }

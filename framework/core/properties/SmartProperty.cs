@@ -31,7 +31,8 @@ public class SmartProperty<T>(T value) : IReadonlySmartProperty<T>, ISmartProper
         }
     }
 
-    public object? ContentObject => Value;
+    /// <summary>Setting it does nothing.</summary>
+    public object? ContentObject { get => Value; set { } }
 
     object? ISmartProperty.Value
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Pryndle.Config;
 using Pryndle.Initialization;
 
 namespace Pryndle;
@@ -16,7 +18,7 @@ public static partial class Core
 
     public static event Action? InitializationFailed { add => State.Failed += value; remove => State.Failed -= value; }
 
-    public static event Action? WillDeinitialize { add => State.WillDeinitialize += value; remove => State.WillDeinitialize -= value; }
+    public static event Action? WillDeinitialize { add => State.WillStop += value; remove => State.WillStop -= value; }
 
     public static event Action? Deinitialized { add => State.Deinitialized += value; remove => State.Deinitialized -= value; }
 
@@ -28,9 +30,9 @@ public static partial class Core
 
     public static bool IsShuttingDown => State.IsShuttingDown;
 
-    public static ConfigDocument Config => State.Initializer.Config;
-
-    public static IRemoteConfigHandler? RemoteConfigHandler => State.Initializer.RemoteConfigHandler;
+    /// <summary>Work that outlasts a stop still gets a document to read.</summary>
+    [AllowNull]
+    public static ConfigDocument Config { get => State.Config ?? ConfigTools.LoadConfig(); private set => State.Config = value; }
 
     /// <summary>The root of the framework's own objects, which <see cref="Deinitialize"/> destroys.</summary>
     public static SceneObject Scene => State.Scene.IsAlive() ? State.Scene : State.Scene = new SceneObject(nameof(Core));
@@ -109,21 +111,27 @@ public static partial class Core
 
     private static void BeginStopping()
     {
-        State.WillDeinitialize?.Invoke();
+        State.WillStop?.Invoke();
         State.IsDeinitializing = true;
     }
 
-    private static void StopServices(bool clearServiceInstances, Action? callback) => State.Initializer.Deinitialize(clearServiceInstances, () =>
-    {
-        State.IsDeinitializing = State.IsShuttingDown = false;
-        State.Deinitialized?.Invoke();
-        callback?.Invoke();
-    });
+    private static void StopServices(bool clearServiceInstances, Action? callback) =>
+        State.Initializer.Deinitialize(clearServiceInstances, () =>
+        {
+            State.IsDeinitializing = State.IsShuttingDown = false;
+            State.Deinitialized?.Invoke();
+            callback?.Invoke();
+        });
 
     private sealed class Facade
     {
-        public readonly CoreInitializer Initializer = new();
-        public Action? WillInitialize, Succeeded, Failed, WillDeinitialize, Deinitialized;
+        public readonly CoreInitializer<
+            ICoreService, TypeConfigurableCoreServiceInitializer<ICoreService>, ServiceTypeKeyAttribute>
+            Initializer = new(typeof(Core));
+
+        public readonly Dictionary<Type, object?> Kinds = [];
+        public Action? WillInitialize, Succeeded, Failed, WillStop, Deinitialized;
+        public ConfigDocument? Config;
         public SceneObject? Scene;
         public bool IsSetUp, IsDeinitializing, IsShuttingDown;
     }

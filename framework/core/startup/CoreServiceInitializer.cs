@@ -3,8 +3,11 @@ using System.Reflection;
 namespace Pryndle.Initialization;
 
 /// <summary>What the start-up knows of one service: its class, what it waits for, and its instance.</summary>
-public abstract class CoreServiceInitializer
+public abstract class CoreServiceInitializer<T> where T : class, ICoreServiceBase
 {
+    /// <summary>In an editor this service sets the log up, which must not be used before it has.</summary>
+    private const string SilentService = "EditorLoggerConfiguratorService";
+
     private Action<bool>? _initializeCallback;
     private Action? _deinitializeCallback;
 
@@ -14,28 +17,46 @@ public abstract class CoreServiceInitializer
     /// <summary>The type by which other services and the facade refer to this one.</summary>
     public abstract Type ServiceIdentifyingType { get; }
 
-    public ICoreService? ServiceInstance { get; private set; }
+    public T? ServiceInstance { get; private set; }
+
+    /// <summary>The instance again, when it reports through events.</summary>
+    public IAsyncCoreService? AsyncService => ServiceInstance as IAsyncCoreService;
+
+    /// <summary>The facade's static property that shows the instance, if it has one.</summary>
+    public PropertyInfo? CorePropertyInfo { get; set; }
 
     public bool IsServiceInitialized { get; private set; }
 
     public bool CanCreateInstance => ServiceType is not null;
 
     /// <summary>Type names; null when the class does not declare any.</summary>
-    public string[]? RequiredServices => Declared<RequiredServicesAttribute>()?.RequiredServicesTypeNames;
+    public string[]? RequiredServices { get; private set; }
 
     /// <inheritdoc cref="RequiredServices"/>
-    public string[]? InitializeAfterServices => Declared<InitializeAfterServicesAttribute>()?.ServicesTypeNames;
+    public string[]? InitializeAfterServices { get; private set; }
+
+    public ServiceInitializationConfigurationAttribute? ServiceInitializationConfiguration =>
+        ServiceIdentifyingType.GetCustomAttribute<ServiceInitializationConfigurationAttribute>()
+        ?? Declared<ServiceInitializationConfigurationAttribute>();
 
     public bool FailCoreInitializationOnServiceInitializationFail =>
-        (ServiceIdentifyingType.GetCustomAttribute<ServiceInitializationConfigurationAttribute>() ?? Declared<ServiceInitializationConfigurationAttribute>())
-        ?.FailCoreInitializationOnServiceInitializationFail ?? false;
+        ServiceInitializationConfiguration?.FailCoreInitializationOnServiceInitializationFail ?? false;
 
-    /// <summary>Whether a dependency on that type means this service. An obsolete interface stands for the one that replaced it.</summary>
+    /// <summary>Runs once, before the services are put in order.</summary>
+    public virtual void Initialize() { }
+
+    public void InitializeRequiredServicesTypesList()
+    {
+        RequiredServices = Declared<RequiredServicesAttribute>()?.RequiredServicesTypeNames;
+        InitializeAfterServices = Declared<InitializeAfterServicesAttribute>()?.ServicesTypeNames;
+    }
+
+    /// <summary>Whether a dependency on that type means this service. An obsolete interface stands for its successor.</summary>
     public bool Matches(Type? type) => type is not null && (type == ServiceType || type == ServiceIdentifyingType
         || (type.IsDefined(typeof(ObsoleteAttribute), inherit: false)
             && (type.IsAssignableFrom(ServiceIdentifyingType) || type.IsAssignableTo(ServiceIdentifyingType))));
 
-    public void CreateServiceInstance()
+    public virtual void CreateServiceInstance()
     {
         if (ServiceInstance is not null)
             return;
@@ -48,13 +69,17 @@ public abstract class CoreServiceInitializer
             return;
         }
 
-        ServiceInstance = (ICoreService)ReflectionUtility.CreateInstance(ServiceType)!;
-        if (ServiceInstance is IAsyncCoreService asyncService)
-        {
-            asyncService.InitializationSucceeded += () => FinishInitialization(true);
-            asyncService.InitializationFailed += () => FinishInitialization(false);
-            asyncService.Deinitialized += FinishDeinitialization;
-        }
+        ServiceInstance = (T)ReflectionUtility.CreateInstance(ServiceType)!;
+        AsyncService?.InitializationSucceeded += () => FinishInitialization(true);
+        AsyncService?.InitializationFailed += () => FinishInitialization(false);
+        AsyncService?.Deinitialized += FinishDeinitialization;
+        CorePropertyInfo?.SetValue(null, ServiceInstance);
+    }
+
+    public virtual void ClearServiceInstance()
+    {
+        ServiceInstance = null;
+        CorePropertyInfo?.SetValue(null, null);
     }
 
     public void InitializeService(Action<bool> callback)
@@ -66,8 +91,12 @@ public abstract class CoreServiceInitializer
         }
 
         _initializeCallback = callback;
-        var isAsync = service is IAsyncCoreService;
-        Log.InfoFormat(isAsync ? "Will initialize service asynchronously: {0}" : "Will initialize service synchronously: {0}", ServiceIdentifyingType.Name);
+        var isAsync = AsyncService is not null;
+        if (isAsync)
+            Log.InfoFormat("Will initialize service asynchronously: {0}", ServiceIdentifyingType.Name);
+        else if (service.GetType().Name != SilentService)
+            Log.InfoFormat("Will initialize service synchronously: {0}", ServiceIdentifyingType.Name);
+
         try
         {
             service.Initialize();
@@ -87,15 +116,15 @@ public abstract class CoreServiceInitializer
     {
         _deinitializeCallback = callback;
         ServiceInstance?.Deinitialize();
-        if (ServiceInstance is not IAsyncCoreService)
+        if (AsyncService is null)
             FinishDeinitialization();
     }
 
-    public override string ToString() => $"{ServiceType?.FullName} - {GetType().Name}";
+    public override string ToString() => $"{ServiceType?.FullName} - {GetType().Name.Split('`')[0]}";
 
     /// <summary>The present spelling of an attribute wins over an older one, which derives from it.</summary>
-    private T? Declared<T>() where T : Attribute =>
-        ServiceType?.GetCustomAttributes<T>(inherit: false).MinBy(attribute => attribute.GetType() != typeof(T));
+    private TAttribute? Declared<TAttribute>() where TAttribute : Attribute => ServiceType
+        ?.GetCustomAttributes<TAttribute>(inherit: false).MinBy(attribute => attribute.GetType() != typeof(TAttribute));
 
     private void FinishInitialization(bool succeeded)
     {

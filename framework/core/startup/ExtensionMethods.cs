@@ -3,7 +3,8 @@ namespace Pryndle;
 public static class ExtensionMethods
 {
     /// <summary>Each item after its dependencies, and otherwise in the order given.</summary>
-    public static List<T> TopologicalSort<T>(this IEnumerable<T> items, Func<T, IEnumerable<T>> dependenciesOf, bool throwOnCycle = false)
+    public static List<T> TopologicalSort<T>(
+        this IEnumerable<T> items, Func<T, IEnumerable<T>> dependenciesOf, bool throwOnCycle = false)
     {
         var sorted = new List<T>();
         var visited = new HashSet<T>();

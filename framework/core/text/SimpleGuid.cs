@@ -5,7 +5,8 @@ public static class SimpleGuid
 {
     private const string Alphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
 
-    public static string NewGuid(int length) => new([.. Enumerable.Range(0, length).Select(_ => Alphabet[Rng.Range(0, Alphabet.Length)])]);
+    public static string NewGuid(int length) =>
+        new([.. Enumerable.Range(0, length).Select(_ => Alphabet[Rng.Range(0, Alphabet.Length)])]);
 
     public static string FirstGuid(int length) => new(Alphabet[0], length);
 

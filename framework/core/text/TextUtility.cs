@@ -39,7 +39,9 @@ public static class TextUtility
         string Capitalise(string sentence)
         {
             var first = sentence.Length - sentence.TrimStart().Length;
-            return first == sentence.Length ? "" : sentence[..(first + 1)].ToUpper(culture) + sentence[(first + 1)..].ToLower(culture);
+            return first == sentence.Length
+                ? ""
+                : sentence[..(first + 1)].ToUpper(culture) + sentence[(first + 1)..].ToLower(culture);
         }
     }
 
@@ -48,7 +50,8 @@ public static class TextUtility
 
     /// <summary>A text that is not wrapped needs no reordering, so only its case changes.</summary>
     public static string GetNonWrappedVisualStringFromBdiString(
-        this string text, bool rightToLeft, TextCaseFormat caseFormat, CultureInfo? culture = null) => text.ToCase(caseFormat, culture);
+        this string text, bool rightToLeft, TextCaseFormat caseFormat, CultureInfo? culture = null) =>
+        text.ToCase(caseFormat, culture);
 
     /// <exception cref="ArgumentException">There is half a surrogate pair at that position.</exception>
     public static bool IsCharacterRAndAlCat(this string? text, int position)
@@ -74,7 +77,8 @@ public static class TextUtility
         {
             var dump = string.Join(' ', text!.Select(unit => $"{(int)unit:X}"));
             Exceptions.Throw(new FormatException(
-                $"Exception in Right-To-Left text validation.\nOriginal string:\n{text}\nHex string dump:\n{dump}\nInner exception:\n{error.Message}"));
+                $"Exception in Right-To-Left text validation.\nOriginal string:\n{text}\n"
+                + $"Hex string dump:\n{dump}\nInner exception:\n{error.Message}"));
         }
 
         return false;

@@ -10,7 +10,8 @@ namespace Pryndle;
 /// </summary>
 public static partial class ReflectionUtility
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly WorldLocal<TypeRegistry> Current = new(() =>
     {
@@ -19,7 +20,14 @@ public static partial class ReflectionUtility
         return registry;
     });
 
-    /// <summary>Adds types, with the service interfaces that they implement. Call it before the first use of <see cref="Core"/>.</summary>
+    /// <summary>The assemblies whose types are never registered, whoever asks for it.</summary>
+    public static List<string> IgnoredAssemblies
+    {
+        get => Current.Value.IgnoredAssemblies;
+        set => Current.Value.IgnoredAssemblies = value;
+    }
+
+    /// <summary>Adds types, with the service interfaces that they implement. Call it before the services start.</summary>
     public static void Register(params IEnumerable<Type> types)
     {
         foreach (var type in types)
@@ -41,37 +49,46 @@ public static partial class ReflectionUtility
 
     public static Type? GetTypeIncludingFormerNames(string? typeName) => Current.Value.Find(typeName, includeFormerNames: true);
 
-    public static void AddFormerTypeName(string currentTypeName, string previousName) => Current.Value.AddFormerName(currentTypeName, previousName);
+    public static void AddFormerTypeName(string currentTypeName, string previousName) =>
+        Current.Value.AddFormerName(currentTypeName, previousName);
 
     public static void AddFormerTypeName(Type type, string previousName) => AddFormerTypeName(type.FullName!, previousName);
 
-    public static object? CreateInstance(string? typeFullName, params object?[] args) => CreateInstance(GetTypeIncludingFormerNames(typeFullName), args);
+    public static object? CreateInstance(string? typeFullName, params object?[] args) =>
+        CreateInstance(GetTypeIncludingFormerNames(typeFullName), args);
 
     public static object? CreateInstance(Type? type, params object?[] args) => type is null
         ? null
-        : Activator.CreateInstance(type, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions, null, args, null);
+        : Activator.CreateInstance(
+            type, BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions, null, args, null);
 
     public static M CreateInstance<M>(params object?[] args) => (M)CreateInstance(typeof(M), args)!;
 
-    /// <summary>For a type that came from data: null, with nothing constructed, unless it is a concrete <typeparamref name="M"/>.</summary>
+    /// <summary>
+    /// For a type that came from data: null, with nothing constructed, unless it is a concrete <typeparamref name="M"/>.
+    /// </summary>
     public static M? CreateInstanceOf<M>(Type? type, params object?[] args) where M : class =>
         Fits(type, typeof(M)) ? (M?)CreateInstance(type, args) : null;
 
     /// <summary>Whether an object of that type can be made, and used as a <paramref name="wanted"/>.</summary>
-    public static bool Fits(Type? type, Type wanted) => type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(wanted);
+    public static bool Fits(Type? type, Type wanted) =>
+        type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(wanted);
 
     public static IEnumerable<Type> GetInheritingTypes(
         Type baseType, bool includeAbstract = false, bool includeInterfaces = false, Assembly? customAssembly = null,
         Type[]? excludingDerivingFrom = null, bool includeBaseType = false) =>
         from type in customAssembly?.GetTypes() ?? GetAllTypes()
-        where (includeAbstract || !type.IsAbstract) && (includeInterfaces || !type.IsInterface) && (includeBaseType || type != baseType)
-        where InheritsOrImplements(type, baseType) && !Array.Exists(excludingDerivingFrom ?? [], excluded => InheritsOrImplements(type, excluded))
+        where (includeAbstract || !type.IsAbstract) && (includeInterfaces || !type.IsInterface)
+            && (includeBaseType || type != baseType)
+        where InheritsOrImplements(type, baseType)
+            && !Array.Exists(excludingDerivingFrom ?? [], excluded => InheritsOrImplements(type, excluded))
         select type;
 
     /// <summary>A generic base is matched by its definition, among base classes only.</summary>
     public static bool InheritsOrImplements(Type? type, Type baseType) => !baseType.IsGenericType
         ? baseType.IsAssignableFrom(type)
-        : type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == baseType) || InheritsOrImplements(type.BaseType, baseType));
+        : type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == baseType)
+            || InheritsOrImplements(type.BaseType, baseType));
 
     /// <summary>Leaves the names of the type and its assembly.</summary>
     public static string StripAssemblyFullyQualifiedTypeName(string typeName) => AssemblyDetails().Replace(typeName, "");
@@ -84,23 +101,32 @@ public static partial class ReflectionUtility
         ? type.GetElementType() ?? type.GenericTypeArguments[0]
         : throw new ArgumentException("Give type is not an array type");
 
-    public static (Type Key, Type Value) GetDictionaryTypes(Type type) => IsDictionary(type) && type.GenericTypeArguments is [var key, var value]
-        ? (key, value)
-        : throw new ArgumentException("Give type is not an dictionary type");
+    /// <summary>All that the mapping has to know of a dictionary's entries.</summary>
+    public static (Type Key, Type Value) GetDictionaryValueFieldInfo(Type type) =>
+        IsDictionary(type) && type.GenericTypeArguments is [var key, var value]
+            ? (key, value)
+            : throw new ArgumentException("Give type is not an dictionary type");
 
     /// <summary>The instance fields in declaration order, those of the most derived class first.</summary>
     public static IEnumerable<FieldInfo> GetAllFieldsForType(Type? type) =>
-        type is null ? [] : type.GetFields(OwnFields).OrderBy(field => field.MetadataToken).Concat(GetAllFieldsForType(type.BaseType));
+        type is null
+            ? []
+            : type.GetFields(OwnFields).OrderBy(field => field.MetadataToken).Concat(GetAllFieldsForType(type.BaseType));
 
     public static object? GetDefaultValue(Type? type)
     {
         if (type is not { IsValueType: true } || type == typeof(void))
             return null;
 
-        return type.ContainsGenericParameters
-            ? throw new ArgumentException($"The supplied value type <{type}> contains generic parameters, so the default value cannot be retrieved")
-            : Activator.CreateInstance(type);
+        if (type is { ContainsGenericParameters: false, IsVisible: true })
+            return Activator.CreateInstance(type);
+
+        var reason = type.ContainsGenericParameters ? "contains generic parameters" : "is not a publicly-visible type";
+        throw new ArgumentException($"The supplied value type <{type}> {reason}, so the default value cannot be retrieved");
     }
+
+    /// <summary>The name by which data refers to the type, in this version of its assembly and in later ones.</summary>
+    internal static string StoredNameOf(Type type) => StripAssemblyFullyQualifiedTypeName(type.AssemblyQualifiedName!);
 
     [GeneratedRegex(@", ((Culture|PublicKeyToken)=\w*|Version=\d+\.\d+\.\d+\.\d+)")]
     private static partial Regex AssemblyDetails();

@@ -3,20 +3,25 @@ using System.Reflection.Metadata;
 
 namespace Pryndle;
 
-/// <summary>The types that a name may stand for, in the order they were registered. No other class can be reached by name.</summary>
+/// <summary>
+/// The types that a name may stand for, in the order they were registered. No other class can be reached by name.
+/// </summary>
 internal sealed class TypeRegistry
 {
     // Harmless, and needed to spell generic types.
-    private static readonly Type[] PlainArguments = [typeof(string), typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double)];
+    private static readonly Type[] PlainArguments =
+        [typeof(string), typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double)];
 
     private readonly OrderedDictionary<string, Type> _types = [];
     private readonly Dictionary<string, string> _currentNames = [];
 
     public IEnumerable<Type> Types => _types.Values;
 
+    public List<string> IgnoredAssemblies { get; set; } = [typeof(object).Assembly.GetName().Name!];
+
     public void Add(Type type)
     {
-        if (!_types.TryAdd(type.FullName!, type))
+        if (IgnoredAssemblies.Contains(type.Assembly.GetName().Name!) || !_types.TryAdd(type.FullName!, type))
             return;
 
         foreach (var former in type.GetCustomAttributes<FormerlyKnownAsAttribute>(inherit: false))

@@ -28,7 +28,8 @@ public sealed class CoreWebClient
         try
         {
             watch.CancelAfter(Timeout);
-            using var response = await HttpTransport.Shared.GetAsync(ToWebAddress(url), HttpCompletionOption.ResponseHeadersRead, watch.Token);
+            using var response = await HttpTransport.Shared.GetAsync(
+                ToWebAddress(url), HttpCompletionOption.ResponseHeadersRead, watch.Token);
             StatusCode = (int)response.StatusCode;
             ContentType =
                 response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var type) ? type.ToString() : null;
@@ -46,9 +47,10 @@ public sealed class CoreWebClient
         }
     }
 
-    private static Uri ToWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
-        ? address
-        : throw new HttpRequestException($"'{url}' is not a web address.");
+    private static Uri ToWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? address
+            : throw new HttpRequestException($"'{url}' is not a web address.");
 
     private static async Task<int> Receive(Stream body, byte[] buffer, CancellationToken cancellation)
     {

@@ -2,7 +2,10 @@ using static Pryndle.Web.FileDownloaderStatusCode;
 
 namespace Pryndle.Web;
 
-/// <summary>Downloads one file off the main thread. It ends exactly once: <see cref="Succeded"/> or <see cref="Failed"/>, then <see cref="Executed"/>.</summary>
+/// <summary>
+/// Downloads one file off the main thread. It ends exactly once: <see cref="Succeded"/> or <see cref="Failed"/>, then
+/// <see cref="Executed"/>.
+/// </summary>
 public sealed class FileDownloadRequest(string fileUrl, string destinationPath, int timeout = CoreWebClient.DefaultTimeout)
 {
     private static readonly WorldLocal<bool> DispatchesByDefault = new();
@@ -12,7 +15,8 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
     private readonly CancellationTokenSource _cancellation = new();
     private bool _isStarted;
 
-    public FileDownloadRequest(string fileUrl, string destinationPath, TargetDirectory root, int timeout = CoreWebClient.DefaultTimeout)
+    public FileDownloadRequest(
+        string fileUrl, string destinationPath, TargetDirectory root, int timeout = CoreWebClient.DefaultTimeout)
         : this(fileUrl, FileUtility.GetGlobalPathToFile(destinationPath, root), timeout) { }
 
     /// <summary>Saves under the address's own file name.</summary>
@@ -62,7 +66,8 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
         if (!OverwriteIfExists && File.Exists(destinationPath))
         {
             Finish(FileAlreadyExist,
-                $"Destination target file ({destinationPath}) exists. Set OverwriteIfExists to true, if you want to enable file overwrites.");
+                $"Destination target file ({destinationPath}) exists. "
+                + "Set OverwriteIfExists to true, if you want to enable file overwrites.");
             return;
         }
 
@@ -110,7 +115,8 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
         return error switch
         {
             TimeoutException => (FileDownloaderStatusCode.Timeout, "Request timed out."),
-            HttpRequestException => (AnalyzeHttpStatusCode(_client.StatusCode) is not Success and var code ? code : UnknownError, error.Message),
+            HttpRequestException =>
+                (AnalyzeHttpStatusCode(_client.StatusCode) is not Success and var code ? code : UnknownError, error.Message),
             IOException => (FileSaveFailed, $"Unhandled IO exception during file download.\n{error} "),
             _ => (FileSaveFailed, $"Unhandled exception during file download.\n{error} "),
         };

@@ -20,7 +20,8 @@ public static class FileDownloaderStatusCode
         Timeout => "Request timed out.",
         FileSaveFailed => "Unknown error while saving file on disk.",
         NoSpaceOnDisk => "Not enough space on disk to save file.",
-        FileAlreadyExist => "Destination target file exists. Set OverwriteIfExists to true, if you want to enable file overwrites",
+        FileAlreadyExist =>
+            "Destination target file exists. Set OverwriteIfExists to true, if you want to enable file overwrites",
         BadWebRequest => "Invalid web request.",
         WebRequestCanceled => "Web request has been cancelled.",
         ServerError => "Unknown server error.",

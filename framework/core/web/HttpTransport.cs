@@ -8,9 +8,15 @@ public static class HttpTransport
     /// <summary>Follows redirects, and leaves time-outs to its callers.</summary>
     public static HttpClient Shared { get; } = CreateClient();
 
-    public static HttpClient CreateClient(bool followsRedirects = true, DecompressionMethods decompression = DecompressionMethods.None)
+    public static HttpClient CreateClient(
+        bool followsRedirects = true, DecompressionMethods decompression = DecompressionMethods.None)
     {
-        var handler = new SocketsHttpHandler { AllowAutoRedirect = followsRedirects, AutomaticDecompression = decompression, Proxy = new RemoteOnlyProxy() };
+        var handler = new SocketsHttpHandler
+        {
+            AllowAutoRedirect = followsRedirects,
+            AutomaticDecompression = decompression,
+            Proxy = new RemoteOnlyProxy(),
+        };
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 

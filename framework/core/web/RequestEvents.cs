@@ -1,6 +1,8 @@
 namespace Pryndle.Web;
 
-/// <summary>Raises a request's events on the right thread, and not at all once the world that made the request has ended.</summary>
+/// <summary>
+/// Raises a request's events on the right thread, and not at all once the world that made the request has ended.
+/// </summary>
 internal sealed class RequestEvents
 {
     private readonly MainThreadDispatcher _dispatcher = ThreadUtility.Dispatcher;

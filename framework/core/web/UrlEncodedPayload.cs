@@ -13,6 +13,7 @@ public sealed class UrlEncodedPayload(string payload = "") : IWebRequestPayload
 
     public byte[]? BinaryData => null;
 
-    public static IWebRequestPayload CreateFromDictionary(IEnumerable<KeyValuePair<string, string>>? parameters) => new UrlEncodedPayload(
-        string.Concat((parameters ?? []).Select((pair, i) => $"{(i == 0 ? '?' : '&')}{pair.Key}={Uri.EscapeDataString(pair.Value)}")));
+    public static IWebRequestPayload CreateFromDictionary(IEnumerable<KeyValuePair<string, string>>? parameters) =>
+        new UrlEncodedPayload(string.Concat((parameters ?? [])
+            .Select((pair, i) => $"{(i == 0 ? '?' : '&')}{pair.Key}={Uri.EscapeDataString(pair.Value)}")));
 }

@@ -104,7 +104,8 @@ public sealed class WebRequest(string url, IWebRequestPayload payload)
         try
         {
             stop.CancelAfter(Timeout);
-            using var response = await (AutomaticDecompression ? DecompressingClient.Value : HttpTransport.Shared).SendAsync(request, stop.Token);
+            using var response = await (AutomaticDecompression ? DecompressingClient.Value : HttpTransport.Shared)
+                .SendAsync(request, stop.Token);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 result.Headers[name] = string.Join(", ", values);
 

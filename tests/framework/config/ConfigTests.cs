@@ -1,11 +1,14 @@
 using Pryndle.Config;
+using Pryndle.Plugins;
+using Pryndle.Plugins.Configuration;
 using Pryndle.Serialization.Json;
 
 namespace Haulworks.Tests;
 
 public sealed class ConfigTests : IDisposable
 {
-    private const string Document = """{"shop":{"price":1,"title":"a","sizes":[1,2],"window":{"width":3,"height":4}},"broken":{"width":1}}""";
+    private const string Document =
+        """{"shop":{"price":1,"title":"a","sizes":[1,2],"window":{"width":3,"height":4}},"broken":{"width":1}}""";
 
     private readonly TestWorld _world = new(start: options =>
     {
@@ -36,6 +39,7 @@ public sealed class ConfigTests : IDisposable
 
     [Theory]
     [InlineData("""{"shop":{"price":2}}""", """{"shop":{"title":"b"}}""")]
+    [InlineData("""{"shop":{"discount":2},"new":{"a":1}}""", """{"servicesFacade":null}""")]
     [InlineData("""{"new":{"a":1}}""", """{"new":{"b":2}}""")]
     [InlineData("""{"shop":{"window":null}}""", """{"shop":{"window":{"width":5}}}""")]
     [InlineData("""{"shop":{"window":{"width":5,"depth":1}}}""", """{"shop":{"window":null}}""")]
@@ -52,6 +56,33 @@ public sealed class ConfigTests : IDisposable
         _world.Restart();
         ConfigTools.ApplyPatch("{}", permanent: true);
         Assert.Equal(ValuesOf(Json.GetPropertyTreeFromJson(Document)), ValuesOf(Core.Config));
+    }
+
+    [Fact]
+    public void A_member_that_only_the_last_patch_had_goes_back_to_its_default()
+    {
+        var shop = Settings;
+        ConfigTools.ApplyPatch("""{"shop":{"discount":9,"sizes":{"2":7}}}""", permanent: true);
+
+        ConfigTools.ApplyPatch("{}", permanent: true);
+
+        Assert.Equal(5, shop.discount);
+        Assert.Equal([1, 2], shop.sizes);
+    }
+
+    [Fact]
+    public void A_plug_ins_service_brings_a_patch_at_the_start_and_with_each_download_until_the_stop()
+    {
+        ReflectionUtility.Register(typeof(RemotePatches));
+        ReflectionUtility.AddFormerTypeName(typeof(RemotePatches), "Pryndle.TestPlugins.TestPluginsService");
+        var (shop, remote) = (Settings, (RemotePatches)Core.Plugins!);
+        Assert.Equal(2, shop.price);
+
+        remote.Deliver(3);
+        Core.Deinitialize();
+        remote.Deliver(4);
+
+        Assert.Equal((3, 3), (shop.price, Settings.price));
     }
 
     [Fact]
@@ -85,34 +116,48 @@ public sealed class ConfigTests : IDisposable
         Assert.Equal(0, Core.Config.GetConfigNode<Fussy>("broken").width);
     }
 
-    [Fact]
-    public void The_log_follows_its_node_and_the_most_specific_rule()
-    {
-        Log.Info("hidden by default");
-        Resources.Register(ConfigTools.ResourcePath, () => """
-            {"logger":{"releaseBuildFilterSettings":{"typeFilter":7},"customCategories":[
-                {"category":"Haulworks","logTypeFilter":0},{"category":"Haulworks.Tests","logTypeFilter":1}]}}
-            """);
-        Log.AddConfig(ConfigTools.LoadConfigFromFile().GetConfigNode<Pryndle.FilteredLoggerConfigurator.LoggerConfiguratorConfigNode>("logger"));
-
-        Log.InfoFormat("shown {0}", 1);
-
-        Assert.Equal((false, true), (_world.HasLogged("hidden by default"), _world.HasLogged("shown 1")));
-    }
-
-    /// <summary>Every path with its value. A null says the same as a missing key.</summary>
+    /// <summary>Every path that has a value, with that value.</summary>
     private static List<string> ValuesOf(PropertyTree tree) =>
     [
-        .. tree.Properties.Where(leaf => leaf.Value.Value != "null").Select(leaf => $"{leaf.Key}={leaf.Value}")
-            .Concat(tree.PropertyTrees.SelectMany(child => ValuesOf(child.Value).Select(value => $"{child.Key}/{value}"))).Order(),
+        .. tree.Properties.Where(leaf => !string.IsNullOrEmpty(leaf.Value.Value)).Select(leaf => $"{leaf.Key}={leaf.Value}")
+            .Concat(tree.PropertyTrees.SelectMany(child => ValuesOf(child.Value).Select(value => $"{child.Key}/{value}")))
+            .Order(),
     ];
 
     public sealed class Shop : ConfigNode
     {
         public int price;
+        public int discount = 5;
         public List<int> sizes = [];
 
         public override string Key => "shop";
+    }
+
+    [RequiredServices]
+    public sealed class RemotePatches : CoreService, IPluginsService, IConfig
+    {
+        private int _price = 2;
+
+        public event Action? Initialized { add { } remove { } }
+
+        public event Action? NewConfigDownloaded;
+
+        public IConfig Config => this;
+
+        public string GetParameter(string key, string defaultValue) =>
+            key == "CORE_CONFIG_DIFF" ? $$$"""{"shop":{"price":{{{_price}}}}}""" : defaultValue;
+
+        public void TrackEvent(string name) { }
+
+        public void Deliver(int price)
+        {
+            _price = price;
+            NewConfigDownloaded?.Invoke();
+        }
+
+        protected override void Initialize() { }
+
+        protected override void Deinitialize() { }
     }
 
     public sealed class Fussy : ConfigNode

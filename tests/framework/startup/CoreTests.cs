@@ -1,5 +1,6 @@
 using Pryndle.Config;
 using Pryndle.Engine;
+using Pryndle.Initialization;
 
 namespace Haulworks.Tests;
 
@@ -31,7 +32,8 @@ public sealed class CoreTests : IDisposable
     [InlineData(typeof(Shop), "{}", "Missing required services: 'Haulworks.Tests.CoreTests+Bank'.")]
     [InlineData(typeof(Selfish), "{}", "Cyclic dependency found on item 'Haulworks.Tests.CoreTests+Selfish - ")]
     [InlineData(typeof(Vital), "{}", "Service that failed to initialize is 'Haulworks.Tests.CoreTests+Vital'")]
-    [InlineData(typeof(Bank), """{"servicesFacade":{"servicesConfig":{"audioServiceType":"Pryndle.PropertyTree"}}}""", "PropertyTree")]
+    [InlineData(typeof(Bank), """{"servicesFacade":{"servicesConfig":{"audioServiceType":"Pryndle.PropertyTree"}}}""",
+        "PropertyTree")]
     public void A_start_that_cannot_succeed_says_why_and_ends(Type service, string config, string error)
     {
         _world.ExpectError(error);
@@ -44,10 +46,26 @@ public sealed class CoreTests : IDisposable
     [Fact]
     public void A_failure_can_be_configured_away()
     {
-        Resources.Register(ConfigTools.ResourcePath, () => $$$"""{"servicesFacade":{"ignoredInitializationFailureTypes":["{{{typeof(Vital)}}}"]}}""");
+        Resources.Register(ConfigTools.ResourcePath,
+            () => $$$"""{"servicesFacade":{"ignoredInitializationFailureTypes":["{{{typeof(Vital)}}}"]}}""");
         ReflectionUtility.Register(typeof(Vital));
 
         Assert.True(Core.IsInitialized);
+    }
+
+    [Fact]
+    public void Another_facade_gets_its_own_services_in_its_own_properties_until_they_stop()
+    {
+        ReflectionUtility.Register(typeof(Hammer));
+        var initializer = new CoreInitializer<ITool, TypeConfigurableCoreServiceInitializer<ITool>, ServiceTypeKeyAttribute>(
+            typeof(Toolbox));
+
+        initializer.Initialize(Assert.True);
+        Assert.True(Toolbox.Hammer is { IsInitialized: true } && Toolbox.Config is not null);
+        Assert.Null(initializer.GetService<IEngineHostService>());
+
+        initializer.Deinitialize(() => { });
+        Assert.Equal((null, null), (Toolbox.Hammer, Toolbox.Config));
     }
 
     [Fact]
@@ -96,6 +114,31 @@ public sealed class CoreTests : IDisposable
         Assert.Throws<PluginException>(() => PluginBridge.Class("example.Echo").Call("say", 1));
     }
 
+    [Fact]
+    public void A_plug_in_that_answers_on_its_own_thread_is_heard_on_the_main_one()
+    {
+        Core.RuntimeInitializeOnLoad();
+        var worker = new Thread(() => new Listener().Notify("OnAnswer"));
+        worker.Start();
+        worker.Join();
+        Assert.Empty(Calls.Value);
+
+        _world.Step();
+
+        Assert.Equal(["main"], Calls.Value);
+    }
+
+    public interface ITool : ICoreServiceBase;
+
+    public sealed class Hammer : ITool
+    {
+        public bool IsInitialized { get; private set; }
+
+        public void Initialize() => IsInitialized = true;
+
+        public void Deinitialize() => IsInitialized = false;
+    }
+
     [RequiredServices(typeof(Bank))]
     public sealed class Shop : CoreService
     {
@@ -131,6 +174,18 @@ public sealed class CoreTests : IDisposable
         protected override void Initialize(Action<bool> callback) => callback(false);
 
         protected override void Deinitialize(Action callback) => callback();
+    }
+
+    private static class Toolbox
+    {
+        public static Config? Config { get; set; }
+
+        public static Hammer? Hammer { get; set; }
+    }
+
+    private sealed class Listener() : PluginListener("example.Listener")
+    {
+        public void OnAnswer() => Calls.Value.Add(ThreadUtility.IsMainThread ? "main" : "other");
     }
 
     private sealed class Echo

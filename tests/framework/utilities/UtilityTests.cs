@@ -45,7 +45,8 @@ public sealed class UtilityTests : IDisposable
         FileUtility.WriteTextFile("b", "b", TargetDirectory.Cache);
 
         Assert.False(FileUtility.MoveFile("a", "b", TargetDirectory.Cache));
-        Assert.True(!File.Exists("/dev/full") || FileUtility.IsDiskFull(Record.Exception(() => File.WriteAllText("/dev/full", "x"))));
+        Assert.True(!File.Exists("/dev/full")
+            || FileUtility.IsDiskFull(Record.Exception(() => File.WriteAllText("/dev/full", "x"))));
     }
 
     [Fact]

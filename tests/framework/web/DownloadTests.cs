@@ -64,6 +64,16 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_the_disk_refuses_fails_once_and_leaves_nothing()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "file"));
+
+        Assert.Equal(100, Finish(Start("200")).StatusCode);
+        Assert.Equal(["failed", "executed"], _events);
+        Assert.Empty(Directory.GetFiles(Folder));
+    }
+
+    [Fact]
     public void An_existing_file_is_kept_unless_overwriting_is_on()
     {
         FileUtility.WriteTextFile("steady", "old", TargetDirectory.Cache);
@@ -83,7 +93,8 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void A_web_request_sends_its_payload_and_keeps_the_body_of_an_error()
     {
-        var request = new WebRequest(_server.Url("503"), JsonPayload.CreatePostFromObject(new[] { 1 })) { Authorization = "Token t" };
+        var payload = JsonPayload.CreatePostFromObject(new[] { 1 });
+        var request = new WebRequest(_server.Url("503"), payload) { Authorization = "Token t" };
         request.Send();
 
         _world.AwaitBackground(() => request.HasResponse);

@@ -30,6 +30,21 @@ public sealed class FullscreenTests
     }
 
     [Fact]
+    public void Without_the_cross_promotion_service_every_turn_is_the_networks()
+    {
+        using var sdk = TestSdk.Ready(new()
+        {
+            HasCrossPromo = false,
+            Remote = "{'QormInterstitialInterval': 1, 'QormRewardedInterval': 1, 'QormBannerInterval': 1}",
+        });
+
+        ZVSDK.ShowBanner();
+
+        Assert.Null(Core.GetService<CrossPromoService>());
+        Assert.Equal(('N', 'N'), (WatchOne(sdk, AdUnit.Interstitial), WatchOne(sdk, AdUnit.Rewarded)));
+    }
+
+    [Fact]
     public void A_turn_that_finds_no_cross_promotion_goes_to_the_network_and_the_next_show_tries_again()
     {
         using var sdk = TestSdk.Ready(new() { Server = ServerFault.Slow });

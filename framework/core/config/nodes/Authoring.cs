@@ -24,7 +24,8 @@ public class ConfigValueSelectorAttribute(string path, string? fieldName = null)
     public string? FieldName => fieldName;
 }
 
-public sealed class ConfigNestedValueSelectorAttribute(string path, string? fieldName = null) : ConfigValueSelectorAttribute(path, fieldName)
+public sealed class ConfigNestedValueSelectorAttribute(string path, string? fieldName = null)
+    : ConfigValueSelectorAttribute(path, fieldName)
 {
     public bool OnlyLeaves { get; set; }
 }

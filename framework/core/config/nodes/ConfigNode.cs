@@ -10,6 +10,9 @@ public abstract class ConfigNode : PatchableSettings, IDeserializationCallback
     public bool isUpToDateWithConfig = true;
     public GoogleSheetsCache googleSheetsCache;
 
+    [Obsolete("It is never raised. Use UpdatedExternally.")]
+    public event Action? ContainerUpdated { add { } remove { } }
+
     /// <summary>The node's key in the document.</summary>
     public abstract string Key { get; }
 

@@ -8,5 +8,6 @@ public struct GoogleSheetsCache
     public string[]? sheetsGuids;
     public string? preferredSheet;
 
-    public readonly string PreferredSheetGuid => sheetsGuids?.ElementAtOrDefault(Array.IndexOf(sheetsNames ?? [], preferredSheet)) ?? "";
+    public readonly string PreferredSheetGuid =>
+        sheetsGuids?.ElementAtOrDefault(Array.IndexOf(sheetsNames ?? [], preferredSheet)) ?? "";
 }

@@ -9,5 +9,5 @@ public abstract class JsonConfigNode : PatchableSettings
 
     public static string GetConfigKey(string configTypeName) => configTypeName;
 
-    public static string GetTypeName(Type type) => ReflectionUtility.StripAssemblyFullyQualifiedTypeName(type.AssemblyQualifiedName!);
+    public static string GetTypeName(Type type) => ReflectionUtility.StoredNameOf(type);
 }

@@ -10,7 +10,8 @@ public abstract class SerializedConfigNode : ConfigNode
 
     public PropertyTree GenericData => field ??= Json.GetPropertyTreeFromJson(serializedGenericData);
 
-    public PropertyTree? GetGenericData(string path) => GenericData.ContainsPropertyTreeKey(path) ? GenericData.GetPropertyTree(path) : null;
+    public PropertyTree? GetGenericData(string path) =>
+        GenericData.ContainsPropertyTreeKey(path) ? GenericData.GetPropertyTree(path) : null;
 
     public PropertyTree GetOrCreateGenericData(string path)
     {

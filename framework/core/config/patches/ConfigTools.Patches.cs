@@ -6,12 +6,14 @@ namespace Pryndle.Config;
 // The next patch uses it to undo whatever it does not set itself.
 public static partial class ConfigTools
 {
-    /// <summary>Merges a patch into the running configuration and, when <paramref name="permanent"/>, keeps it for later starts.</summary>
+    /// <summary>
+    /// Merges a patch into the running configuration and, when <paramref name="permanent"/>, keeps it for later starts.
+    /// </summary>
     public static void ApplyPatch(string patchText, bool permanent)
     {
         if (HasPatchFile && Preferences.GetString(LastPatchIdKey) == GetChecksum(patchText))
         {
-            Log.Info("New patch is identical to currently applied one");
+            LogInfo("New patch is identical to currently applied one");
             return;
         }
 
@@ -20,7 +22,7 @@ public static partial class ConfigTools
             var patch = Json.GetPropertyTreeFromJson(patchText);
             if (LoadCounterPatch() is not { } undo)
             {
-                Log.Error("Can't load last patch's counter-patch. To prevent data corruption, merge won't happen!");
+                Config.LogError("Can't load last patch's counter-patch. To prevent data corruption, merge won't happen!");
                 return;
             }
 
@@ -29,22 +31,26 @@ public static partial class ConfigTools
                 Keep(patchText, ThreeWayMerge(patch, undo, config));
 
             PrepareUndo(undo, patch, config);
+            MarkAbsentMembers(undo, patch, config);
             undo.Update(patch);
             config.Update(undo);
         }
         catch (InvalidJsonFormatException error)
         {
-            Log.ErrorFormat("Unable to apply patch. Invalid json format. Details in exception:\n{0}", error);
+            Config.LogErrorFormat("Unable to apply patch. Invalid json format. Details in exception:\n{0}", error);
         }
     }
 
-    /// <summary>The counter-patch of <paramref name="source"/>: each of its keys with the value in the first check, else the second.</summary>
+    /// <summary>
+    /// The counter-patch of <paramref name="source"/>: each of its keys with the value in the first check, else the second.
+    /// </summary>
     public static PropertyTree ThreeWayMerge(PropertyTree source, PropertyTree? firstCheck, PropertyTree? secondCheck)
     {
         var counter = new PropertyTree();
         foreach (var key in source.PropertyTrees.Keys.Concat(source.Properties.Keys))
         {
-            var (first, second) = (firstCheck?.PropertyTrees.GetValueOrDefault(key), secondCheck?.PropertyTrees.GetValueOrDefault(key));
+            var (first, second) =
+                (firstCheck?.PropertyTrees.GetValueOrDefault(key), secondCheck?.PropertyTrees.GetValueOrDefault(key));
             if (firstCheck?.Properties.GetValueOrDefault(key) is { } original)
                 counter.AddProperty(key, original);
             else if (first is null && second is null)
@@ -71,7 +77,10 @@ public static partial class ConfigTools
         return ThreeWayMerge(everyKey, undo, current);
     }
 
-    /// <summary>Sees to the two things that a plain merge cannot undo, both where the last patch put a subtree in place of a leaf or of nothing.</summary>
+    /// <summary>
+    /// Sees to the two things that a plain merge cannot undo, both where the last patch put a subtree in place of a leaf or of
+    /// nothing.
+    /// </summary>
     private static void PrepareUndo(PropertyTree undo, PropertyTree? patch, PropertyTree current)
     {
         foreach (var (key, added) in current.PropertyTrees.ToArray())
@@ -87,27 +96,50 @@ public static partial class ConfigTools
         }
     }
 
+    /// <summary>A counter-patch's null means that there was no such member, where a patch's null is a value.</summary>
+    private static void MarkAbsentMembers(PropertyTree undo, PropertyTree? patch, PropertyTree? current)
+    {
+        foreach (var (key, leaf) in undo.Properties.ToArray())
+        {
+            var isSetAnew = patch is not null && (patch.Properties.ContainsKey(key) || patch.PropertyTrees.ContainsKey(key));
+            if (leaf.Value != PropertyTree.NullText || isSetAnew)
+                continue;
+
+            // With nothing to merge into, this level goes into the document as it is.
+            if (current is null)
+                undo.Properties.Remove(key);
+            else
+                undo.Properties[key] = new AbsentProperty();
+        }
+
+        foreach (var (key, inner) in undo.PropertyTrees)
+            MarkAbsentMembers(inner, patch?.PropertyTrees.GetValueOrDefault(key), current?.PropertyTrees.GetValueOrDefault(key));
+    }
+
     /// <summary>Empty when no patch is in force, and null when one is but its counter-patch is lost.</summary>
     private static PropertyTree? LoadCounterPatch()
     {
         if (!HasPatchFile || !IsPatchOfThisBuild)
             return new PropertyTree();
 
-        return FileUtility.ReadTextFile(LastCounterPatchFilename, ConfigTargetDirectory) is { Length: > 0 } text ? Json.GetPropertyTreeFromJson(text) : null;
+        return FileUtility.ReadTextFile(LastCounterPatchFilename, ConfigTargetDirectory) is { Length: > 0 } text
+            ? Json.GetPropertyTreeFromJson(text)
+            : null;
     }
 
     private static void Keep(string patchText, PropertyTree counterPatch)
     {
         try
         {
-            FileUtility.WriteTextFile(LastCounterPatchFilename, Json.GetJsonFromPropertyTree(counterPatch), ConfigTargetDirectory);
+            FileUtility.WriteTextFile(
+                LastCounterPatchFilename, Json.GetJsonFromPropertyTree(counterPatch), ConfigTargetDirectory);
             FileUtility.WriteTextFile(LastPatchFilename, patchText, ConfigTargetDirectory);
             Preferences.Set(LastPatchIdKey, GetChecksum(patchText));
             Preferences.Set(PatchedConfigHashKey, GetConfigHash());
         }
         catch (IOException)
         {
-            Log.Error("Could not save patch on the disk because of I/O Exception");
+            Config.LogError("Could not save patch on the disk because of I/O Exception");
         }
     }
 }

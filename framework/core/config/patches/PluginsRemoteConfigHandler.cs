@@ -2,7 +2,9 @@ using Pryndle.Config;
 
 namespace Pryndle.Initialization;
 
-/// <summary>Applies and keeps the patch that the plug-ins service's remote configuration carries, if there is such a service.</summary>
+/// <summary>
+/// Applies and keeps the patch that the plug-ins service's remote configuration carries, if there is such a service.
+/// </summary>
 public sealed class PluginsRemoteConfigHandler : IRemoteConfigHandler
 {
     private string _coreDiffKey = "";

@@ -13,16 +13,19 @@ public static partial class JsonDeserializer
         var isNothing = jsonObjectType is JsonObjectType.Null or JsonObjectType.Object or JsonObjectType.Array;
         if (isNothing && Type.GetTypeCode(type) == TypeCode.Object)
         {
-            parsedValue = ReflectionUtility.GetDefaultValue(type);
+            parsedValue = ZeroOf(type);
             return true;
         }
 
         var parsed = plain.IsEnum ? ParseEnum(plain, value ?? "") : Parse(plain, value ?? "");
-        parsedValue = parsed ?? ReflectionUtility.GetDefaultValue(type);
+        parsedValue = parsed ?? ZeroOf(type);
         return parsed is not null;
     }
 
     internal static bool IsKeyType(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
+
+    /// <summary>Also for the types that are not public, which a mapped field may well have.</summary>
+    internal static object? ZeroOf(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
     private static object? ReadScalar(Type type, SmartProperty<string?> leaf, string fieldName)
     {

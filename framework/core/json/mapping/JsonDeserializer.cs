@@ -77,7 +77,7 @@ public static partial class JsonDeserializer
 
     private static void FillDictionary(IDictionary dictionary, PropertyTree tree)
     {
-        var (keyType, valueType) = ReflectionUtility.GetDictionaryTypes(dictionary.GetType());
+        var (keyType, valueType) = ReflectionUtility.GetDictionaryValueFieldInfo(dictionary.GetType());
         foreach (var (key, leaf) in tree.Properties)
             dictionary.Add(ReadKey(key), ReadScalar(valueType, leaf, "value"));
 
@@ -92,8 +92,9 @@ public static partial class JsonDeserializer
         var fields = FieldsByKey.GetOrAdd(instance.GetType(), MapFields);
         foreach (var (key, leaf) in tree.Properties)
         {
+            var isNull = leaf.Value is null or PropertyTree.NullText;
             if (fields.TryGetValue(key, out var field))
-                field.SetValue(instance, leaf.Value is null or PropertyTree.NullText ? null : ReadScalar(field.FieldType, leaf, field.Name));
+                field.SetValue(instance, isNull ? null : ReadScalar(field.FieldType, leaf, field.Name));
         }
 
         foreach (var (key, child) in tree.PropertyTrees)

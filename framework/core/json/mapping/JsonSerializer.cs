@@ -64,7 +64,8 @@ public static class JsonSerializer
         {
             null => PropertyTree.NullText,
             string text => Json.Quote(text),
-            Enum member when isQuoted || member.GetType().IsDefined(typeof(SerializeToJsonAsStringAttribute)) => Json.Quote(member.ToString()),
+            Enum member when isQuoted || member.GetType().IsDefined(typeof(SerializeToJsonAsStringAttribute)) =>
+                Json.Quote(member.ToString()),
             Enum member => member.ToString("D"),
             DateTime date => Json.Enquote(date.ToString("s")),
             IConvertible primitive => isQuoted ? Json.Enquote(TextOf(primitive)) : TextOf(primitive),
@@ -89,9 +90,10 @@ public static class JsonSerializer
 
         var marker = typeof(EncodeInstanceTypeToJsonAttribute);
         if (type.IsDefined(marker) || (holder is not null && (holder.IsDefined(marker) || holder.FieldType.IsAbstract)))
-            members = members.Prepend((EncodedTypeKey, ReflectionUtility.StripAssemblyFullyQualifiedTypeName(type.AssemblyQualifiedName!), null));
+            members = members.Prepend((EncodedTypeKey, ReflectionUtility.StoredNameOf(type), null));
 
-        WriteAll(json, "{}", members, member => WriteValue(json.Append(Json.Enquote(member.Key)).Append(':'), member.Value, member.Field, member.Key));
+        WriteAll(json, "{}", members, member =>
+            WriteValue(json.Append(Json.Enquote(member.Key)).Append(':'), member.Value, member.Field, member.Key));
     }
 
     private static void WriteDictionary(StringBuilder json, IDictionary dictionary)
@@ -100,13 +102,15 @@ public static class JsonSerializer
         {
             [] => "Can't serialize non-generic dictionary",
             not [_, _] => "Can't serialize dictionary of different number of args than 2!",
-            [var key, _] when !JsonDeserializer.IsKeyType(key) => $"Type {key.FullName} can't be used as a key in serialized dictionary!",
+            [var key, _] when !JsonDeserializer.IsKeyType(key) =>
+                $"Type {key.FullName} can't be used as a key in serialized dictionary!",
             _ => null,
         };
 
         if (problem is null)
         {
-            WriteAll(json, "{}", dictionary.Keys.Cast<object>(), key => WriteValue(json.Append(Json.Quote(TextOf(key))).Append(':'), dictionary[key]));
+            WriteAll(json, "{}", dictionary.Keys.Cast<object>(), key =>
+                WriteValue(json.Append(Json.Quote(TextOf(key))).Append(':'), dictionary[key]));
             return;
         }
 
@@ -119,7 +123,8 @@ public static class JsonSerializer
         if (indexes.Length == array.Rank)
             WriteValue(json, array.GetValue(indexes));
         else
-            WriteAll(json, "[]", Enumerable.Range(0, array.GetLength(indexes.Length)), index => WriteDimension(json, array, [.. indexes, index]));
+            WriteAll(json, "[]", Enumerable.Range(0, array.GetLength(indexes.Length)),
+                index => WriteDimension(json, array, [.. indexes, index]));
     }
 
     private static void WriteAll<T>(StringBuilder json, string brackets, IEnumerable<T> items, Action<T> write)

@@ -29,11 +29,14 @@ public static class JsonSchemaGenerator
     }
 
     private static Dictionary<string, SchemaFieldDefinition> DescribeFields(Schema schema, Type type) =>
-        JsonUtility.GetSerializableFields(type).DistinctBy(JsonUtility.KeyOf).ToDictionary(JsonUtility.KeyOf, field => Describe(schema, field));
+        JsonUtility.GetSerializableFields(type).DistinctBy(JsonUtility.KeyOf)
+            .ToDictionary(JsonUtility.KeyOf, field => Describe(schema, field));
 
     private static SchemaFieldDefinition Describe(Schema schema, FieldInfo field)
     {
-        Type[] possible = field.FieldType.IsAbstract ? [.. ReflectionUtility.GetInheritingTypes(field.FieldType)] : [field.FieldType];
+        Type[] possible = field.FieldType.IsAbstract
+            ? [.. ReflectionUtility.GetInheritingTypes(field.FieldType)]
+            : [field.FieldType];
         return new SchemaFieldDefinition
         {
             title = field.Name,
@@ -76,7 +79,7 @@ public static class JsonSchemaGenerator
         if (Primitives.TryGetValue(type, out var primitive))
             return new SchemaTypeDefinition { type = primitive.Kind };
         if (ReflectionUtility.IsListOrArray(type))
-            return new ArraySchemaTypeDefinition { type = "array", element = Refer(schema, ReflectionUtility.GetArrayTypeElementType(type)) };
+            return DefineArray(schema, ReflectionUtility.GetArrayTypeElementType(type));
         if (type.IsEnum)
             return DefineEnum(type);
         if (!type.IsPrimitive)
@@ -85,6 +88,9 @@ public static class JsonSchemaGenerator
         Log.Error("UNKNOWN TYPE");
         return new SchemaTypeDefinition();
     }
+
+    private static ArraySchemaTypeDefinition DefineArray(Schema schema, Type elementType) =>
+        new() { type = "array", element = Refer(schema, elementType) };
 
     private static EnumSchemaTypeDefinition DefineEnum(Type type) => new()
     {

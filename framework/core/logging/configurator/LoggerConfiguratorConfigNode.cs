@@ -23,8 +23,8 @@ public class LoggerConfiguratorConfigNode : ConfigNode, ILoggerOutputConfig
     public BuildFilterSettings CurrentBuildFilterSettings => releaseBuildFilterSettings;
 
     /// <summary>All the rules, merged once.</summary>
-    public IReadOnlyList<CategoryConfig> Categories =>
-        field ??= [.. predefinedCategories.categories, .. customCategories, .. groupedCategories.SelectMany(group => group.categories)];
+    public IReadOnlyList<CategoryConfig> Categories => field ??=
+        [.. predefinedCategories.categories, .. customCategories, .. groupedCategories.SelectMany(group => group.categories)];
 
     public Severity TypeFilter => CurrentBuildFilterSettings.typeFilter;
 

@@ -18,7 +18,8 @@ public sealed class LoggerConfiguratorOutputLoader : ILoggerOutputConfigLoader
     public ILoggerOutputConfig Load()
     {
         ConfigNode?.UpdatedExternally -= Reapply;
-        var node = ConfigTools.LoadConfig().GetDeserializedPropertyTree<LoggerConfiguratorConfigNode>(LoggerConfiguratorConfigNode.ConfigKey);
+        var node = ConfigTools.LoadConfig()
+            .GetDeserializedPropertyTree<LoggerConfiguratorConfigNode>(LoggerConfiguratorConfigNode.ConfigKey);
         node.UpdatedExternally += Reapply;
         return Node.Value = node;
     }

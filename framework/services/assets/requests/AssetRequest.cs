@@ -15,7 +15,7 @@ public class AssetRequest : IAssetRequest
 
     public int StatusCode { get; set; }
 
-    public float Progress
+    public virtual float Progress
     {
         get;
         protected set
@@ -42,7 +42,7 @@ public class AssetRequest : IAssetRequest
     }
 
     /// <summary>Does nothing to a request that has ended, as a cancelled one has before its transfer reports back.</summary>
-    public void Finish(bool success)
+    public virtual void Finish(bool success)
     {
         if (IsDone)
             return;

@@ -1,0 +1,4 @@
+namespace Pryndle.Config;
+
+[Obsolete("Use ServicesFacadeConfigNode.")]
+public sealed class ModulesFacadeConfig;
