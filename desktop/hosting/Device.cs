@@ -8,7 +8,7 @@ internal static class Device
 {
     public static WorldOptions Describe(HostOptions options, GameWindow window) => new()
     {
-        DataFolder = options.DataFolder ?? UsualDataFolder,
+        DataFolder = DataFolderOf(options),
 
         // Runs of a fixed length are there to be compared.
         Seed = options.Frames is null ? Random.Shared.Next() : 0,
@@ -21,7 +21,7 @@ internal static class Device
         Open = Open,
     };
 
-    private static string UsualDataFolder => Path.Combine(
+    public static string DataFolderOf(HostOptions options) => options.DataFolder ?? Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Application.ProductName);
 

@@ -38,6 +38,7 @@ internal sealed class GameHost
     /// <summary>Plays until the window closes, a signal comes or the game asks to quit, and returns the exit code.</summary>
     public static int Play(HostOptions options)
     {
+        var profile = new StartupProfile(Device.DataFolderOf(options));
         ConsoleLog.Listen(options.IsDevelopment);
         using var signals = new QuitSignals();
         using var screenshot = options.Screenshot is null ? null : new Screenshot(options.Screenshot);
@@ -47,17 +48,20 @@ internal sealed class GameHost
         LogFiles.Start();
         using var speakers = new Speakers();
 
-        new GameHost(options, window, speakers, world, signals).Run(screenshot);
+        new GameHost(options, window, speakers, world, signals).Run(profile, screenshot);
         return world.RequestedExitCode ?? 0;
     }
 
-    private void Run(Screenshot? screenshot)
+    private void Run(StartupProfile profile, Screenshot? screenshot)
     {
         try
         {
             _window.Show();
             while (!IsDone)
+            {
                 Turn();
+                profile.Keep();
+            }
 
             if (screenshot is not null)
             {
