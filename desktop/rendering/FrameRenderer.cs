@@ -37,7 +37,10 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     {
         if (!_textureBuffers.TryGetValue((target.Width, target.Height), out var buffer))
             _textureBuffers[(target.Width, target.Height)] = buffer = new SceneBuffer(device);
-        buffer.Resize(target.Width, target.Height);
+
+        // A texture is made large enough for any monitor; finer than the main view it need not be drawn.
+        var height = Math.Min(target.Height, Display.RenderHeight);
+        buffer.Resize(Math.Max(1, target.Width * height / target.Height), height);
         _cameraPass.Draw(camera, buffer, isFirst: true);
 
         var texture = device.Textures.Bind(target);
