@@ -17,13 +17,3 @@ public interface ISmartProperty<T> : IContentUpdateNotifier<T>
 
     T Value { get; set; }
 }
-
-public interface IReadonlySmartProperty<out T> : IContentUpdateNotifier<T>
-{
-    T Value { get; }
-}
-
-public interface IContentUpdateNotifier<out T>
-{
-    event Action<T>? ValueChanged;
-}

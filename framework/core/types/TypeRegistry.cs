@@ -56,21 +56,27 @@ internal sealed class TypeRegistry
 
     private Type? FindGeneric(TypeName name, bool includeFormerNames)
     {
-        var definition = Find(name.GetGenericTypeDefinition(), includeFormerNames);
-        Type?[] arguments =
-        [
-            .. name.GetGenericArguments().Select(argument =>
-                Find(argument, includeFormerNames) ?? Array.Find(PlainArguments, plain => plain.FullName == argument.FullName)),
-        ];
+        if (Find(name.GetGenericTypeDefinition(), includeFormerNames) is not { IsGenericTypeDefinition: true } definition)
+            return null;
 
         try
         {
-            return definition is { IsGenericTypeDefinition: true } ? definition.MakeGenericType(arguments!) : null;
+            return definition.MakeGenericType([.. name.GetGenericArguments().Select(FindArgument)!]);
         }
         catch (ArgumentException)
         {
             // An argument is unknown, surplus or unfit.
             return null;
+        }
+
+        Type? FindArgument(TypeName argument)
+        {
+            var type = Find(argument, includeFormerNames)
+                ?? Array.Find(PlainArguments, plain => plain.FullName == argument.FullName);
+            if (type is null)
+                Log.WarningFormat("Unknown type '{0}' while resolving generic type.", argument.AssemblyQualifiedName);
+
+            return type;
         }
     }
 }

@@ -14,6 +14,7 @@ public sealed class UtilityTests : IDisposable
     [InlineData("Pryndle.PropertyTree, Pryndle, Version=9.0.0.0, Culture=neutral", typeof(PropertyTree))]
     [InlineData("Pryndle.SmartProperty`1[[System.Int32, mscorlib]], Core", typeof(SmartProperty<int>))]
     [InlineData("System.Diagnostics.Process, System.Diagnostics.Process", null)]
+    [InlineData("Pryndle.SmartProperty`1[[System.IO.FileInfo, mscorlib]], Core", null)]
     [InlineData("[[", null)]
     public void Names_resolve_only_among_registered_types(string name, Type? expected)
     {

@@ -23,15 +23,3 @@ public sealed class LanguageTranslationsCollection : ICustomJsonSerialization
     /// <summary>Does nothing: the service reads the tree itself, so a second copy would only cost memory.</summary>
     public void Deserialize(PropertyTree propertyTree) { }
 }
-
-public sealed class LanguageTranslations
-{
-    public string languageName = "";
-    public List<TranslationKeyValue> translationKeyValues = [];
-}
-
-public sealed class TranslationKeyValue
-{
-    public string key = "";
-    public string value = "";
-}

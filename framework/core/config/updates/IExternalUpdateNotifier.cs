@@ -1,12 +1,5 @@
 namespace Pryndle;
 
-/// <summary>A settings object that can refuse to be patched in place.</summary>
-[FormerlyKnownAs("Pryndle.Data.IExternalUpdateController")]
-public interface IExternalUpdateController
-{
-    bool WantsExternalUpdates { get; }
-}
-
 /// <summary>A settings object that is told after it has been patched in place.</summary>
 [FormerlyKnownAs("Pryndle.Data.IExternalUpdateNotifier")]
 public interface IExternalUpdateNotifier

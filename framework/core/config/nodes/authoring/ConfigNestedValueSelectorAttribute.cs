@@ -1,0 +1,7 @@
+namespace Pryndle.Config;
+
+public sealed class ConfigNestedValueSelectorAttribute(string path, string? fieldName = null)
+    : ConfigValueSelectorAttribute(path, fieldName)
+{
+    public bool OnlyLeaves { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Pryndle.Config;
+
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class DontSerializeToConfig : Attribute;

@@ -1,0 +1,4 @@
+namespace Pryndle.Serialization.Json;
+
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class DontSerializeToJsonAttribute : Attribute;

@@ -1,0 +1,6 @@
+namespace Pryndle.Serialization.Json;
+
+public sealed class ArraySchemaTypeDefinition : SchemaTypeDefinition
+{
+    public string element = "";
+}

@@ -1,0 +1,7 @@
+namespace Pryndle.Serialization.Json;
+
+public class SchemaTypeDefinition
+{
+    public string type = "";
+    public Type? assemblyType;
+}

@@ -1,0 +1,6 @@
+namespace Pryndle;
+
+public interface IContentUpdateNotifier<out T>
+{
+    event Action<T>? ValueChanged;
+}

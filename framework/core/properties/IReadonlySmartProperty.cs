@@ -1,0 +1,6 @@
+namespace Pryndle;
+
+public interface IReadonlySmartProperty<out T> : IContentUpdateNotifier<T>
+{
+    T Value { get; }
+}

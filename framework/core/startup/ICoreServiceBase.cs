@@ -1,0 +1,10 @@
+namespace Pryndle;
+
+public interface ICoreServiceBase
+{
+    bool IsInitialized { get; }
+
+    void Initialize();
+
+    void Deinitialize();
+}

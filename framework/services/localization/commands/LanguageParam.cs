@@ -1,0 +1,6 @@
+namespace Pryndle.Localization;
+
+public sealed class LanguageParam
+{
+    public string language = "";
+}

@@ -1,0 +1,7 @@
+namespace Pryndle.Localization;
+
+public sealed class TranslationKeyValue
+{
+    public string key = "";
+    public string value = "";
+}
