@@ -14,7 +14,7 @@ public static class PublisherStack
     {
         ReflectionUtility.Register([.. ServiceTypes.Basic, .. CrossPromoTypes.All, .. ServiceTypes.Bridges]);
         var editConfig = CrossPromoStandIns.Install(options) + options.EditConfig;
-        Resources.Register(ConfigTools.ResourcePath, () => ShippedSettings.Config(editConfig));
+        Resources.Register(ConfigTools.ResourcePath, () => ShippedFiles.Config(editConfig));
         Resources.Register(LocalizationService.BidiResourcePath, BidiData.ReadShipped);
 
         RegisterPlugins(options);

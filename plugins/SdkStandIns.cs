@@ -13,7 +13,7 @@ internal static class SdkStandIns
         var social = new LocalSocialSdk(faults);
         var probeAddress = CrossPromoServer.Current is { } server ? new Uri(server.Address) : null;
         OutsideSdks.Current = new(new MediationNetwork(skin, faults), new LocalAttribution(faults), social, probeAddress);
-        Resources.Register(ParameterFile.ResourcePath, () => ShippedSettings.Read("AndroidConfiguration.plist"));
+        Resources.Register(ParameterFile.ResourcePath, () => ShippedFiles.Read("AndroidConfiguration.plist"));
         ImmediateGui.ButtonStyle = parent => TesterButton(skin, parent);
 
         RuntimeClasses.Register();

@@ -1,15 +1,5 @@
 namespace Haulworks.Engine;
 
-public enum InputKind
-{
-    PointerDown,
-    PointerMove,
-    PointerUp,
-    Wheel,
-    KeyDown,
-    KeyUp,
-}
-
 /// <summary>
 /// One thing that the player did. The mouse with its button held and a finger are both pointers; positions are window pixels
 /// from the lower left corner.

@@ -1,12 +1,5 @@
 namespace Haulworks.Engine;
 
-public enum HapticImpact
-{
-    Light,
-    Medium,
-    PlainVibration,
-}
-
 /// <summary>A phone's vibration. A desktop has none, so the impacts are only counted.</summary>
 public static class Haptics
 {

@@ -63,13 +63,3 @@ public readonly struct Wait
         }
     }
 }
-
-internal enum WaitKind
-{
-    NextFrame,
-    EndOfFrame,
-    Seconds,
-    RealSeconds,
-    Outcome,
-    Nested,
-}

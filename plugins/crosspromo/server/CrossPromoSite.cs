@@ -21,7 +21,7 @@ internal sealed class CrossPromoSite(string address)
     private static PromotedGame? FindGame(string slug) => PromotedGame.Catalogue.FirstOrDefault(game => game.Slug == slug);
 
     private static ServerAnswer Creative(string file, string contentType) =>
-        new(HttpStatusCode.OK, contentType, ShippedSettings.ReadBytes(file));
+        new(HttpStatusCode.OK, contentType, ShippedFiles.ReadBytes(file));
 
     private static ServerAnswer Page(PromotedGame game, string body) =>
         Page(game.Name, game.Tagline, game.ThemeColor, $"<h1>{game.Tagline}</h1>{body}");

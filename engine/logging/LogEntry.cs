@@ -1,13 +1,5 @@
 namespace Haulworks.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
 /// <summary>One line of the <see cref="EngineLog"/>.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace = "")
 {

@@ -45,7 +45,7 @@ public sealed class RemoteConfigPlugin(PluginFaults faults)
         try
         {
             var overrides = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
-            _fetched = new RecordList([.. Parse(ShippedSettings.Read(FileName)), .. overrides]);
+            _fetched = new RecordList([.. Parse(ShippedFiles.Read(FileName)), .. overrides]);
             return true;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
