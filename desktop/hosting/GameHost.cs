@@ -110,7 +110,7 @@ internal sealed class GameHost
     private void RunFrame()
     {
         var (width, height) = _window.PixelSize;
-        Display.Resize(width, height, _window.Scale);
+        Display.Resize(width, height);
 
         _report?.CountPresses(_events.Input);
         _world.Step(_report is null ? _pacer.BeginFrame() : FixedFrame, _events.Input);

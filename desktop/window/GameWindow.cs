@@ -57,9 +57,6 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The pixels in one unit of the mouse's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
-    /// <summary>How much larger than usual the person wants things on this display.</summary>
-    public float Scale => SDL_GetWindowDisplayScale(_window);
-
     public float RefreshRate => Mode is not null && Mode->refresh_rate > 0f ? Mode->refresh_rate : UsualRefreshRate;
 
     public int MonitorHeight => Mode is null ? PixelSize.Height : (int)(Mode->h * Mode->pixel_density);

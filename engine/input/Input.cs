@@ -17,11 +17,8 @@ public static class Input
 
     public static bool WasKeyPressed(Key key) => Current.Value.PressedKeys.Contains(key);
 
-    /// <summary>Queues an event that the next frame takes as if the host had sent it.</summary>
-    public static void Inject(InputEvent input) => Current.Value.Injected.Add(input);
-
-    /// <summary>Forgets what only held for the last frame, and returns this frame's events.</summary>
-    internal static ReadOnlySpan<InputEvent> BeginFrame(ReadOnlySpan<InputEvent> fromHost)
+    /// <summary>Forgets what only held for the last frame.</summary>
+    internal static void BeginFrame()
     {
         var state = Current.Value;
         state.Wheel = 0f;
@@ -29,12 +26,6 @@ public static class Input
         state.Touches.RemoveAll(static touch => touch.Ended);
         foreach (ref var touch in CollectionsMarshal.AsSpan(state.Touches))
             touch = touch with { Delta = default, Began = false };
-
-        state.Events.Clear();
-        state.Events.AddRange(CollectionsMarshal.AsSpan(state.Injected));
-        state.Events.AddRange(fromHost);
-        state.Injected.Clear();
-        return CollectionsMarshal.AsSpan(state.Events);
     }
 
     internal static void Apply(in InputEvent input)
@@ -73,8 +64,6 @@ public static class Input
     private sealed class State
     {
         public readonly List<Touch> Touches = [];
-        public readonly List<InputEvent> Events = [];
-        public readonly List<InputEvent> Injected = [];
         public readonly HashSet<Key> HeldKeys = [];
         public readonly HashSet<Key> PressedKeys = [];
         public float Wheel;

@@ -54,8 +54,5 @@ public record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Four bytes that lie in memory as R, G, B, A.</summary>
     public readonly uint ToRgba() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
-    /// <summary>"RRGGBB".</summary>
-    public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
     private static uint ToByte(float channel) => (uint)(MathKit.Clamp01(channel) * 255f + 0.5f);
 }

@@ -8,7 +8,4 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
     public Vector3 Direction { get; } = direction.Normalized();
 
     public Vector3 PointAt(float distance) => Origin + Direction * distance;
-
-    /// <summary>Where the ray meets the level plane at that height, if it does.</summary>
-    public Vector3? AtHeight(float y) => (y - Origin.Y) / Direction.Y is >= 0f and < float.PositiveInfinity and var distance ? PointAt(distance) : null;
 }

@@ -11,10 +11,6 @@ public static class Vectors
     /// <inheritdoc cref="Normalized(Vector3)"/>
     public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > Negligible and var length ? vector / length : default;
 
-    public static Vector3 ClampLength(this Vector3 vector, float max) => vector.LengthSquared() > max * max ? vector.Normalized() * max : vector;
-
-    public static Vector2 ClampLength(this Vector2 vector, float max) => vector.LengthSquared() > max * max ? vector.Normalized() * max : vector;
-
     public static Vector3 MoveTowards(this Vector3 current, Vector3 target, float maxStep) =>
         Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized() * maxStep;
 

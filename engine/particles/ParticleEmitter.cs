@@ -57,7 +57,7 @@ public sealed class ParticleEmitter : Renderer
             Vector3 min = _lastPosition, max = _lastPosition;
             foreach (ParticleCloud cloud in _clouds ?? [])
                 cloud.Enclose(ref min, ref max);
-            return new Bounds((min + max) / 2f, max - min);
+            return Bounds.FromMinMax(min, max);
         }
     }
 

@@ -24,8 +24,6 @@ internal sealed partial class PhysicsSystem : WorldSystem
 
     public static PhysicsSystem Current => World.Current.Get<PhysicsSystem>();
 
-    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
-
     public Layers Layers { get; set; } = Layers.Plain;
 
     public void Add(Collider collider)

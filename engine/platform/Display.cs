@@ -18,9 +18,6 @@ public static class Display
         set => Current.Value.SafeArea = value;
     }
 
-    /// <summary>Pixels per point: 2 on a typical high-density monitor.</summary>
-    public static float Density => Current.Value.Density;
-
     /// <summary>The phone screen that the game derives its render sizes from: the monitor's height at 9:16.</summary>
     public static (int Width, int Height) ScreenSize => (World.Current.Options.MonitorHeight * 9 / 16, World.Current.Options.MonitorHeight);
 
@@ -34,17 +31,12 @@ public static class Display
     public static void SetResolution(int width, int height) => Current.Value.Resolution = (width, Math.Max(height, 1));
 
     /// <summary>For the host: the window has this size now.</summary>
-    public static void Resize(int width, int height, float density = 1f)
-    {
-        Current.Value.Size = (Math.Max(width, 1), Math.Max(height, 1));
-        Current.Value.Density = density;
-    }
+    public static void Resize(int width, int height) => Current.Value.Size = (Math.Max(width, 1), Math.Max(height, 1));
 
     private sealed class State
     {
         public (int Width, int Height) Size;
         public (int Width, int Height)? Resolution;
         public Rect? SafeArea;
-        public float Density = 1f;
     }
 }

@@ -108,14 +108,10 @@ public sealed partial class Transform : SceneMember
 
     public void LookAt(Vector3 point) => Forward = point - Position;
 
-    /// <summary>Turns about the object's own axes.</summary>
+    /// <summary>Turns about the object's own axes, normalising so that rounding never bends the turn into a scale.</summary>
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = Quaternion.Normalize(_localRotation * Engine.Rotation.Euler(eulerDegrees));
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
-    public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
-
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {

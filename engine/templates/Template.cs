@@ -32,9 +32,6 @@ public static class Template
         return Place(copy, parent);
     }
 
-    /// <summary>A deep copy of a plain record; the assets and scene members that it refers to are shared.</summary>
-    public static T CopyRecord<T>(T record) where T : class => (T)FieldCopier.CopyValue(record)!;
-
     private static T Place<T>(T copy, Transform? parent) where T : SceneMember
     {
         copy.SceneObject.Place(parent, asTemplate: false);

@@ -3,19 +3,19 @@ namespace Haulworks.Engine;
 /// <summary>Knocks a transform's scale out and lets it swing back. However it ends, the scale is left as it was found.</summary>
 internal sealed class PunchTween : Tween
 {
+    private const int SwingsPerSecond = 10;
+
     private readonly Transform _transform;
     private readonly Vector3 _strength;
     private readonly int _swings;
-    private readonly float _elasticity;
     private Vector3? _restScale;
 
-    public PunchTween(Transform transform, Vector3 strength, float duration, int vibrato, float elasticity)
+    public PunchTween(Transform transform, Vector3 strength, float duration)
         : base(duration)
     {
         _transform = transform;
         _strength = strength;
-        _swings = Math.Max((int)(vibrato * duration) - 1, 1);
-        _elasticity = elasticity;
+        _swings = Math.Max((int)(SwingsPerSecond * duration) - 1, 1);
         Target = transform;
         Ease = Ease.Linear;
     }
@@ -32,7 +32,7 @@ internal sealed class PunchTween : Tween
         float swing = progress * _swings;
         float fade = 1f - MathF.Floor(swing) / _swings;
         float push = MathF.Sin(swing * MathF.PI) * fade;
-        _transform.LocalScale = _restScale.GetValueOrDefault() + _strength * (push < 0f ? push * _elasticity : push);
+        _transform.LocalScale = _restScale.GetValueOrDefault() + _strength * push;
     }
 
     private protected override void OnEnd(bool hasCompleted)

@@ -6,14 +6,8 @@ public static class TransformTweens
     public static Tween TweenMove(this Transform transform, Vector3 end, float duration) =>
         Tween.To(() => transform.Position, value => transform.Position = value, end, duration).Targeting(transform);
 
-    public static Tween TweenMoveX(this Transform transform, float end, float duration) => transform.TweenAxis(
-        () => transform.Position.X, x => transform.Position = transform.Position with { X = x }, end, duration);
-
     public static Tween TweenMoveY(this Transform transform, float end, float duration) => transform.TweenAxis(
         () => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, end, duration);
-
-    public static Tween TweenLocalMove(this Transform transform, Vector3 end, float duration) =>
-        Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration).Targeting(transform);
 
     public static Tween TweenLocalMoveY(this Transform transform, float end, float duration) => transform.TweenAxis(
         () => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y }, end, duration);
@@ -27,17 +21,12 @@ public static class TransformTweens
     public static Tween TweenScale(this Transform transform, float end, float duration) =>
         transform.TweenScale(new Vector3(end), duration);
 
-    /// <summary>
-    /// Swells the scale by <paramref name="strength"/> and lets it swing back, turning <paramref name="vibrato"/> times a
-    /// second. The elasticity, from 0 to 1, is how far it may swing below the scale it had.
-    /// </summary>
-    public static Tween TweenPunchScale(
-        this Transform transform, Vector3 strength, float duration, int vibrato = 10, float elasticity = 1f) =>
-        new PunchTween(transform, strength, duration, vibrato, elasticity);
+    /// <summary>Swells the scale by <paramref name="strength"/> and lets it swing back.</summary>
+    public static Tween TweenPunchScale(this Transform transform, Vector3 strength, float duration) =>
+        new PunchTween(transform, strength, duration);
 
-    public static Tween TweenPunchScale(
-        this Transform transform, float strength, float duration, int vibrato = 10, float elasticity = 1f) =>
-        transform.TweenPunchScale(new Vector3(strength), duration, vibrato, elasticity);
+    public static Tween TweenPunchScale(this Transform transform, float strength, float duration) =>
+        transform.TweenPunchScale(new Vector3(strength), duration);
 
     private static Tween TweenAxis(this Transform transform, Func<float> read, Action<float> write, float end, float duration) =>
         Tween.To(read, write, end, duration).Targeting(transform);

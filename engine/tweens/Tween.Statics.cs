@@ -3,16 +3,16 @@ namespace Haulworks.Engine;
 public abstract partial class Tween
 {
     public static ValueTween<float> To(Func<float> read, Action<float> write, float end, float duration) =>
-        new(read, write, end, duration, static (a, b, t) => a + (b - a) * t, static (a, b) => a + b);
+        new(read, write, end, duration, static (from, to, t) => from + (to - from) * t);
 
     public static ValueTween<double> To(Func<double> read, Action<double> write, double end, float duration) =>
-        new(read, write, end, duration, static (a, b, t) => a + (b - a) * t, static (a, b) => a + b);
+        new(read, write, end, duration, static (from, to, t) => from + (to - from) * t);
 
     public static ValueTween<Vector3> To(Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration) =>
-        new(read, write, end, duration, Vector3.Lerp, Vector3.Add);
+        new(read, write, end, duration, Vector3.Lerp);
 
     public static ValueTween<Color> To(Func<Color> read, Action<Color> write, Color end, float duration) =>
-        new(read, write, end, duration, Color.Lerp, static (a, b) => new Color(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A));
+        new(read, write, end, duration, Color.Lerp);
 
     /// <summary>Hands <paramref name="step"/> the eased progress, from 0 to 1.</summary>
     public static Tween Progress(Action<float> step, float duration) => To(static () => 0f, step, 1f, duration);

@@ -26,7 +26,6 @@ public abstract partial class Tween : IWaitable
     internal Ease Ease { get; set; } = Ease.OutQuad;
     internal float Delay { get; set; }
     internal TweenLoop Loop { get; set; }
-    internal bool IsRelative { get; set; }
     internal bool IsUnscaled { get; set; }
     internal object? Target { get; set; }
 
@@ -34,7 +33,6 @@ public abstract partial class Tween : IWaitable
     internal bool IsInSequence { get; set; }
 
     internal Action? Started { get; set; }
-    internal Action? Stepped { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
 
@@ -84,7 +82,6 @@ public abstract partial class Tween : IWaitable
 
         float share = time < Duration ? time / Duration : 1f;
         Show(Ease.Evaluate(_isReturning ? 1f - share : share));
-        Stepped?.Invoke();
     }
 
     /// <summary>Reads whatever the tween starts from.</summary>

@@ -30,13 +30,6 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Takes the end value as a distance from the start value.</summary>
-    public static T Relative<T>(this T tween) where T : Tween
-    {
-        tween.IsRelative = true;
-        return tween;
-    }
-
     /// <summary>Runs in real time, whatever the time scale.</summary>
     public static T Unscaled<T>(this T tween) where T : Tween
     {
@@ -54,12 +47,6 @@ public static class TweenOptions
     public static T WhenStarted<T>(this T tween, Action action) where T : Tween
     {
         tween.Started += action;
-        return tween;
-    }
-
-    public static T WhenStepped<T>(this T tween, Action action) where T : Tween
-    {
-        tween.Stepped += action;
         return tween;
     }
 

@@ -12,9 +12,6 @@ public static class UITweens
     public static Tween TweenColor(this Graphic graphic, Color end, float duration) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, end, duration).Targeting(graphic);
 
-    public static Tween TweenFill(this Image image, float end, float duration) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration).Targeting(image);
-
     public static Tween TweenAnchoredPosition(this UIRect rect, Vector2 end, float duration) => Tween.To(
         () => rect.AnchoredPosition.AsVector3(), value => rect.AnchoredPosition = value.AsVector2(), end.AsVector3(), duration)
         .Targeting(rect);

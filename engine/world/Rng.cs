@@ -8,15 +8,6 @@ public static class Rng
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => World.Current.Random.Next(Steps + 1) / (float)Steps;
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static Vector3 OnUnitSphere
     {
         get
@@ -27,8 +18,6 @@ public static class Rng
             return new Vector3(cos * radius, height, sin * radius);
         }
     }
-
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
     public static Quaternion Rotation => Engine.Rotation.AngleAxis(Range(0f, 360f), OnUnitSphere);
 

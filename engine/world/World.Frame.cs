@@ -39,7 +39,8 @@ public sealed partial class World
 
     private void DeliverInput(ReadOnlySpan<InputEvent> input)
     {
-        foreach (var inputEvent in Input.BeginFrame(input))
+        Input.BeginFrame();
+        foreach (var inputEvent in input)
         {
             Input.Apply(inputEvent);
             RunSystems(static (system, delivered) => system.OnInput(delivered), inputEvent);

@@ -29,7 +29,7 @@ public static class SpriteAtlas
 
     /// <summary>A picture of a size in pixels, whose figures are measured in pixels too unless a scale is given.</summary>
     public static Sprite Draw(
-        int width, int height, Action<Painter> paint, float pixelsPerUnit = 1f, SpriteBorder border = default,
+        int width, int height, Action<Painter> paint, float pixelsPerUnit = 1f, Insets border = default,
         [CallerMemberName] string name = "")
     {
         var (cellWidth, cellHeight) = (width + 2 * Margin, height + 2 * Margin);

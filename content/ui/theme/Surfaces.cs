@@ -70,7 +70,7 @@ public static class Surfaces
     }
 
     private static Sprite Sliced(Action<Painter> paint, [CallerMemberName] string name = "") =>
-        SpriteAtlas.Draw(Side, Side, paint, border: new SpriteBorder(RoundRadius), name: name);
+        SpriteAtlas.Draw(Side, Side, paint, border: new Insets(RoundRadius), name: name);
 
     private static void Slab(Painter painter, Figure outside, float lip, float shade, float line = Line)
     {

@@ -49,9 +49,8 @@ internal sealed unsafe class TextureCache(GL gl) : AssetCache<Texture, TextureCa
         if (hasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
 
-        var filter = texture.IsSmooth ? GLEnum.Linear : GLEnum.Nearest;
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        SetSampling(gl, hasMipmaps ? GLEnum.LinearMipmapLinear : filter, filter, wrap);
+        SetSampling(gl, hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, GLEnum.Linear, wrap);
     }
 
     internal sealed class Copy(uint handle)

@@ -6,8 +6,6 @@ namespace Haulworks.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
-    public const int AllLayers = -1;
-
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main => Stage.Current.Cameras.Find(static camera => camera.Target is null);
 
@@ -33,7 +31,7 @@ public sealed class Camera : Component
 
     /// <summary>One bit for each layer that the camera sees.</summary>
     [field: Authored]
-    public int LayerMask { get; set; } = AllLayers;
+    public int LayerMask { get; set; } = Layers.Everything;
 
     /// <summary>Off, the camera draws over the picture of the cameras before it.</summary>
     [field: Authored]
@@ -102,7 +100,7 @@ public sealed class Camera : Component
 
     public Matrix4x4 ViewProjection => View * Projection;
 
-    public bool Sees(int layer) => (LayerMask & (1 << layer)) != 0;
+    public bool Sees(int layer) => Layers.IsInMask(layer, LayerMask);
 
     public Vector3 WorldToViewport(Vector3 point)
     {
@@ -117,8 +115,6 @@ public sealed class Camera : Component
     }
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1f);
-
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1f));
 
     /// <summary>The line of sight through a point, starting on the near plane.</summary>
     public Ray ViewportToRay(Vector2 point)

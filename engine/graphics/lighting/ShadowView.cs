@@ -24,7 +24,7 @@ public readonly record struct ShadowView(Matrix4x4 ViewProjection, float TexelSi
             var ray = camera.ViewportToRay(corner);
             foreach (var height in (ReadOnlySpan<float>)[LowestReceiver, HighestReceiver])
             {
-                var point = Vector3.Transform(ray.Origin + ray.Direction * DistanceToHeight(ray, height), toSunSpace);
+                var point = Vector3.Transform(ray.PointAt(DistanceToHeight(ray, height)), toSunSpace);
                 (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
             }
         }

@@ -13,7 +13,6 @@ public sealed class Material : Asset
     public const string GlowKey = "Glow";
 
     private Dictionary<string, float>? _values;
-    private bool? _writesDepth;
 
     /// <summary>Lit, opaque and white: what vertex-coloured models share. Change only a <see cref="Copy"/> of it.</summary>
     public static Material Default { get; } = new() { Name = "Default" };
@@ -47,12 +46,8 @@ public sealed class Material : Asset
     /// <summary>Off, the surface shows through whatever was drawn before it.</summary>
     public bool TestsDepth { get; set; } = true;
 
-    /// <summary>Unless set, only opaque surfaces hide what is drawn after them.</summary>
-    public bool WritesDepth
-    {
-        get => _writesDepth ?? Blend == Blend.Opaque;
-        set => _writesDepth = value;
-    }
+    /// <summary>Only opaque surfaces hide what is drawn after them.</summary>
+    public bool WritesDepth => Blend == Blend.Opaque;
 
     public bool IsDoubleSided { get; set; }
 
@@ -90,7 +85,6 @@ public sealed class Material : Asset
         ScreenClip = ScreenClip,
         ShallowColor = ShallowColor,
         FoamColor = FoamColor,
-        _writesDepth = _writesDepth,
         _values = _values is null ? null : new Dictionary<string, float>(_values),
     };
 }

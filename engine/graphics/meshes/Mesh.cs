@@ -85,13 +85,6 @@ public sealed class Mesh : Asset
             vertices[i].Uv = uvs[i];
     }
 
-    public void SetColors(ReadOnlySpan<Color> colors)
-    {
-        var vertices = Edit(0, colors.Length);
-        for (var i = 0; i < vertices.Length; i++)
-            vertices[i].Color = colors[i];
-    }
-
     /// <summary>Makes room for so many more vertices and triangle corners, so that adding them does not grow in steps.</summary>
     public void Reserve(int vertices, int indices)
     {

@@ -11,8 +11,6 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>Seconds until a piece of the trail has vanished.</summary>
     [field: Authored] public float Lifetime { get; set; } = 0.3f;
 
-    public int MarkCount => _marks.Count;
-
     private protected override int PathLength => _marks.Count + 1;
 
     /// <summary>Forgets the way so far, so that a jump to another place draws no streak.</summary>

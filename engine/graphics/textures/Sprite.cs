@@ -21,7 +21,8 @@ public sealed class Sprite : Asset
     /// <summary>The point that sits on the object's origin, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
 
-    public SpriteBorder Border { get; init; }
+    /// <summary>The edges, in pixels, that keep their size when the sprite is stretched.</summary>
+    public Insets Border { get; init; }
 
     public float PixelsPerUnit { get; init; } = 100f;
 
@@ -38,8 +39,7 @@ public sealed class Sprite : Asset
     /// <summary>Fills a mesh with the sprite at a size: one quad, or nine when it has a border.</summary>
     internal Mesh BuildMesh(Mesh mesh, Vector2 size)
     {
-        var low = new Vector2(Border.Left, Border.Bottom);
-        var high = new Vector2(Border.Right, Border.Top);
+        var (low, high) = (Border.Min, Border.Max);
         var texel = (UvMax - UvMin) / Rect.Size;
         var min = -Pivot * size;
 

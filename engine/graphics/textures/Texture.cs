@@ -36,9 +36,6 @@ public class Texture : Asset
     /// <summary>Whether the picture tiles beyond its edges, rather than stretching its last pixels.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Whether neighbouring pixels blend when the picture is enlarged.</summary>
-    public bool IsSmooth { get; init; } = true;
-
     /// <summary>Whether smaller versions are kept, so that the picture does not flicker when it is shown small.</summary>
     public bool HasMipmaps { get; init; } = true;
 

@@ -8,6 +8,9 @@ public sealed class Body : Component
 {
     private const int MaxBounces = 3;
 
+    /// <summary>The share of its speed into a surface that a body gets back.</summary>
+    private const float Bounciness = 0.3f;
+
     /// <summary>The ball of a body without colliders, which sits on the object's origin.</summary>
     private const float BareRadius = 0.1f;
 
@@ -39,9 +42,6 @@ public sealed class Body : Component
     /// <summary>A kinematic body is left where it is.</summary>
     [field: Authored] public bool IsKinematic { get; set; }
 
-    /// <summary>The share of its speed into a surface that the body gets back.</summary>
-    [field: Authored] public float Bounciness { get; set; } = 0.3f;
-
     [field: Authored] public float Friction { get; set; } = 0.6f;
 
     public void AddVelocity(Vector3 change) => Velocity += change;
@@ -63,7 +63,7 @@ public sealed class Body : Component
 
     internal void Simulate(PhysicsSystem system, float seconds)
     {
-        var acceleration = UseGravity ? _acceleration + system.Gravity : _acceleration;
+        var acceleration = UseGravity ? _acceleration + Physics.Gravity : _acceleration;
         _acceleration = Vector3.Zero;
         if (IsKinematic)
             return;

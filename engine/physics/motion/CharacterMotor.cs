@@ -71,20 +71,9 @@ public sealed class CharacterMotor : CapsuleCollider
         _nearby.Clear();
         foreach (var collider in system.Near(region, system.Layers.PartnersOf(SceneObject.Layer), PhysicsSystem.Kinds.Blockers))
         {
-            if (collider.Carrier is null && !IsOwn(collider))
+            if (collider.Carrier is null && !collider.Transform.IsChildOf(Transform))
                 _nearby.Add(collider);
         }
-    }
-
-    private bool IsOwn(Collider collider)
-    {
-        for (var ancestor = collider.Transform; ancestor is not null; ancestor = ancestor.Parent)
-        {
-            if (ancestor == Transform)
-                return true;
-        }
-
-        return false;
     }
 
     private void Recover()

@@ -9,11 +9,7 @@ public static class Physics
     /// <summary>How far an endless ray is followed.</summary>
     private const float LongestRay = 10_000f;
 
-    public static Vector3 Gravity
-    {
-        get => PhysicsSystem.Current.Gravity;
-        set => PhysicsSystem.Current.Gravity = value;
-    }
+    public static Vector3 Gravity => new(0f, -9.81f, 0f);
 
     public static Layers Layers
     {

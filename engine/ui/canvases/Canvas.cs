@@ -100,7 +100,7 @@ public sealed class Canvas : UIComponent
 
         var ray = viewer.ScreenToRay(screen);
         var distance = Vector3.Dot(plane.Position - ray.Origin, plane.Forward) / Vector3.Dot(ray.Direction, plane.Forward);
-        return distance >= 0f ? ray.Origin + ray.Direction * distance : new Vector3(float.NaN);
+        return distance >= 0f ? ray.PointAt(distance) : new Vector3(float.NaN);
     }
 
     internal void FitToScreen()

@@ -31,9 +31,6 @@ public class ScrollView : UIComponent, IDragListener
 
     [field: Authored] public bool Vertical { get; set; } = true;
 
-    /// <summary>Whether the content can be pulled past its ends.</summary>
-    [field: Authored] public bool IsElastic { get; set; } = true;
-
     [field: Authored] public bool ScrollsWithWheel { get; set; } = true;
 
     /// <summary>In canvas units a second.</summary>
@@ -90,7 +87,7 @@ public class ScrollView : UIComponent, IDragListener
         var back = WayBack;
         var stretch = back * RubberBandGive;
         var give = stretch / (Vector2.Abs(stretch) / Vector2.Max(Viewport.Size, Vector2.One) + Vector2.One);
-        Content.AnchoredPosition += IsElastic ? back - give : back;
+        Content.AnchoredPosition += back - give;
     }
 
     public virtual void OnDragEnd(PointerEvent pointer) => IsDragging = false;
@@ -131,11 +128,11 @@ public class ScrollView : UIComponent, IDragListener
         for (var axis = 0; axis < 2; axis++)
         {
             if (back[axis] != 0f)
-                velocity[axis] *= IsElastic ? MathF.Exp(-2f * SpringRate * seconds) : 0f;
+                velocity[axis] *= MathF.Exp(-2f * SpringRate * seconds);
         }
 
         Velocity = velocity.Length() < RestingSpeed ? default : velocity;
-        Content.AnchoredPosition += IsElastic ? Spring(back, seconds) : back;
+        Content.AnchoredPosition += Spring(back, seconds);
     }
 
     /// <summary>The part of a gap that closes in one frame.</summary>

@@ -34,8 +34,7 @@ public sealed class Image : Graphic
 
     private Rect UV => _sprite is null ? default : Rect.FromMinMax(_sprite.UvMin, _sprite.UvMax);
 
-    private Insets Border =>
-        _sprite is { Border: var border } ? new(border.Left, border.Bottom, border.Right, border.Top) : default;
+    private Insets Border => _sprite?.Border ?? default;
 
     private protected override void Build(UIMesh mesh)
     {

@@ -20,7 +20,7 @@ public sealed class CameraTests
         Assert.True(viewport is { X: > 0.5f, Y: > 0.5f }, "Right of and above the camera is the picture's top right.");
         Assert.Equal(15f, viewport.Z, 0.001f);
         Assert.Equal(0f, Vector2.Distance(clip.AsVector2() / clip.W, viewport.AsVector2() * 2f - Vector2.One), 0.001f);
-        Assert.Equal(0f, Vector3.Distance(point, camera.ScreenToWorld(camera.WorldToScreen(point))), 0.001f);
+        Assert.Equal(0f, Vector3.Distance(point, camera.ViewportToWorld(viewport)), 0.001f);
         Assert.Equal(0f, Vector3.Cross(point - ray.Origin, ray.Direction).Length(), 0.001f);
     }
 }

@@ -90,7 +90,7 @@ public sealed class ParticleTests : IDisposable
     public void A_trail_covers_the_way_of_its_lifetime()
     {
         TrailRenderer trail = new SceneObject("Bullet").Add<TrailRenderer>(trail => trail.Lifetime = 0.5f);
-        trail.Transform.TweenMoveX(20f, 2f).Eased(Ease.Linear);
+        trail.Transform.TweenMove(new Vector3(20f, 0f, 0f), 2f).Eased(Ease.Linear);
 
         _world.Run(1f);
         Assert.Equal(5f, trail.Bounds.Size.X, 0.3f);

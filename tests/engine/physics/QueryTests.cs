@@ -46,7 +46,7 @@ public sealed class QueryTests : IDisposable
             var corners = Enumerable.Range(0, 8)
                 .Select(i => box.Support(box.Right * ((i & 1) - 0.5f) + box.Up * ((i & 2) - 1) + box.Forward * ((i & 4) - 2)));
             var near = Vector3.Lerp(box.Support(Rng.OnUnitSphere), box.Support(Rng.OnUnitSphere), Rng.Value);
-            var ball = Solid.Ball(near + Rng.InsideUnitSphere * 3f, 0.5f);
+            var ball = Solid.Ball(near + Rng.OnUnitSphere * Rng.Range(0f, 3f), 0.5f);
 
             var expected = Proximity.Between(ball, box).Gap;
             Assert.Equal(expected, Proximity.Between(ball, Solid.Hull(Vector3.Zero, [.. corners])).Gap, 0.001f);

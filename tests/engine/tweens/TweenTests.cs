@@ -13,16 +13,16 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_delayed_tween_starts_from_the_value_it_finds_and_eases_out()
     {
-        Watch(_crate.TweenMoveX(8f, 1f).Relative().Delayed(0.5f));
+        Watch(_crate.TweenMoveY(18f, 1f).Delayed(0.5f));
         _world.Run(0.25f);
         Assert.Empty(_calls);
 
-        _crate.Position = new Vector3(10f, 1f, 0f);
+        _crate.Position = new Vector3(1f, 10f, 0f);
         _world.Run(0.75f);
-        Assert.Equal(new Vector3(16f, 1f, 0f), _crate.Position);
+        Assert.Equal(new Vector3(1f, 16f, 0f), _crate.Position);
 
         _world.Run(0.5f);
-        Assert.Equal(18f, _crate.Position.X);
+        Assert.Equal(18f, _crate.Position.Y);
         Assert.Equal(["started", "completed", "killed"], _calls);
     }
 
@@ -60,16 +60,16 @@ public sealed class TweenTests : IDisposable
     public void Killing_by_target_spares_the_others_and_killing_can_complete()
     {
         Transform other = new SceneObject("Other").Transform;
-        _crate.TweenMoveX(1f, 1f);
+        _crate.TweenLocalMoveZ(1f, 1f);
         _crate.TweenScale(2f, 1f);
-        Tween spared = Watch(other.TweenMoveX(5f, 1f).Delayed(3f));
+        Tween spared = Watch(other.TweenLocalMoveZ(5f, 1f).Delayed(3f));
 
         Assert.Equal(2, Tween.KillAll(_crate));
         spared.Kill(complete: true);
         spared.Kill(complete: true);
         _world.Run(1f);
 
-        Assert.Equal((0f, 5f), (_crate.Position.X, other.Position.X));
+        Assert.Equal((0f, 5f), (_crate.Position.Z, other.Position.Z));
         Assert.Equal(["started", "completed", "killed"], _calls);
         Assert.Equal(0, Tween.KillAll());
     }
@@ -79,12 +79,12 @@ public sealed class TweenTests : IDisposable
     {
         Clock.TimeScale = 0f;
         Watch(new Sequence()
-            .Insert(0f, _crate.TweenMoveX(4f, 0.5f).WhenCompleted(() => _calls.Add("part")))
+            .Insert(0f, _crate.TweenLocalMoveZ(4f, 0.5f).WhenCompleted(() => _calls.Add("part")))
             .Insert(0.5f, _crate.TweenMoveY(4f, 1f).Eased(Ease.Linear))
             .Unscaled());
 
         _world.Run(1f);
-        Assert.Equal(new Vector3(4f, 2f, 0f), _crate.Position);
+        Assert.Equal(new Vector3(0f, 2f, 4f), _crate.Position);
 
         _world.Run(0.5f);
         Assert.Equal(["started", "part", "completed", "killed"], _calls);
@@ -93,13 +93,13 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Loops_keep_their_ends_however_long_they_run()
     {
-        new Sequence().Insert(0f, _crate.TweenMoveX(1f, 0.5f).Eased(Ease.Linear)).Yoyo();
+        new Sequence().Insert(0f, _crate.TweenLocalMoveZ(1f, 0.5f).Eased(Ease.Linear)).Yoyo();
         _crate.TweenMoveY(3f, 1f).Eased(Ease.InOutFlash).Looping();
 
         _world.Run(100.5f);
-        Assert.Equal(new Vector3(1f, 3f, 0f), _crate.Position);
+        Assert.Equal(new Vector3(0f, 3f, 1f), _crate.Position);
         _world.Run(0.25f);
-        Assert.Equal(new Vector3(0.5f, 1.5f, 0f), _crate.Position);
+        Assert.Equal(new Vector3(0f, 1.5f, 0.5f), _crate.Position);
         _world.Run(0.25f);
         Assert.Equal(Vector3.Zero, _crate.Position);
     }
@@ -127,12 +127,12 @@ public sealed class TweenTests : IDisposable
     {
         _world.ExpectError("broken step");
         Tween broken = Tween.Progress(_ => throw new InvalidOperationException("broken step"), 1f);
-        _crate.TweenMoveX(1f, 0.5f);
+        _crate.TweenLocalMoveZ(1f, 0.5f);
 
         _world.Run(0.5f);
 
         Assert.False(broken.IsActive);
-        Assert.Equal(1f, _crate.Position.X);
+        Assert.Equal(1f, _crate.Position.Z);
     }
 
     [Fact]

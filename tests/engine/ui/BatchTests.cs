@@ -5,7 +5,7 @@ public class BatchTests : UITest
     [Fact]
     public void An_unchanged_screen_of_200_elements_is_one_batch_and_costs_no_layout_and_no_allocation()
     {
-        var sprite = new Sprite(new Texture(16, 16)) { Border = new SpriteBorder(4f) };
+        var sprite = new Sprite(new Texture(16, 16)) { Border = new Insets(4f) };
         var grid = Add<GridLayout>(Add<RectMask>(Screen, 700f, 1200f), 700f, 1200f);
         for (var i = 0; i < 100; i++)
         {

@@ -62,7 +62,7 @@ public sealed class NavigationAgentTests : IDisposable
         for (var frame = 0; frame < 60; frame++)
         {
             _island.Step();
-            Assert.InRange(MathKit.DeltaAngle(0f, _agent.Transform.EulerAngles.Y), -10.1f, 10.1f);
+            Assert.InRange(Rotation.Angle(Quaternion.Identity, _agent.Transform.Rotation), 0f, 10.1f);
         }
 
         Assert.Equal(10f, _agent.Transform.EulerAngles.Y, 0.1f);
