@@ -63,7 +63,7 @@ internal static class BoostTemplates
         prize = model.AddModel(Prize, prizeMesh, Direction.Up * PrizeHeight, CameraTemplate.Yaw);
         prize.Transform.LocalScale = new(PrizeScale);
 
-        Sounds.AddNearby(root, Sounds.Notice).PlayOnWake = true;
+        root.AddNearbySound(Sounds.Notice).PlayOnWake = true;
         return root.Add<BoostObject>(boost =>
         {
             boost._type = type;

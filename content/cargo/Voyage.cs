@@ -24,7 +24,7 @@ internal sealed class Voyage : Component
 
     public static Voyage AddTo(SceneObject cargo, SceneObject carrier, SoundClip signal)
     {
-        Sounds.AddNearby(cargo, signal, SignalRange);
+        cargo.AddNearbySound(signal, SignalRange);
         return cargo.Add<Voyage>(voyage => voyage._carrier = carrier.Transform);
     }
 

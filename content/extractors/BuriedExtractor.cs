@@ -31,7 +31,7 @@ internal static class BuriedExtractor
         {
             (stuck._stuckBehaviour, stuck._collider, stuck._stuckObject) = (site, ground, wreck);
             stuck._smokeFX = Effects.DustPuff(root.AddChild("Dust", Direction.Up * 0.5f), playOnEnable: false);
-            stuck._freedSound = Sounds.AddNearby(stuck._smokeFX.SceneObject, Sounds.Unearth);
+            stuck._freedSound = stuck._smokeFX.SceneObject.AddNearbySound(Sounds.Unearth);
         });
     }
 }

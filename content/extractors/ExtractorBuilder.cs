@@ -38,7 +38,7 @@ internal static class ExtractorBuilder
 
         var look = ExtractorLook.Of(section.Kind);
         look.Model.AddSmoke(finished, SmokeSize, playOnEnable: true);
-        Sounds.AddLoop(finished.AddChild("Hum"), Sounds.FactoryLoop).Volume = HumVolume;
+        finished.AddChild("Hum").AddSoundLoop(Sounds.FactoryLoop).Volume = HumVolume;
 
         root.Add<Extractor>(extractor =>
         {

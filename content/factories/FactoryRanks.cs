@@ -63,7 +63,7 @@ internal static class FactoryRanks
             holder.AddChild("BlueprintAnchor", BlueprintPanel + Direction.Up * PanelRisePerRank * rank).Transform;
         fx.StorageWorldTransform = holder.AddChild("StorageAnchor", StoragePanel).Transform;
 
-        var hum = Sounds.AddLoop(holder.AddChild("Hum"), Sounds.FactoryLoop);
+        var hum = holder.AddChild("Hum").AddSoundLoop(Sounds.FactoryLoop);
         hum.Volume = 0f;
         holder.Add<FactoryMachinery>(machinery =>
             (machinery._look, machinery._motion, machinery._hum) = (fx, model.AddTo(holder), hum));

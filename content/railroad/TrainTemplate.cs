@@ -21,8 +21,8 @@ internal static class TrainTemplate
         Effects.TrainSteam(root.AddChild("Steam", OnRails + TrainModels.ChimneyTop));
         root.Add<TrainSounds>(sounds =>
         {
-            sounds._chuff = Sounds.AddLoop(root.AddChild("Chuff"), Sounds.TrainLoop);
-            sounds._signals = Sounds.AddNearby(root, Sounds.TrainWhistle, WhistleRange);
+            sounds._chuff = root.AddChild("Chuff").AddSoundLoop(Sounds.TrainLoop);
+            sounds._signals = root.AddNearbySound(Sounds.TrainWhistle, WhistleRange);
         });
     }
 

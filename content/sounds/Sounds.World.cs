@@ -5,9 +5,6 @@ namespace Haulworks.Content;
 
 public static partial class Sounds
 {
-    /// <summary>About as far as the screen shows.</summary>
-    private const float ViewRange = 14f;
-
     public static SoundClip DigDirt { get; } = new Synth()
         .Noise(0f, 0.17f, 750f, glideTo: 260f)
         .Noise(0.04f, 0.07f, 1500f, 0.3f)
@@ -93,15 +90,6 @@ public static partial class Sounds
         .Repeat(10, 0.2f, (synth, start) => synth.Noise(start, 0.6f, 260f + 40f * start, envelope: Envelope.Swell))
         .Tone(0f, 2f, 98f, Round, 0.08f, envelope: Envelope.Steady)
         .ToLoop(2f, 0.16f);
-
-    /// <summary>Adds a source that plays its clip when told to, fading with the distance from the view.</summary>
-    public static SoundSource AddNearby(SceneObject owner, SoundClip clip, float range = ViewRange) =>
-        owner.Add<SoundSource>(source => (source.Clip, source.Range) = (clip, range));
-
-    /// <summary>Adds a source that plays a loop while its object is active, fading with the distance from the view.</summary>
-    public static SoundSource AddLoop(SceneObject owner, SoundClip clip) =>
-        owner.Add<SoundSource>(source =>
-            (source.Clip, source.Loop, source.PlayOnWake, source.Range) = (clip, true, true, ViewRange));
 
     private static SoundClip Chop(float pitch) => new Synth()
         .Tone(0f, 0.14f, pitch, Wood, glideTo: pitch * 0.85f)

@@ -36,7 +36,7 @@ public static class DrillModel
         drill.Transform.LocalScale = new(isPowerDrill ? PowerScale : 1f);
         drill.SetActive(false);
         drill.AddModel(isPowerDrill ? AvatarAnimation.PowerBit : AvatarAnimation.Bit, isPowerDrill ? PowerBit : Bit, Chuck);
-        Sounds.AddLoop(drill, Sounds.DrillLoop);
+        drill.AddSoundLoop(Sounds.DrillLoop);
         if (isPowerDrill)
             Effects.BoostAura(drill.AddChild("Stars", Chuck + Direction.Down * 0.4f)).Transform.LocalScale = new(0.5f);
 

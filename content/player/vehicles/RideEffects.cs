@@ -21,7 +21,7 @@ internal sealed class RideEffects : Component
     public static void AddTo(SceneObject vehicle) => vehicle.Add<RideEffects>(effects =>
     {
         effects._dust = Effects.WheelDust(vehicle.AddChild("Dust", Tail), playOnEnable: false);
-        effects._rumble = Sounds.AddLoop(vehicle, Sounds.RideLoop);
+        effects._rumble = vehicle.AddSoundLoop(Sounds.RideLoop);
         effects._rumble.Volume = 0f;
     });
 

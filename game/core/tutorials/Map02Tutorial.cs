@@ -19,7 +19,7 @@ public sealed class Map02Tutorial : MapTutorial
     public bool IsDone
     {
         get => Preferences.Has(DoneKey);
-        set => DoneFlag.Store(DoneKey, value);
+        set => PreferenceFlag.Store(DoneKey, value);
     }
 
     public TreeInteractable? GetNearestTree()

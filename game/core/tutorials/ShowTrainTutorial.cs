@@ -17,7 +17,7 @@ public sealed class ShowTrainTutorial : Component
     public bool IsDone
     {
         get => Preferences.Has(_saveKey);
-        set => DoneFlag.Store(_saveKey, value);
+        set => PreferenceFlag.Store(_saveKey, value);
     }
 
     protected override void OnTriggerEnter(Collider other)

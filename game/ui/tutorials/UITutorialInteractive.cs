@@ -14,7 +14,7 @@ public sealed class UITutorialInteractive : Component
     public bool IsDone
     {
         get => Preferences.Has(_saveKey);
-        set => DoneFlag.Store(_saveKey, value);
+        set => PreferenceFlag.Store(_saveKey, value);
     }
 
     public IReadOnlyList<UITutorialInteractiveStep> Steps

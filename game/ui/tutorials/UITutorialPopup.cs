@@ -16,7 +16,7 @@ public sealed class UITutorialPopup : Component
     public bool IsDone
     {
         get => Preferences.Has(_saveKey);
-        set => DoneFlag.Store(_saveKey, value);
+        set => PreferenceFlag.Store(_saveKey, value);
     }
 
     public void OnStepChanged(int stepIndex)

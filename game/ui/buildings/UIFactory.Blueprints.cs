@@ -30,7 +30,7 @@ public sealed partial class UIFactory
         get => Preferences.Has(MarkerKey);
         set
         {
-            DoneFlag.Store(MarkerKey, value);
+            PreferenceFlag.Store(MarkerKey, value);
             _newBlueprintMarker.SetActive(value);
 
             _markerPulse.SafeKill(false);

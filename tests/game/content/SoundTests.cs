@@ -41,7 +41,7 @@ public sealed class SoundTests
     {
         using var game = StartListening();
         var settings = game.UI.FindInChildren<UISettings>(includeInactive: true)!;
-        Sounds.AddLoop(game.Player.SceneObject.AddChild("Hum"), Sounds.FactoryLoop);
+        game.Player.SceneObject.AddChild("Hum").AddSoundLoop(Sounds.FactoryLoop);
         settings.SceneObject.SetActive(true);
         game.Run(0.5f);
 

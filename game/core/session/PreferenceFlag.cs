@@ -1,7 +1,7 @@
 namespace Haulworks.Game;
 
 /// <summary>A one-time flag in the preferences: it is set while its key is there.</summary>
-internal static class DoneFlag
+internal static class PreferenceFlag
 {
     public static void Store(string key, bool isSet)
     {

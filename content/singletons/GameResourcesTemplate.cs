@@ -45,7 +45,7 @@ internal static class GameResourcesTemplate
     private static void AddEffects(GameResources resources)
     {
         resources._moneyFX = PooledEffect("MoneyFX", root => Effects.MoneyBurst(root));
-        Sounds.AddNearby(resources._moneyFX.SceneObject, Sounds.Coins).PlayOnWake = true;
+        resources._moneyFX.SceneObject.AddNearbySound(Sounds.Coins).PlayOnWake = true;
         resources._drillingDirtFX = PooledEffect("DirtFX", root => Effects.DirtBurst(root));
         resources._drillingRockFX = PooledEffect("RockFX", root => Effects.RockBurst(root));
         resources._woodCuttingFX = PooledEffect("WoodFX", root => Effects.WoodChips(root));

@@ -1,7 +1,7 @@
 namespace Haulworks.Content;
 
-/// <summary>The unseen pieces that most templates need: colliders and a voice.</summary>
-public static class Parts
+/// <summary>Puts triggers and obstacles on scene objects.</summary>
+public static class Colliders
 {
     /// <summary>Adds a trigger box. Without a centre it stands on the object's origin.</summary>
     public static BoxCollider AddTrigger(this SceneObject owner, Vector3 size, Vector3? center = null)
@@ -40,17 +40,6 @@ public static class Parts
             (obstacle.Shape, obstacle.Size, obstacle.Center) = (WalkObstacleShape.Box, size, box.Center));
         return box;
     }
-
-    /// <summary>Adds a sound player that plays its clips over one another.</summary>
-    public static AudioSourcePlus AddSound(this SceneObject owner, float cooldown = 0.05f)
-    {
-        owner.Add<SoundSource>().PlayOnWake = false;
-        return owner.Add<AudioSourcePlus>(player => (player.PlayOneShot, player.Cooldown) = (true, cooldown));
-    }
-
-    /// <summary>Adds a sound that is heard everywhere, and plays on after its owner has gone.</summary>
-    public static AudioPlayer AddAnnouncement(this SceneObject owner, SoundClip clip) =>
-        owner.Add<AudioPlayer>(sound => (sound.AudioClip, sound.OutputAudioMixerGroup) = (clip, Mixer.Main.Master));
 
     private static BoxCollider AddBox(SceneObject owner, Vector3 size, Vector3? center) =>
         owner.Add<BoxCollider>(box => (box.Size, box.Center) = (size, center ?? new Vector3(0f, size.Y / 2f, 0f)));
