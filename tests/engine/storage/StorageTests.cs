@@ -22,6 +22,17 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(float.PositiveInfinity, Preferences.GetFloat("never"));
     }
 
+    [Fact]
+    public void A_long_text_survives_being_written_in_pieces_that_split_a_character()
+    {
+        var text = "\"" + string.Concat(Enumerable.Repeat("🚂", 20_000));
+        Preferences.Set("text", text);
+
+        _world.Restart();
+
+        Assert.Equal(text, Preferences.GetString("text"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"money\": 1")]

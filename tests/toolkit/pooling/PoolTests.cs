@@ -61,5 +61,17 @@ public sealed class PoolTests : IDisposable
         Assert.Equal((false, false, true), (_source.IsAlive(), free.IsAlive(), handedOut.IsAlive()));
     }
 
+    [Fact]
+    public void The_free_copies_of_a_source_that_went_with_its_map_go_when_the_next_source_comes()
+    {
+        Pool.Instance.Preload(_source, 5);
+        _source.SceneObject.DestroyNow();
+
+        Pool.Instance.Preload(Template.Create("wagon").Add<PoolItem>(), 2);
+        _world.Step();
+
+        Assert.Equal(2, Pool.Instance.Transform.ChildCount);
+    }
+
     private PoolItem Spawn() => Pool.Instance.Spawn(_source);
 }
