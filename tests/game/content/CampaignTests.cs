@@ -73,6 +73,9 @@ public sealed class CampaignTests
             map.Require(holds(map), $"this map needs {what}");
     }
 
+    [Fact]
+    public void Every_outlined_map_ships() => Assert.Equal(Outlines.Length, MapFiles.Shipped().Count);
+
     /// <summary>The maps' outlines see to every building, dig area and cargo, and with those to every boost.</summary>
     [Fact]
     public void Between_them_the_maps_use_every_piece_of_track()
@@ -94,13 +97,25 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void Every_upgrade_is_listed_by_as_many_maps_as_it_has_levels()
+    public void Every_coin_upgrade_is_listed_by_as_many_maps_as_it_has_levels()
     {
         using var game = TestGame.Start();
         var listed = MapFiles.Shipped().SelectMany(file => file.Read<MapFile>().Upgrades.Distinct()).ToArray();
 
         Assert.All(
-            Enum.GetValues<Upgrade.UpgradeType>(),
+            Enum.GetValues<Upgrade.UpgradeType>().Except([Upgrade.UpgradeType.Drill]),
             type => Assert.Equal(CoinUpgradeLevels, listed.Count(other => other == type)));
+    }
+
+    [Fact]
+    public void What_all_maps_share_is_as_the_rules_assume()
+    {
+        using var game = TestGame.StartShipped(mapIndex: 1);
+        var (view, station) = (TargetCamera.Instance.MainCamera.Transform.EulerAngles, game.Map.Upgrade!);
+
+        Assert.True(view is { X: < 60f, Y: < 180f }, $"the camera's pitch and yaw are {view}");
+        Assert.NotEmpty(Application.Version);
+        Assert.Equal((5, 4), (station._speedPreviewModels.Length, station._palletPreviewModels.Length));
+        Assert.False(game.UI._fadeCover.CatchesPointer);
     }
 }

@@ -3,9 +3,7 @@ namespace Haulworks.Tests;
 /// <summary>Each map that ships, loaded and looked over.</summary>
 public sealed class ShippedMapTests
 {
-    private const int MapCount = 6;
-
-    public static TheoryData<int> Numbers => [.. Enumerable.Range(1, MapCount)];
+    public static TheoryData<int> Numbers => [.. Enumerable.Range(1, MapFiles.Shipped().Count)];
 
     public static ContentFile Shipped(int number) => ContentFile.Shipped($"maps/{number}.yaml");
 
