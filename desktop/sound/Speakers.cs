@@ -81,7 +81,7 @@ internal sealed unsafe class Speakers : IDisposable
     private static void Feed(nint outputHandle, SDL_AudioStream* stream, int missingBytes, int totalBytes)
     {
         var output = (SoundOutput)GCHandle.FromIntPtr(outputHandle).Target!;
-        float* chunk = stackalloc float[ChunkSamples];
+        var chunk = stackalloc float[ChunkSamples];
         for (; missingBytes > 0; missingBytes -= ChunkSamples * sizeof(float))
         {
             output.Mix(new Span<float>(chunk, ChunkSamples));

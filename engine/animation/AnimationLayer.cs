@@ -7,7 +7,7 @@ namespace Haulworks.Engine;
 public sealed class AnimationLayer(float weight = 1f)
 {
     private const float DefaultFade = 0.15f;
-    private static readonly AnimationClip _stillness = AnimationClip.Loop(1f);
+    private static readonly AnimationClip Stillness = AnimationClip.Loop(1f);
 
     internal float Weight => weight;
     internal List<AnimationState> States { get; } = [];
@@ -17,7 +17,7 @@ public sealed class AnimationLayer(float weight = 1f)
     /// <summary>Adds a state. Without a clip it moves nothing; <paramref name="speedBy"/> names a float parameter.</summary>
     public AnimationLayer State(string name, AnimationClip? clip = null, string? speedBy = null)
     {
-        States.Add(new AnimationState(Animator.Hash(name), clip ?? _stillness, speedBy is null ? null : Animator.Hash(speedBy)));
+        States.Add(new AnimationState(Animator.Hash(name), clip ?? Stillness, speedBy is null ? null : Animator.Hash(speedBy)));
         return this;
     }
 
@@ -47,7 +47,7 @@ public sealed class AnimationLayer(float weight = 1f)
     /// <summary>The place of a state in <see cref="States"/>, or -1.</summary>
     internal int IndexOf(int stateHash)
     {
-        int index = States.Count - 1;
+        var index = States.Count - 1;
         while (index >= 0 && States[index].Hash != stateHash)
             index--;
         return index;

@@ -39,8 +39,8 @@ public sealed class Animator : Component
         const uint Seed = 2166136261;
         const uint Prime = 16777619;
 
-        uint hash = Seed;
-        foreach (char letter in name)
+        var hash = Seed;
+        foreach (var letter in name)
             hash = (hash ^ letter) * Prime;
         return (int)hash;
     }

@@ -10,7 +10,7 @@ internal sealed class BoundClip
     {
         foreach (PieceTrack track in clip.Tracks)
         {
-            int piece = rig.Include(track.Piece);
+            var piece = rig.Include(track.Piece);
             while (_trackByPiece.Count <= piece)
                 _trackByPiece.Add(null);
             if (piece >= 0)

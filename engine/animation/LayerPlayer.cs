@@ -33,7 +33,7 @@ internal sealed class LayerPlayer
     /// <summary>Asks for a state at the next step, if the layer has it.</summary>
     public bool TryRequest(int stateHash, float fadeShare)
     {
-        int state = _layer.IndexOf(stateHash);
+        var state = _layer.IndexOf(stateHash);
         if (state >= 0)
             _request = (state, fadeShare * (Current?.Clip.Length ?? 0f));
         return state >= 0;
@@ -56,7 +56,7 @@ internal sealed class LayerPlayer
         if (_playbacks.Count == 0)
             return;
 
-        float before = _playbacks[^1].Runs;
+        var before = _playbacks[^1].Runs;
         AdvancePlaybacks(seconds);
         if (Weight <= 0f)
             return;
@@ -72,7 +72,7 @@ internal sealed class LayerPlayer
         if (Weight <= 0f)
             return;
 
-        for (int piece = 0; piece < poses.Length; piece++)
+        for (var piece = 0; piece < poses.Length; piece++)
         {
             Pose below = poses[piece];
             Pose pose = below;
@@ -81,6 +81,9 @@ internal sealed class LayerPlayer
             poses[piece] = Pose.Blend(below, pose, Weight);
         }
     }
+
+    /// <summary>Whole runs beyond the first say nothing, and after hours they would eat the float's precision.</summary>
+    private static float Shortened(float runs) => runs >= 2f ? 1f + runs % 1f : runs;
 
     private float ProgressOf(in Playback playback) =>
         _layer.States[playback.State].Clip.IsLooping ? playback.Runs % 1f : MathF.Min(playback.Runs, 1f);
@@ -91,10 +94,10 @@ internal sealed class LayerPlayer
         if (_playbacks.Count == MostStatesFading)
             _playbacks.RemoveAt(1);
 
-        bool fades = fade > 0f && _playbacks.Count > 0;
+        var fades = fade > 0f && _playbacks.Count > 0;
         _playbacks.Add(new Playback { State = state, Weight = fades ? 0f : 1f, FadeRate = fades ? 1f / fade : 0f });
 
-        for (int i = 0; i < _behaviours.Length; i++)
+        for (var i = 0; i < _behaviours.Length; i++)
         {
             if ((_layer.Behaviours[i].State ?? state) == state)
                 _behaviours[i].OnStateEnter(_animator, _layer.States[state].Hash);
@@ -127,18 +130,15 @@ internal sealed class LayerPlayer
 
     private void AdvancePlaybacks(float seconds)
     {
-        int lastOpaque = 0;
+        var lastOpaque = 0;
         Span<Playback> playbacks = CollectionsMarshal.AsSpan(_playbacks);
-        for (int i = 0; i < playbacks.Length; i++)
+        for (var i = 0; i < playbacks.Length; i++)
         {
             ref Playback playback = ref playbacks[i];
             AnimationState state = _layer.States[playback.State];
-            float speed = state.SpeedParameter is { } parameter ? _animator.GetFloat(parameter, fallback: 1f) : 1f;
+            var speed = state.SpeedParameter is { } parameter ? _animator.GetFloat(parameter, fallback: 1f) : 1f;
 
-            // Whole runs beyond the first say nothing, and after hours they would eat the float's precision.
-            if (playback.Runs >= 2f)
-                playback.Runs = 1f + playback.Runs % 1f;
-            playback.Runs += MathF.Max(seconds * speed, 0f) / state.Clip.Length;
+            playback.Runs = Shortened(playback.Runs) + MathF.Max(seconds * speed, 0f) / state.Clip.Length;
             playback.Weight = MathF.Min(playback.Weight + seconds * playback.FadeRate, 1f);
             if (playback.Weight >= 1f)
                 lastOpaque = i;
@@ -149,12 +149,11 @@ internal sealed class LayerPlayer
 
     private void RaiseEvents(AnimationClip clip, float runsBefore, float runsNow)
     {
-        if (runsBefore >= 2f)
-            runsBefore = 1f + runsBefore % 1f;
+        runsBefore = Shortened(runsBefore);
 
         foreach (var (time, raise) in clip.Events)
         {
-            float due = clip.IsLooping ? time + MathF.Ceiling(runsBefore - time) : time;
+            var due = clip.IsLooping ? time + MathF.Ceiling(runsBefore - time) : time;
             if (runsBefore <= due && due < runsNow)
                 raise(_animator);
         }

@@ -15,7 +15,7 @@ internal sealed class Rig(Transform root)
         if (Find(name) is not { } transform)
             return -1;
 
-        int index = _pieces.FindIndex(piece => piece.Transform == transform);
+        var index = _pieces.FindIndex(piece => piece.Transform == transform);
         if (index >= 0)
             return index;
 
@@ -25,7 +25,7 @@ internal sealed class Rig(Transform root)
 
     public void Show(ReadOnlySpan<Pose> poses)
     {
-        for (int i = 0; i < poses.Length; i++)
+        for (var i = 0; i < poses.Length; i++)
             _pieces[i].Show(poses[i]);
     }
 

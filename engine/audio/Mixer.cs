@@ -5,14 +5,14 @@ public sealed class Mixer : Asset
 {
     public const string MasterName = "Master";
 
-    private static readonly WorldLocal<Mixer> _main = new(() => new Mixer());
+    private static readonly WorldLocal<Mixer> Local = new(() => new Mixer());
 
     private readonly Dictionary<string, MixerGroup> _groups = [];
 
     public Mixer() => _groups.Add(MasterName, Master);
 
     /// <summary>The world's own mixer, which takes the sources that name no group.</summary>
-    public static Mixer Main => _main.Value;
+    public static Mixer Main => Local.Value;
 
     public MixerGroup Master { get; } = new(parent: null) { Name = MasterName };
 

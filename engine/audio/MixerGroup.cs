@@ -6,6 +6,8 @@ public sealed class MixerGroup : Asset
     /// <summary>At this level and below, nothing is heard.</summary>
     public const float SilentLevel = -80f;
 
+    private const float DecibelsPerTenfold = 20f;
+
     private readonly MixerGroup? _parent;
 
     internal MixerGroup(MixerGroup? parent) => _parent = parent;
@@ -14,5 +16,5 @@ public sealed class MixerGroup : Asset
     public float Level { get; set; }
 
     /// <summary>What samples are multiplied by on their whole way out.</summary>
-    public float Gain => Level <= SilentLevel ? 0f : MathF.Pow(10f, Level / 20f) * (_parent?.Gain ?? 1f);
+    public float Gain => Level <= SilentLevel ? 0f : MathF.Pow(10f, Level / DecibelsPerTenfold) * (_parent?.Gain ?? 1f);
 }

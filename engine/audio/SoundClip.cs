@@ -17,7 +17,7 @@ public sealed class SoundClip : Asset
         Length = length;
         _samples = new Lazy<float[]>(() =>
         {
-            float[] samples = new float[Math.Max((int)(length * SampleRate), 1)];
+            var samples = new float[Math.Max((int)(length * SampleRate), 1)];
             fill(samples);
             return samples;
         });

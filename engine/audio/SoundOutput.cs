@@ -66,7 +66,7 @@ public sealed class SoundOutput
     {
         foreach (ref Vector2 frame in frames)
         {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             _limiterGain += (1f - _limiterGain) * LimiterRecovery;
             if (peak * _limiterGain > Ceiling)
                 _limiterGain = Ceiling / peak;

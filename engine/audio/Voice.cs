@@ -33,10 +33,10 @@ internal sealed class Voice(SoundClip clip, bool loops, float delay)
 
     public void AddTo(Span<Vector2> frames)
     {
-        int waited = Math.Clamp(_framesToWait, 0, frames.Length);
+        var waited = Math.Clamp(_framesToWait, 0, frames.Length);
         _framesToWait -= waited;
 
-        bool isStopping = _isStopping;
+        var isStopping = _isStopping;
         Vector2 target = isStopping ? Vector2.Zero : new Vector2(_leftTarget, _rightTarget);
         Vector2 gain = _gain ?? target;
         if (target == Vector2.Zero && gain.X + gain.Y < Inaudible)
@@ -45,9 +45,9 @@ internal sealed class Voice(SoundClip clip, bool loops, float delay)
             return;
         }
 
-        float pitch = _pitch;
+        var pitch = _pitch;
         ReadOnlySpan<float> samples = _samples.Span;
-        for (int i = waited; i < frames.Length && !IsOver; i++)
+        for (var i = waited; i < frames.Length && !IsOver; i++)
         {
             gain += (target - gain) * GainEasing;
             frames[i] += gain * Read(samples);
@@ -59,8 +59,8 @@ internal sealed class Voice(SoundClip clip, bool loops, float delay)
 
     private float Read(ReadOnlySpan<float> samples)
     {
-        int index = (int)_position;
-        float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0f;
+        var index = (int)_position;
+        var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0f;
         return float.Lerp(samples[index], next, (float)(_position - index));
     }
 

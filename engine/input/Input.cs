@@ -56,8 +56,11 @@ public static class Input
     {
         foreach (ref var touch in CollectionsMarshal.AsSpan(state.Touches))
         {
-            if (touch.Id == input.PointerId && !touch.Ended)
-                touch = touch with { Position = input.Position, Delta = touch.Delta + input.Position - touch.Position, Ended = ends };
+            if (touch.Id != input.PointerId || touch.Ended)
+                continue;
+
+            var delta = touch.Delta + input.Position - touch.Position;
+            touch = touch with { Position = input.Position, Delta = delta, Ended = ends };
         }
     }
 

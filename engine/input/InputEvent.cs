@@ -4,7 +4,8 @@ namespace Haulworks.Engine;
 /// One thing that the player did. The mouse with its button held and a finger are both pointers; positions are window pixels
 /// from the lower left corner.
 /// </summary>
-public readonly record struct InputEvent(InputKind Kind, int PointerId = 0, Vector2 Position = default, Key Key = Key.None, float Wheel = 0f)
+public readonly record struct InputEvent(
+    InputKind Kind, int PointerId = 0, Vector2 Position = default, Key Key = Key.None, float Wheel = 0f)
 {
     public static InputEvent Down(Vector2 position, int pointerId = 0) => new(InputKind.PointerDown, pointerId, position);
 

@@ -32,14 +32,17 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text.Length is not (7 or 9) || text[0] != '#' || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var value))
+        if (text.Length is not (7 or 9) || text[0] != '#')
+            return false;
+        if (!uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var value))
             return false;
 
         color = text.Length == 7 ? Hex(value) : Hex(value >> 8).WithAlpha((byte)value / 255f);
         return true;
     }
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), MathKit.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), MathKit.Clamp01(t)));
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -30,11 +30,11 @@ public sealed class Curve : Asset
     /// <summary>Flows through its keys without overshooting them, and comes to rest at the first and the last.</summary>
     public static Curve Smooth(params ReadOnlySpan<(float Time, float Value)> keys)
     {
-        float[] slopes = new float[keys.Length];
-        for (int i = 1; i < keys.Length - 1; i++)
+        var slopes = new float[keys.Length];
+        for (var i = 1; i < keys.Length - 1; i++)
         {
-            float before = Slope(keys[i - 1], keys[i]);
-            float after = Slope(keys[i], keys[i + 1]);
+            var before = Slope(keys[i - 1], keys[i]);
+            var after = Slope(keys[i], keys[i + 1]);
 
             // The harmonic mean is never steep enough to overshoot. Peaks, dips and jumps stay level.
             if (before * after > 0f && float.IsFinite(before * after))
@@ -52,7 +52,7 @@ public sealed class Curve : Asset
         if (_keys.Length == 0)
             return 0f;
 
-        float start = _keys[0].Time;
+        var start = _keys[0].Time;
         if (Wrap == CurveWrap.Loop && Duration > start)
             time = start + MathKit.Repeat(time - start, Duration - start);
 
@@ -61,7 +61,7 @@ public sealed class Curve : Asset
         if (time <= start)
             return _keys[0].Value;
 
-        int from = 0;
+        var from = 0;
         while (time >= _keys[from + 1].Time)
             from++;
         return Between(from, time);
@@ -73,13 +73,13 @@ public sealed class Curve : Asset
     private float Between(int from, float time)
     {
         var (startTime, startValue) = _keys[from];
-        float span = _keys[from + 1].Time - startTime;
-        float rise = _keys[from + 1].Value - startValue;
-        float t = (time - startTime) / span;
+        var span = _keys[from + 1].Time - startTime;
+        var rise = _keys[from + 1].Value - startValue;
+        var t = (time - startTime) / span;
         if (_slopes is null)
             return startValue + rise * t;
 
-        float left = 1f - t;
+        var left = 1f - t;
         return startValue + rise * t * t * (3f - 2f * t) + span * t * left * (_slopes[from] * left - _slopes[from + 1] * t);
     }
 }

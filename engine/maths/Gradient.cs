@@ -10,7 +10,7 @@ public sealed class Gradient(params (float Time, Color Color)[] stops) : Asset
         if (time <= stops[0].Time)
             return stops[0].Color;
 
-        for (int i = 1; i < stops.Length; i++)
+        for (var i = 1; i < stops.Length; i++)
         {
             var (from, to) = (stops[i - 1], stops[i]);
             if (time < to.Time)

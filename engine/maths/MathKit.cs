@@ -1,10 +1,9 @@
 namespace Haulworks.Engine;
 
-/// <summary>Scalar helpers. Angles are in degrees.</summary>
+/// <summary>What <see cref="MathF"/> lacks.</summary>
 public static class MathKit
 {
-    public const float DegreesToRadians = MathF.PI / 180f;
-    public const float RadiansToDegrees = 180f / MathF.PI;
+    private const float RelativeTolerance = 1e-6f;
 
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
@@ -30,7 +29,8 @@ public static class MathKit
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
 
-    public static bool Approximately(float a, float b) => MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) <= RelativeTolerance * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

@@ -3,16 +3,19 @@ namespace Haulworks.Engine;
 /// <summary>Makes and reads rotations, in degrees. A positive yaw turns +z toward +x; <c>a * b</c> applies b first.</summary>
 public static class Rotation
 {
+    /// <summary>A direction whose level part is shorter than this points straight up or down.</summary>
+    private const float Vertical = 1e-4f;
+
     /// <summary>Roll about z, then pitch about x, then yaw about y.</summary>
     public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
-        yaw * MathKit.DegreesToRadians, pitch * MathKit.DegreesToRadians, roll * MathKit.DegreesToRadians);
+        float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
     public static Quaternion Yaw(float degrees) => AngleAxis(degrees, Direction.Up);
 
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * MathKit.DegreesToRadians);
+        Quaternion.CreateFromAxisAngle(axis.Normalized(), float.DegreesToRadians(degrees));
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Direction.Up);
 
@@ -28,7 +31,8 @@ public static class Rotation
             return FromTo(Direction.Forward, z);
 
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        var axes = Matrix4x4.Create(x.AsVector4(), y.AsVector4(), z.AsVector4(), Vector4.UnitW);
+        return Quaternion.CreateFromRotationMatrix(axes);
     }
 
     /// <summary>The shortest turn from one direction to another.</summary>
@@ -47,7 +51,7 @@ public static class Rotation
     public static float Angle(Quaternion a, Quaternion b)
     {
         var turn = Quaternion.Conjugate(a) * b;
-        return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * MathKit.RadiansToDegrees;
+        return float.RadiansToDegrees(2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)));
     }
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
@@ -60,7 +64,7 @@ public static class Rotation
         var pitch = MathF.Atan2(-m.M32, level);
 
         // Looking straight up or down, yaw and roll are the same turn: call all of it yaw.
-        return level < 1e-4f
+        return level < Vertical
             ? new Vector3(Wrap(pitch), Wrap(MathF.Atan2(-m.M13, m.M11)), 0f)
             : new Vector3(Wrap(pitch), Wrap(MathF.Atan2(m.M31, m.M33)), Wrap(MathF.Atan2(m.M12, m.M22)));
     }
@@ -69,7 +73,7 @@ public static class Rotation
     {
         // Rounding noise around 0 must not read back as 360.
         const float Noise = 1e-3f;
-        var degrees = radians * MathKit.RadiansToDegrees;
+        var degrees = float.RadiansToDegrees(radians);
         return degrees < -Noise ? degrees + 360f : MathF.Max(degrees, 0f);
     }
 }

@@ -10,7 +10,7 @@ internal sealed partial class ParticleCloud
     /// <summary>How many times its first size a particle may reach without being culled too early.</summary>
     private const float GrowthAllowance = 2f;
 
-    private static readonly Quaternion _lyingFlat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+    private static readonly Quaternion LyingFlat = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
 
     public void Enclose(ref Vector3 min, ref Vector3 max)
     {
@@ -40,7 +40,7 @@ internal sealed partial class ParticleCloud
     private Matrix4x4 Orient(in Particle particle, float size, Quaternion view)
     {
         var scale = new Vector3(size);
-        float angle = particle.Angle;
+        var angle = particle.Angle;
         if (style.Facing == ParticleFacing.Streak)
         {
             Vector2 seenVelocity = Vector3.Transform(particle.Velocity, Quaternion.Conjugate(view)).AsVector2();
@@ -50,7 +50,7 @@ internal sealed partial class ParticleCloud
 
         Quaternion rotation = style.Facing == ParticleFacing.Tumbling
             ? Quaternion.CreateFromAxisAngle(particle.SpinAxis, angle)
-            : (style.Facing == ParticleFacing.Ground ? _lyingFlat : view) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+            : (style.Facing == ParticleFacing.Ground ? LyingFlat : view) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
         return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
     }
 }

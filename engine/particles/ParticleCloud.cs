@@ -41,9 +41,9 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
         _secondsLeft = MathF.Max(_secondsLeft - seconds, 0f);
         _isBurstDue = false;
 
-        int due = (int)_owed;
+        var due = (int)_owed;
         _owed -= due;
-        for (int count = Math.Min(due, limit - Count); count > 0; count--)
+        for (var count = Math.Min(due, limit - Count); count > 0; count--)
             _particles.Add(Create(source, tint));
     }
 
@@ -51,9 +51,9 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
     public void Advance(float seconds, Vector3 emitterMotion, List<ParticleHit>? hits)
     {
         Vector3 carried = style.FollowsEmitter ? emitterMotion : Vector3.Zero;
-        float keptSpeed = MathF.Exp(-style.Drag * seconds);
+        var keptSpeed = MathF.Exp(-style.Drag * seconds);
         Span<Particle> particles = CollectionsMarshal.AsSpan(_particles);
-        int alive = 0;
+        var alive = 0;
         foreach (ref Particle particle in particles)
         {
             particle.Age += seconds / particle.Lifetime;
@@ -77,7 +77,7 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
         Vector3 heading = style.Heading.Normalized();
         Vector3 side = NextSide(heading);
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(style.Angle.Draw()));
-        float spin = float.DegreesToRadians(style.Spin.Draw());
+        var spin = float.DegreesToRadians(style.Spin.Draw());
         return new Particle
         {
             Position = source.TransformPoint(style.Offset + side * style.Radius.Draw()),
@@ -118,7 +118,7 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
         if (style.CollisionMask == 0 || flight == Vector3.Zero)
             return null;
 
-        int count = Physics.RaycastAll(start, flight.Normalized(), _rayHits, flight.Length() + Clearance, style.CollisionMask);
+        var count = Physics.RaycastAll(start, flight.Normalized(), _rayHits, flight.Length() + Clearance, style.CollisionMask);
         foreach (RayHit hit in _rayHits.AsSpan(0, count))
         {
             if (!hit.Collider.IsTrigger)

@@ -84,7 +84,7 @@ public sealed class ParticleEmitter : Renderer
     public void GetHits(Collider collider, List<ParticleHit> hits)
     {
         hits.Clear();
-        for (int i = 0; i < _hits?.Count; i++)
+        for (var i = 0; i < _hits?.Count; i++)
         {
             if (_hits[i].Collider == collider)
                 hits.Add(_hits[i]);
@@ -119,7 +119,7 @@ public sealed class ParticleEmitter : Renderer
             return;
 
         IsPlaying = Simulate(Clock.DeltaTime);
-        bool hasStopped = !IsPlaying;
+        var hasStopped = !IsPlaying;
         ReportHits();
         if (hasStopped)
             Stopped?.Invoke();
@@ -132,7 +132,7 @@ public sealed class ParticleEmitter : Renderer
         _lastPosition = Transform.Position;
         List<ParticleHit>? hits = ReportsCollisions ? _hits ??= [] : null;
 
-        bool goesOn = false;
+        var goesOn = false;
         foreach (ParticleCloud cloud in _clouds ?? [])
         {
             ParticleStyle style = cloud.Style;
@@ -165,7 +165,7 @@ public sealed class ParticleEmitter : Renderer
 
     private static void ForgetHits(List<ParticleHit> hits, Collider collider)
     {
-        for (int i = hits.Count - 1; i >= 0; i--)
+        for (var i = hits.Count - 1; i >= 0; i--)
         {
             if (hits[i].Collider == collider)
                 hits.RemoveAt(i);

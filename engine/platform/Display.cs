@@ -11,7 +11,9 @@ public static class Display
 
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>The part of the window that no notch or rounded corner hides: all of it, unless the host says otherwise.</summary>
+    /// <summary>
+    /// The part of the window that no notch or rounded corner hides: all of it, unless the host says otherwise.
+    /// </summary>
     public static Rect SafeArea
     {
         get => Current.Value.SafeArea ?? new Rect(Vector2.Zero, Size);
@@ -19,7 +21,8 @@ public static class Display
     }
 
     /// <summary>The phone screen that the game derives its render sizes from: the monitor's height at 9:16.</summary>
-    public static (int Width, int Height) ScreenSize => (World.Current.Options.MonitorHeight * 9 / 16, World.Current.Options.MonitorHeight);
+    public static (int Width, int Height) ScreenSize =>
+        (World.Current.Options.MonitorHeight * 9 / 16, World.Current.Options.MonitorHeight);
 
     /// <summary>The resolution that the game last asked for, if it has.</summary>
     public static (int Width, int Height)? Resolution => Current.Value.Resolution;

@@ -2,6 +2,7 @@ using static Haulworks.Engine.SystemLanguage;
 
 namespace Haulworks.Engine;
 
+/// <summary>Tells a <see cref="SystemLanguage"/> from the name of a locale.</summary>
 internal static class SystemLanguages
 {
     /// <summary>The language of a locale such as "de_AT" or "zh-Hant-TW".</summary>

@@ -5,17 +5,13 @@ namespace Haulworks.Engine;
 /// <summary>Finds and calls the method that fits a name and some arguments.</summary>
 internal static class NamedMethod
 {
-    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     public static bool TryCall(object target, string name, object?[] arguments, out object? result)
     {
-        for (var type = target.GetType(); type is not null; type = type.BaseType)
+        foreach (var method in InstanceMembers.MethodsOf(target.GetType()))
         {
-            foreach (var method in type.GetMethods(OwnMethods))
+            if (method.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
+                && Fit(arguments, method.GetParameters()) is { } fitted)
             {
-                if (!method.Name.Equals(name, StringComparison.OrdinalIgnoreCase) || Fit(arguments, method.GetParameters()) is not { } fitted)
-                    continue;
-
                 result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, fitted, null);
                 return true;
             }

@@ -8,13 +8,17 @@ public static class PluginBridge
 {
     private static readonly WorldLocal<Dictionary<string, PluginClass>> Classes = new(() => []);
 
-    /// <summary>Installs a class: the methods of <paramref name="statics"/> are its static ones, and <paramref name="create"/> its constructor.</summary>
+    /// <summary>
+    /// Installs a class: the methods of <paramref name="statics"/> are its static ones, and <paramref name="create"/> its
+    /// constructor.
+    /// </summary>
     public static void Register(string className, object? statics = null, Func<object?[], object>? create = null) =>
         Classes.Value[className] = new PluginClass(statics, create);
 
     /// <summary>The class, to call its static methods on.</summary>
     public static PluginObject Class(string className) =>
-        new(Classes.Value.GetValueOrDefault(className)?.Statics ?? throw new PluginException($"There is no plug-in class \"{className}\"."));
+        new(Classes.Value.GetValueOrDefault(className)?.Statics
+            ?? throw new PluginException($"There is no plug-in class \"{className}\"."));
 
     public static PluginObject New(string className, params object?[] arguments) => new(
         Classes.Value.GetValueOrDefault(className)?.Create?.Invoke(PluginObject.Unwrap(arguments))
@@ -25,7 +29,7 @@ public static class PluginBridge
     {
         var wasHeard = false;
         foreach (var component in Scene.FindObject(objectName) is { } target ? target.Components.ToArray() : [])
-            wasHeard |= NamedMethod.TryCall(component, method, [argument], out _) || NamedMethod.TryCall(component, method, [], out _);
+            wasHeard |= TryDeliver(component, method, argument);
 
         if (!wasHeard)
             EngineLog.Warning($"The message \"{method}\" found no receiver on \"{objectName}\".");
@@ -40,6 +44,9 @@ public static class PluginBridge
         else
             mainThread.Post(answer);
     }
+
+    private static bool TryDeliver(Component receiver, string method, string argument) =>
+        NamedMethod.TryCall(receiver, method, [argument], out _) || NamedMethod.TryCall(receiver, method, [], out _);
 
     private sealed record PluginClass(object? Statics, Func<object?[], object>? Create);
 }

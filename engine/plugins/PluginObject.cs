@@ -21,7 +21,8 @@ public sealed class PluginObject
     internal static object?[] Unwrap(object?[] arguments) =>
         Array.ConvertAll(arguments, argument => argument is PluginObject handle ? handle._target : argument);
 
-    private object? Invoke(string method, object?[] arguments) => NamedMethod.TryCall(_target, method, Unwrap(arguments), out var result)
-        ? result
-        : throw new PluginException($"{_target.GetType().Name} has no method \"{method}\" for these arguments.");
+    private object? Invoke(string method, object?[] arguments) =>
+        NamedMethod.TryCall(_target, method, Unwrap(arguments), out var result)
+            ? result
+            : throw new PluginException($"{_target.GetType().Name} has no method \"{method}\" for these arguments.");
 }

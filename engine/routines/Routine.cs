@@ -81,7 +81,9 @@ public sealed class Routine : IWaitable
             Stop();
     }
 
-    /// <summary>Resumes if the wait is over, and again for every further timed wait that this frame has already covered.</summary>
+    /// <summary>
+    /// Resumes if the wait is over, and again for every further timed wait that this frame has already covered.
+    /// </summary>
     internal void TakeTurn()
     {
         for (var resumes = 0; resumes < MostResumesPerTurn && IsRunning && IsWaitOver(); resumes++)

@@ -1,5 +1,6 @@
 namespace Haulworks.Engine;
 
+/// <summary>The two ways to be done with a task without awaiting it or blocking on it.</summary>
 public static class TaskExtensions
 {
     /// <summary>Lets a task run on without being awaited; its failure is logged.</summary>

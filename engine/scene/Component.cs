@@ -18,7 +18,9 @@ public abstract partial class Component : SceneMember
     /// <summary>True from the enable hook until the disable hook.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait. It ends when the object goes inactive, but not with <see cref="Enabled"/>.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends when the object goes inactive, but not with <see cref="Enabled"/>.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps, this, Segment.Frame);

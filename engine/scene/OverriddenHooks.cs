@@ -16,7 +16,7 @@ internal static class OverriddenHooks
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
         {
             var isOverride = method.DeclaringType != typeof(Component) && method.IsVirtual;
-            if (isOverride && method.Name.StartsWith("On", StringComparison.Ordinal) && Enum.TryParse(method.Name.AsSpan(2), out Hook hook))
+            if (isOverride && method.Name is ['O', 'n', .. var name] && Enum.TryParse(name, out Hook hook))
                 mask |= 1 << (int)hook;
         }
 

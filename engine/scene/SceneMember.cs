@@ -58,7 +58,9 @@ public abstract class SceneMember
     /// <summary>The nearest component of that type on this object or above it, active or not.</summary>
     public T? FindInParents<T>() where T : class => Find<T>() ?? Transform.Parent?.FindInParents<T>();
 
-    /// <summary>Without <paramref name="includeInactive"/>, children that are switched off are skipped with all below them.</summary>
+    /// <summary>
+    /// Without <paramref name="includeInactive"/>, children that are switched off are skipped with all below them.
+    /// </summary>
     public T? FindInChildren<T>(bool includeInactive = false) where T : class
     {
         if (Find<T>() is { } own)
@@ -73,7 +75,8 @@ public abstract class SceneMember
         return null;
     }
 
-    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class => FindAllInChildren(new List<T>(), includeInactive);
+    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class =>
+        FindAllInChildren(new List<T>(), includeInactive);
 
     /// <summary>Empties <paramref name="results"/>, fills it and returns it.</summary>
     public List<T> FindAllInChildren<T>(List<T> results, bool includeInactive = false) where T : class

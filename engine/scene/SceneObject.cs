@@ -115,7 +115,9 @@ public sealed class SceneObject : SceneMember
 
     internal void Detach(Component component) => _components.Remove(component);
 
-    /// <summary>Puts a new tree into the scene, under a parent, or aside as a template, and wakes what has become active.</summary>
+    /// <summary>
+    /// Puts a new tree into the scene, under a parent, or aside as a template, and wakes what has become active.
+    /// </summary>
     internal void Place(Transform? parent, bool asTemplate)
     {
         IsTemplateRoot = asTemplate;

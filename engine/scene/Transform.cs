@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>An object's place in space: y is up, +z forward and +x right. World values are worked out when they are read.</summary>
+/// <summary>
+/// An object's place in space: y is up, +z forward and +x right. World values are worked out when they are read.
+/// </summary>
 public sealed partial class Transform : SceneMember
 {
     private Vector3 _localPosition;
@@ -109,7 +111,8 @@ public sealed partial class Transform : SceneMember
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>Turns about the object's own axes, normalising so that rounding never bends the turn into a scale.</summary>
-    public void Rotate(Vector3 eulerDegrees) => LocalRotation = Quaternion.Normalize(_localRotation * Engine.Rotation.Euler(eulerDegrees));
+    public void Rotate(Vector3 eulerDegrees) =>
+        LocalRotation = Quaternion.Normalize(_localRotation * Engine.Rotation.Euler(eulerDegrees));
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 

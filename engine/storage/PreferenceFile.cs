@@ -12,27 +12,29 @@ internal sealed class PreferenceFile : IDisposable
 
     public PreferenceFile(string folder)
     {
-        Path = System.IO.Path.Combine(folder, "preferences.json");
+        FilePath = Path.Combine(folder, "preferences.json");
         CheckWritable(folder);
         try
         {
-            _folderLock = new FileStream(System.IO.Path.Combine(folder, "instance.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var lockPath = Path.Combine(folder, "instance.lock");
+            _folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception error) when (IsFileError(error))
         {
-            throw new DataFolderException($"{Application.ProductName} is already running on the data folder \"{folder}\".", error);
+            throw new DataFolderException(
+                $"{Application.ProductName} is already running on the data folder \"{folder}\".", error);
         }
     }
 
-    public string Path { get; }
+    public string FilePath { get; }
 
-    private string PreviousPath => Path + ".previous";
+    private string PreviousPath => FilePath + ".previous";
 
-    private string TemporaryPath => Path + ".tmp";
+    private string TemporaryPath => FilePath + ".tmp";
 
     public Dictionary<string, object> Read()
     {
-        if (TryRead(Path) is { } current)
+        if (TryRead(FilePath) is { } current)
             return current;
         if (TryRead(PreviousPath) is not { } previous)
             return [];
@@ -51,16 +53,16 @@ internal sealed class PreferenceFile : IDisposable
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(Path))
-                File.Replace(TemporaryPath, Path, PreviousPath);
+            if (File.Exists(FilePath))
+                File.Replace(TemporaryPath, FilePath, PreviousPath);
             else
-                File.Move(TemporaryPath, Path);
+                File.Move(TemporaryPath, FilePath);
 
             return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            EngineLog.Error($"Could not write \"{Path}\", and will try again: {error.Message}");
+            EngineLog.Error($"Could not write \"{FilePath}\", and will try again: {error.Message}");
             return false;
         }
     }
@@ -74,7 +76,8 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            var probePath = Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp");
+            File.Create(probePath, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (IsFileError(error) || error is ArgumentException)
         {
@@ -91,7 +94,8 @@ internal sealed class PreferenceFile : IDisposable
         {
             return PreferenceFormat.Read(File.ReadAllBytes(path));
         }
-        catch (Exception error) when (IsFileError(error) || error is JsonException or FormatException or InvalidOperationException)
+        catch (Exception error)
+            when (IsFileError(error) || error is JsonException or FormatException or InvalidOperationException)
         {
             SetAside(path);
             return null;
@@ -100,7 +104,9 @@ internal sealed class PreferenceFile : IDisposable
 
     private void SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.unreadable-{number}")
+            .First(name => !File.Exists(name));
         try
         {
             File.Move(path, aside);

@@ -9,7 +9,8 @@ internal static class PreferenceFormat
     private const string FloatKey = "float";
     private const int SegmentLength = 8192;
 
-    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static Dictionary<string, object> Read(byte[] json)
     {
@@ -41,7 +42,9 @@ internal static class PreferenceFormat
         _ => (object)value.GetInt32(),
     };
 
-    /// <summary>Given a whole save at once, the writer would borrow megabytes to escape it, and the thread would keep them.</summary>
+    /// <summary>
+    /// Given a whole save at once, the writer would borrow megabytes to escape it, and the thread would keep them.
+    /// </summary>
     private static void WriteText(Utf8JsonWriter writer, ReadOnlySpan<char> text)
     {
         for (; text.Length > SegmentLength; text = text[SegmentLength..])

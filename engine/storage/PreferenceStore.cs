@@ -13,7 +13,7 @@ internal sealed class PreferenceStore(PreferenceFile file) : IDisposable
     private bool _isChanged;
     private bool _isSealed;
 
-    public string FilePath => file.Path;
+    public string FilePath => file.FilePath;
 
     public object? Get(string key)
     {
@@ -76,7 +76,10 @@ internal sealed class PreferenceStore(PreferenceFile file) : IDisposable
     {
         var succeeded = _write?.GetAwaiter().GetResult() ?? true;
         _write = null;
-        _isChanged |= !succeeded;
+
+        // Only ever raised here: this runs outside the lock, and must not undo a change that another thread is making.
+        if (!succeeded)
+            _isChanged = true;
         return succeeded;
     }
 

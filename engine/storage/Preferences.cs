@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>Small values that persist themselves, soon after a change and at every pause. A key holds one type at a time.</summary>
+/// <summary>
+/// Small values that persist themselves, soon after a change and at every pause. A key holds one type at a time.
+/// </summary>
 public static class Preferences
 {
     /// <summary>The file that they are kept in.</summary>
@@ -24,7 +26,9 @@ public static class Preferences
 
     public static void Delete(string key) => Store.Set(key, null);
 
-    /// <summary>Erases everything, on disk too, and writes nothing more in this run, so that the next start is a first one.</summary>
+    /// <summary>
+    /// Erases everything, on disk too, and writes nothing more in this run, so that the next start is a first one.
+    /// </summary>
     public static void DeleteAll()
     {
         Store.Clear();

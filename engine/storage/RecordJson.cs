@@ -14,8 +14,6 @@ namespace Haulworks.Engine;
 /// </summary>
 public static class RecordJson
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> SavedFields = new();
 
     /// <summary>Kept from one save to the next, since growing it anew each time would leave half a megabyte of litter.</summary>
@@ -40,7 +38,8 @@ public static class RecordJson
             using var document = JsonDocument.Parse(json);
             return (T)ReadRecord(document.RootElement, typeof(T));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or OverflowException or ArgumentException)
         {
             throw new FormatException($"Not a valid {typeof(T).Name}: {error.Message}", error);
         }
@@ -128,7 +127,8 @@ public static class RecordJson
         if (element.ValueKind != JsonValueKind.Object)
             throw new FormatException($"Expected a {type.Name} record, but found {element.ValueKind}.");
 
-        var record = type.GetConstructor(OwnFields, [])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        var record = type.GetConstructor(InstanceMembers.Declared, [])?.Invoke(null)
+            ?? RuntimeHelpers.GetUninitializedObject(type);
         foreach (var field in FieldsOf(type))
         {
             if (element.TryGetProperty(field.Name, out var value) && value.ValueKind != JsonValueKind.Null)
@@ -138,9 +138,8 @@ public static class RecordJson
         return record;
     }
 
-    private static FieldInfo[] FieldsOf(Type? type) => type is null ? [] : SavedFields.GetOrAdd(type, static type =>
-    [
-        .. FieldsOf(type.BaseType),
-        .. type.GetFields(OwnFields).Where(field => field.IsPublic || field.IsDefined(typeof(SavedAttribute))).OrderBy(field => field.MetadataToken),
-    ]);
+    private static FieldInfo[] FieldsOf(Type type) =>
+        SavedFields.GetOrAdd(type, static type => [.. InstanceMembers.FieldsOf(type).Where(IsSaved)]);
+
+    private static bool IsSaved(FieldInfo field) => field.IsPublic || field.IsDefined(typeof(SavedAttribute));
 }

@@ -12,8 +12,6 @@ namespace Haulworks.Engine;
 /// </summary>
 internal static class FieldCopier
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     private static readonly ConcurrentDictionary<Type, Action<object, object>> ComponentCopiers = new();
     private static readonly ConcurrentDictionary<Type, Func<object, object>> ValueCopiers = new();
     private static readonly MethodInfo CopyValueMethod = typeof(FieldCopier).GetMethod(nameof(CopyValue))!;
@@ -29,7 +27,7 @@ internal static class FieldCopier
     };
 
     private static Action<object, object> CompileAuthored(Type type) =>
-        Compile(type, FieldsOf(type).Where(field => field.IsDefined(typeof(AuthoredAttribute))));
+        Compile(type, InstanceMembers.FieldsOf(type).Where(field => field.IsDefined(typeof(AuthoredAttribute))));
 
     private static Func<object, object> ChooseCopier(Type type)
     {
@@ -45,7 +43,7 @@ internal static class FieldCopier
         if (!type.IsValueType && type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true)
             return shared => shared;
 
-        var copyReferences = Compile(type, FieldsOf(type).Where(field => !IsPlain(field.FieldType)));
+        var copyReferences = Compile(type, InstanceMembers.FieldsOf(type).Where(field => !IsPlain(field.FieldType)));
         return record =>
         {
             var copy = Clone(record);
@@ -70,14 +68,13 @@ internal static class FieldCopier
 
     /// <summary>Whether assignment alone copies a value of this type correctly.</summary>
     private static bool IsPlain(Type type) => type.IsValueType
-        ? type.IsPrimitive || FieldsOf(type).All(field => IsPlain(field.FieldType))
+        ? type.IsPrimitive || InstanceMembers.FieldsOf(type).All(field => IsPlain(field.FieldType))
         : type == typeof(string) || type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(Delegate));
-
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(OwnFields));
 
     private static Action<object, object> Compile(Type type, IEnumerable<FieldInfo> fields)
     {
-        var method = new DynamicMethod($"Copy{type.Name}", null, [typeof(object), typeof(object)], typeof(FieldCopier), skipVisibility: true);
+        Type[] sourceAndCopy = [typeof(object), typeof(object)];
+        var method = new DynamicMethod($"Copy{type.Name}", null, sourceAndCopy, typeof(FieldCopier), skipVisibility: true);
         var il = method.GetILGenerator();
         var asOwner = type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass;
         foreach (var field in fields)

@@ -13,7 +13,8 @@ public static class Template
 
     /// <summary>
     /// Copies the tree of the object that <paramref name="source"/> belongs to, and returns the source's counterpart. The copy
-    /// keeps the source's local pose under a parent, unless <paramref name="worldPositionStays"/>, and its world pose at the root.
+    /// keeps the source's local pose under a parent, unless <paramref name="worldPositionStays"/>, and its world pose at
+    /// the root.
     /// </summary>
     public static T Copy<T>(T source, Transform? parent = null, bool worldPositionStays = false) where T : SceneMember
     {

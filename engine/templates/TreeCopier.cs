@@ -1,6 +1,8 @@
 namespace Haulworks.Engine;
 
-/// <summary>Copies a tree in three passes: the objects, then the fields (which may point at any of them), then tidying up.</summary>
+/// <summary>
+/// Copies a tree in three passes: the objects, then the fields (which may point at any of them), then tidying up.
+/// </summary>
 internal static class TreeCopier
 {
     /// <summary>The copy is not in the scene yet, and nothing in it has woken.</summary>

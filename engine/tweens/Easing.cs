@@ -14,7 +14,7 @@ public static class Easing
         if (t >= 1f)
             return ease == Ease.InOutFlash ? 0f : 1f;
 
-        float left = 1f - t;
+        var left = 1f - t;
         return ease switch
         {
             Ease.Linear => t,

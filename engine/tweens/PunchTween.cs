@@ -29,9 +29,9 @@ internal sealed class PunchTween : Tween
 
     private protected override void Show(float progress)
     {
-        float swing = progress * _swings;
-        float fade = 1f - MathF.Floor(swing) / _swings;
-        float push = MathF.Sin(swing * MathF.PI) * fade;
+        var swing = progress * _swings;
+        var fade = 1f - MathF.Floor(swing) / _swings;
+        var push = MathF.Sin(swing * MathF.PI) * fade;
         _transform.LocalScale = _restScale.GetValueOrDefault() + _strength * push;
     }
 

@@ -13,7 +13,7 @@ public sealed class Sequence : Tween
     /// <summary>Takes over a tween that was just made and places it <paramref name="time"/> seconds into the sequence.</summary>
     public Sequence Insert(float time, Tween tween)
     {
-        float start = time + tween.Delay;
+        var start = time + tween.Delay;
         tween.IsInSequence = true;
         _parts.Add((start, tween));
         Duration = MathF.Max(Duration, start + tween.Duration);
@@ -26,7 +26,7 @@ public sealed class Sequence : Tween
 
     private protected override void Show(float progress)
     {
-        float time = progress * Duration;
+        var time = progress * Duration;
         foreach (var (start, tween) in _parts)
         {
             if (!tween.IsActive || time < start)

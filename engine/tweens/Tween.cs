@@ -55,7 +55,7 @@ public abstract partial class Tween : IWaitable
     internal void Advance(float seconds)
     {
         _elapsed += seconds;
-        float time = _elapsed - Delay;
+        var time = _elapsed - Delay;
         if (time < 0f)
             return;
 
@@ -80,7 +80,7 @@ public abstract partial class Tween : IWaitable
         if (!IsActive)
             return;
 
-        float share = time < Duration ? time / Duration : 1f;
+        var share = time < Duration ? time / Duration : 1f;
         Show(Ease.Evaluate(_isReturning ? 1f - share : share));
     }
 
@@ -98,7 +98,7 @@ public abstract partial class Tween : IWaitable
 
     private float WrapAround(float time)
     {
-        int runs = (int)(time / Duration);
+        var runs = (int)(time / Duration);
         if (Loop == TweenLoop.Yoyo && runs % 2 == 1)
             _isReturning = !_isReturning;
 

@@ -14,7 +14,7 @@ internal sealed class TweenSystem : WorldSystem
     /// <summary>Kills the tweens of a target, or all of them for none. Those that their callbacks make are spared.</summary>
     public int Kill(object? target, Predicate<Tween>? only = null)
     {
-        int killed = 0;
+        var killed = 0;
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             Tween tween = _tweens[i];

@@ -12,7 +12,12 @@ internal sealed class GifFile
     private const byte FrameControlLabel = 0xF9;
     private const int HasPaletteFlag = 0x80;
     private const int InterlacedFlag = 0x40;
+    private const int PaletteSizeBits = 0x07;
+    private const int TransparencyFlag = 0x01;
+    private const int DisposalBits = 0x1C;
+    private const int DisposalShift = 2;
     private const int SignatureLength = 6;
+    private const int BytesPerColor = 3;
 
     // Files that ask for no time at all expect the pace that browsers give them.
     private const int LeastHundredths = 2;
@@ -86,8 +91,8 @@ internal sealed class GifFile
         return new GifFrame(left, top, width, height)
         {
             Seconds = (control.Hundredths < LeastHundredths ? DefaultHundredths : control.Hundredths) / 100f,
-            Disposal = (GifDisposal)(control.Flags >> 2 & 7),
-            TransparentIndex = (control.Flags & 1) != 0 ? control.TransparentIndex : -1,
+            Disposal = (GifDisposal)((control.Flags & DisposalBits) >> DisposalShift),
+            TransparentIndex = (control.Flags & TransparencyFlag) != 0 ? control.TransparentIndex : -1,
             IsInterlaced = (flags & InterlacedFlag) != 0,
             Palette = palette.IsEmpty ? sharedPalette : palette,
             CodeSize = codeSize,
@@ -95,7 +100,8 @@ internal sealed class GifFile
         };
     }
 
-    private ReadOnlyMemory<byte> ReadPalette(int flags) => Read((flags & HasPaletteFlag) != 0 ? 3 * (2 << (flags & 7)) : 0);
+    private ReadOnlyMemory<byte> ReadPalette(int flags) =>
+        Read((flags & HasPaletteFlag) != 0 ? BytesPerColor * (2 << (flags & PaletteSizeBits)) : 0);
 
     /// <summary>Joins a run of pieces, each of which begins with its length.</summary>
     private byte[] ReadBlocks()

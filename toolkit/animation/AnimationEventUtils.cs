@@ -54,7 +54,7 @@ public sealed class AnimationEventUtils : Component
 
     private static void InvokeAll(int count, Action<int> invokeAt)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             invokeAt(i);
     }
 
@@ -64,13 +64,13 @@ public sealed class AnimationEventUtils : Component
             return;
 
         TTuple entry = entries[index];
-        bool takesGlobal = entries.Length < 2 || (useGlobalData && !entry.UseDifferentData);
+        var takesGlobal = entries.Length < 2 || (useGlobalData && !entry.UseDifferentData);
         entry.Event.Invoke(takesGlobal ? globalData : entry.Data);
     }
 
     private bool Exists(int index, int count)
     {
-        bool exists = index >= 0 && index < count;
+        var exists = index >= 0 && index < count;
         if (!exists)
             EngineLog.Error($"{Name} has no animation event at index {index}: the list holds {count}.");
         return exists;

@@ -41,7 +41,8 @@ public abstract class UIDebugPanel : Component
         var operations = FindMethods().Where(method => MarkOf(method) is not null).Where(CanBeCalled)
             .OrderBy(method => MarkOf(method)!.Order);
         var label = _debugButtonTemplate.FindInChildren<Label>(includeInactive: true)!;
-        UIUtils.RefreshList(_debugButtonTemplate.Transform, operations, _debugButtonTemplate, label, FillButton, true);
+        UIUtils.RefreshList(
+            _debugButtonTemplate.Transform, operations, _debugButtonTemplate, label, FillButton, destroyInstancesOnly: true);
     }
 
     protected override void OnWake()
@@ -97,7 +98,7 @@ public abstract class UIDebugPanel : Component
         var mark = MarkOf(operation)!;
         button!.SceneObject.Name = operation.Name + " Button";
         button.Transform.SiblingIndex = _debugButtonTemplate.Transform.SiblingIndex;
-        label!.Text = mark.Name ?? operation.Name.ToTitle(-1);
+        label!.Text = mark.Name ?? operation.Name.ToTitle();
 
         if (!string.IsNullOrEmpty(mark.Validate) && FindValidator(mark.Validate, operation) is { } validator)
             button.Interactable = (bool)Call(validator)!;

@@ -11,7 +11,7 @@ public abstract class CycleOverTime : Component
 
     protected sealed override void OnFrame()
     {
-        float elapsed = Clock.Time - _startTime;
+        var elapsed = Clock.Time - _startTime;
         if (elapsed > Duration && !Loop)
         {
             Enabled = false;

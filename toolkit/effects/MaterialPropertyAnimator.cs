@@ -24,8 +24,8 @@ public sealed class MaterialPropertyAnimator : Component
 
     protected override void OnLateFrame()
     {
-        float current = _material?.GetFloat(_propertyName) ?? _targetFloat;
-        float value = MathKit.MoveTowards(current, _targetFloat, _fadeSpeed * Clock.DeltaTime);
+        var current = _material?.GetFloat(_propertyName) ?? _targetFloat;
+        var value = MathKit.MoveTowards(current, _targetFloat, _fadeSpeed * Clock.DeltaTime);
         if (_image is not null)
             _image.SetFloat(_propertyName, value);
         else

@@ -26,7 +26,7 @@ public sealed class SpriteOpacityOverTime : Component
     {
         var sprite = Get<SpriteRenderer>();
         Color color = sprite.Color;
-        float offset = opacity.Duration * _startOffsetRatio;
+        var offset = opacity.Duration * _startOffsetRatio;
         while (Enabled)
         {
             sprite.Color = color with { A = opacity.Evaluate(offset + Clock.Time) };

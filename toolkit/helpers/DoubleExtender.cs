@@ -2,13 +2,16 @@ using System.Globalization;
 
 namespace Orlusk.Tech;
 
+/// <summary>Shows and limits amounts, which grow far beyond any integer.</summary>
 public static class DoubleExtender
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
-    private static readonly string[] Units = ["K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(letter => $"a{(char)letter}")];
+    private static readonly string[] Units =
+        ["K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(letter => $"a{(char)letter}")];
 
     // Parsed, because repeated multiplication drifts away from the nearest double to each power.
-    private static readonly double[] Thousands = [.. Enumerable.Range(1, Units.Length + 1).Select(k => double.Parse($"1e{3 * k}", Invariant))];
+    private static readonly double[] Thousands =
+        [.. Enumerable.Range(1, Units.Length + 1).Select(k => double.Parse($"1e{3 * k}", Invariant))];
 
     /// <summary>An amount as the player sees it: "999", "1.9K", "123.4aa". With a unit it is cut, never rounded up.</summary>
     public static string ToShortString(this double value, int decimals = 1, bool hasAlwaysDecimals = false)
@@ -38,7 +41,9 @@ public static class DoubleExtender
         return Math.Truncate(scale * value) / scale;
     }
 
-    /// <summary>Through a decimal, which takes 15 significant digits and rounds halves away from zero; a double shows 12.5 as "12".</summary>
+    /// <summary>
+    /// Through a decimal, which takes 15 significant digits and rounds halves away from zero; a double shows 12.5 as "12".
+    /// </summary>
     private static string Format(double value, int decimals) => Math.Abs(value) < (double)decimal.MaxValue
         ? Math.Round((decimal)value, decimals, MidpointRounding.AwayFromZero).ToString($"N{decimals}", Invariant)
         : value.ToString($"N{decimals}", Invariant);

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Orlusk.Tech;
 
+/// <summary>Shows and limits counts.</summary>
 public static class Int32Extender
 {
     /// <summary>A small count: "999", "1.9k", "2.5m". It is cut, never rounded up.</summary>

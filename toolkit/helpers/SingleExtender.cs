@@ -1,5 +1,6 @@
 namespace Orlusk.Tech;
 
+/// <summary>Limits floats. NaN passes through.</summary>
 public static class SingleExtender
 {
     public static float RangeMin(this float f, float minValue) => f < minValue ? minValue : f;

@@ -13,7 +13,8 @@ public static partial class StringExtender
     }
 
     /// <summary>"RewardedVideoShown" becomes "rewarded_video_shown".</summary>
-    public static string ToSnake(this string str, int maxLength = -1) => Cut(str.ToTitle().ToLowerInvariant().Replace(' ', '_'), maxLength);
+    public static string ToSnake(this string str, int maxLength = -1) =>
+        Cut(str.ToTitle().ToLowerInvariant().Replace(' ', '_'), maxLength);
 
     private static string Cut(string text, int maxLength) => maxLength >= 0 && maxLength < text.Length ? text[..maxLength] : text;
 

@@ -1,5 +1,6 @@
 namespace Orlusk.Tech;
 
+/// <summary>Pairs as points of the ground plane and as ranges.</summary>
 public static class Vector2Extender
 {
     /// <summary>A point of the ground plane, lifted to that height.</summary>

@@ -1,5 +1,6 @@
 namespace Orlusk.Tech;
 
+/// <summary>Flattens a vector onto the ground plane, or changes one of its components.</summary>
 public static class Vector3Extender
 {
     public static Vector2 ToVector2XZ(this Vector3 v3) => new(v3.X, v3.Z);

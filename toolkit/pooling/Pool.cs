@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>Recycles scene objects. For each source object it keeps the copies it has made, and a stack of the free ones.</summary>
+/// <summary>
+/// Recycles scene objects. For each source object it keeps the copies it has made, and a stack of the free ones.
+/// </summary>
 public sealed class Pool : Singleton<Pool>
 {
     private readonly Dictionary<IPoolItem, Copies> _table = new(ReferenceEqualityComparer.Instance);
@@ -48,8 +50,11 @@ public sealed class Pool : Singleton<Pool>
         }
     }
 
-    /// <summary>Makes free copies ahead of use. A <paramref name="maxCumulation"/> above 0 caps the number of free copies.</summary>
-    public void Preload<M>(M original, int count, bool forceActivate = false, int maxCumulation = -1) where M : Component, IPoolItem
+    /// <summary>
+    /// Makes free copies ahead of use. A <paramref name="maxCumulation"/> above 0 caps the number of free copies.
+    /// </summary>
+    public void Preload<M>(M original, int count, bool forceActivate = false, int maxCumulation = -1)
+        where M : Component, IPoolItem
     {
         var free = CopiesOf(original).Free;
         if (maxCumulation > 0)

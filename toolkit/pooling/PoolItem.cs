@@ -1,6 +1,8 @@
 namespace Orlusk.Tech;
 
-/// <summary>The base of every poolable component: active while it is handed out, asleep under the pool while it is free.</summary>
+/// <summary>
+/// The base of every poolable component: active while it is handed out, asleep under the pool while it is free.
+/// </summary>
 public class PoolItem : Component, IPoolItem
 {
     public bool AvailableAtPool { get; set; }

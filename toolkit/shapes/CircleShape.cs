@@ -19,14 +19,14 @@ public sealed class CircleShape : Shape
 
     protected override void Draw(Vector3[] vertices, Vector3[][] borders, Vector2[] uvs, int[] indices)
     {
-        int count = VerticesLength;
-        for (int i = 0; i < count; i++)
+        var count = VerticesLength;
+        for (var i = 0; i < count; i++)
         {
             Vector3 direction = RimDirection((float)i / count);
             (vertices[i], uvs[i]) = (direction * _radius, RimUV(direction));
         }
 
-        for (int i = 1; i < count - 1; i++)
+        for (var i = 1; i < count - 1; i++)
             SetTriangle(indices, i - 1, 0, i + 1, i);
 
         Trace(vertices.AsSpan(0, count), borders[0]);

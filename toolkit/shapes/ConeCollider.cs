@@ -48,7 +48,7 @@ public sealed class ConeCollider : Component
         set => Wedge.IsTrigger = value;
     }
 
-    private ConvexCollider Wedge => _meshCollider ??= Find<ConvexCollider>() ?? SceneObject.Add<ConvexCollider>();
+    private ConvexCollider Wedge => _meshCollider ??= SceneObject.GetOrAdd<ConvexCollider>();
 
     private Quaternion AxisTurn => _direction switch
     {
@@ -68,11 +68,11 @@ public sealed class ConeCollider : Component
 
     public void UpdateMeshCollider()
     {
-        int rimPoints = Math.Max((int)MathF.Ceiling(_angle / DegreesPerRimPoint), 2);
-        int facePoints = rimPoints + 1;
+        var rimPoints = Math.Max((int)MathF.Ceiling(_angle / DegreesPerRimPoint), 2);
+        var facePoints = rimPoints + 1;
         var halfHeight = new Vector3(0f, _height / 2f, 0f);
         var points = new Vector3[2 * facePoints];
-        for (int i = 0; i < facePoints; i++)
+        for (var i = 0; i < facePoints; i++)
         {
             Vector3 spoke = i == 0 ? Vector3.Zero : Shape.ArcDirection(_angle, i - 1, rimPoints) * _radius;
             points[i] = AxisTurn.Rotate(spoke + halfHeight) + _center;

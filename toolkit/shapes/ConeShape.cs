@@ -100,7 +100,7 @@ public sealed class ConeShape : Shape
     {
         for (int outer = 0, count = ArcPoints; outer < count; outer++)
         {
-            int inner = 2 * count - 1 - outer;
+            var inner = 2 * count - 1 - outer;
             Vector3 direction = ArcDirection(_angle, outer, count);
             (vertices[outer], vertices[inner]) = (direction * _radius, direction * _innerRadius);
             uvs[outer] = uvs[inner] = RimUV(direction);

@@ -3,7 +3,7 @@ namespace Orlusk.Tech;
 /// <summary>A rectangle on the ground whose length runs forward.</summary>
 public sealed class RectangleShape : Shape
 {
-    private static readonly Vector2[] _cornerUVs = [new(1f, 0f), new(0f, 0f), new(0f, 1f), new(1f, 1f)];
+    private static readonly Vector2[] CornerUVs = [new(1f, 0f), new(0f, 0f), new(0f, 1f), new(1f, 1f)];
 
     [Authored] internal float _length = 4f;
     [Authored] internal float _width = 1f;
@@ -58,10 +58,10 @@ public sealed class RectangleShape : Shape
     protected override void Draw(Vector3[] vertices, Vector3[][] borders, Vector2[] uvs, int[] indices)
     {
         var origin = new Vector2(0.5f, _centerOnEdge ? 0f : 0.5f);
-        for (int i = 0; i < _cornerUVs.Length; i++)
+        for (var i = 0; i < CornerUVs.Length; i++)
         {
-            Vector2 corner = (_cornerUVs[i] - origin) * new Vector2(_width, _length);
-            (vertices[i], borders[0][i], uvs[i]) = (new Vector3(corner.X, 0f, corner.Y), new Vector3(corner, 0f), _cornerUVs[i]);
+            Vector2 corner = (CornerUVs[i] - origin) * new Vector2(_width, _length);
+            (vertices[i], borders[0][i], uvs[i]) = (new Vector3(corner.X, 0f, corner.Y), new Vector3(corner, 0f), CornerUVs[i]);
         }
 
         SetTriangle(indices, 0, 1, 2, 0);

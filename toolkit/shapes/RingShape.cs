@@ -51,9 +51,9 @@ public sealed class RingShape : Shape
 
     protected override void Draw(Vector3[] vertices, Vector3[][] borders, Vector2[] uvs, int[] indices)
     {
-        int segments = Segments;
+        var segments = Segments;
         Quaternion toOutline = OutlineInverseRotation;
-        for (int i = 0; i < segments; i++)
+        for (var i = 0; i < segments; i++)
         {
             int outer = 3 * i, inner = outer + 1, middle = outer + 2;
             float start = (float)i / segments, halfway = (i + 0.5f) / segments;

@@ -18,7 +18,7 @@ public abstract partial class Shape
             {
                 Initialize();
             }
-            else if (_lineRenderers.Count == 0 == value > 0f)
+            else if (HasOutlines != (value > 0f))
             {
                 UpdateOutlineSetup();
                 Redraw();
@@ -46,6 +46,8 @@ public abstract partial class Shape
     public Quaternion OutlineInverseRotation =>
         Quaternion.Inverse(DefaultLineRenderer?.Transform.LocalRotation ?? Quaternion.Identity);
 
+    private bool HasOutlines => _lineRenderers is { Count: > 0 };
+
     /// <summary>Makes, adopts or removes outlines until there are as many as the shape needs.</summary>
     public void UpdateOutlineSetup()
     {
@@ -66,7 +68,7 @@ public abstract partial class Shape
     protected void Trace(ReadOnlySpan<Vector3> vertices, Vector3[] border)
     {
         Quaternion toOutline = OutlineInverseRotation;
-        for (int i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < vertices.Length; i++)
             border[i] = toOutline.Rotate(vertices[i]);
     }
 

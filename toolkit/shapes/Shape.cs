@@ -13,7 +13,7 @@ public abstract partial class Shape : Component
 
     private const float SmallestChange = 0.000001f;
 
-    private static readonly WorldLocal<ShapeBuffers> _buffers = new(() => new ShapeBuffers());
+    private static readonly WorldLocal<ShapeBuffers> Buffers = new(() => new ShapeBuffers());
 
     [Authored] internal float _outlineWidth = 0.15f;
     [Authored] internal MeshRenderer? _meshRenderer;
@@ -43,13 +43,13 @@ public abstract partial class Shape : Component
         }
     }
 
-    protected static Vector3[] Vertices => _buffers.Value.Vertices;
+    protected static Vector3[] Vertices => Buffers.Value.Vertices;
 
-    protected static Vector3[][] Borders => _buffers.Value.Borders;
+    protected static Vector3[][] Borders => Buffers.Value.Borders;
 
-    protected static Vector2[] UVs => _buffers.Value.UVs;
+    protected static Vector2[] UVs => Buffers.Value.UVs;
 
-    protected static int[] Indices => _buffers.Value.Indices;
+    protected static int[] Indices => Buffers.Value.Indices;
 
     /// <summary>The number of points of one outline.</summary>
     public virtual int GetBordersLength(int index) => VerticesLength;
@@ -65,7 +65,7 @@ public abstract partial class Shape : Component
 
     public void Redraw()
     {
-        _buffers.Value.Fit(this);
+        Buffers.Value.Fit(this);
         Draw(Vertices, Borders, UVs, Indices);
 
         if (_meshRenderer is not null)
@@ -78,14 +78,14 @@ public abstract partial class Shape : Component
             _mesh.RecalculateNormals();
         }
 
-        for (int i = 0; i < _lineRenderers?.Count; i++)
+        for (var i = 0; i < _lineRenderers?.Count; i++)
             _lineRenderers[i].SetPoints(Borders[i].AsSpan(0, GetBordersLength(i)));
     }
 
     /// <summary>Stores a value unless it is as good as the one there, and tells whether it did.</summary>
     internal static bool Change(ref float parameter, float value)
     {
-        bool differs = Differs(parameter, value);
+        var differs = Differs(parameter, value);
         if (differs)
             parameter = value;
         return differs;

@@ -17,7 +17,7 @@ internal sealed class ShapeBuffers
         Grow(ref Vertices, shape.VerticesLength);
         Grow(ref UVs, shape.VerticesLength);
         Grow(ref Indices, shape.IndicesLength);
-        for (int i = 0; i < shape.BordersLengthCount; i++)
+        for (var i = 0; i < shape.BordersLengthCount; i++)
             Grow(ref Borders[i], shape.GetBordersLength(i));
     }
 

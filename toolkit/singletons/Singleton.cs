@@ -46,7 +46,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     private static T Load(string path)
     {
-        var template = Resources.Load<SceneObject>(path) ?? throw new InvalidOperationException($"There is no template at \"{path}\".");
+        var template = Resources.Load<SceneObject>(path)
+            ?? throw new InvalidOperationException($"There is no template at \"{path}\".");
         var component = template.Get<T>();
         return component.DontInstantiate ? component : Template.Copy(component);
     }

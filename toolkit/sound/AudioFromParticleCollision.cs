@@ -32,7 +32,7 @@ public sealed class AudioFromParticleCollision : Component
         }
 
         _emitter.GetHits(collider, _hits);
-        float hardest = 0f;
+        var hardest = 0f;
         foreach (ParticleHit hit in _hits)
             hardest = MathF.Max(hardest, hit.Velocity.LengthSquared());
 

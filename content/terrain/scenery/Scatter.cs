@@ -18,7 +18,7 @@ internal sealed class Scatter(IslandDraft island)
 
     /// <summary>How far from its foot the top of a thing one unit high covers the ground, as the camera sees it.</summary>
     private static readonly Vector2 Cover = Rotation.Yaw(CameraTemplate.Yaw).Rotate(Direction.Forward).ToVector2XZ()
-        / MathF.Tan(CameraTemplate.Pitch * MathKit.DegreesToRadians);
+        / MathF.Tan(float.DegreesToRadians(CameraTemplate.Pitch));
 
     private readonly IslandPlan _plan = island.Plan;
     private readonly IslandTheme _theme = island.Plan.Theme;

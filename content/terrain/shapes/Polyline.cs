@@ -82,5 +82,5 @@ internal static class Polyline
     public static Vector2 LeftOf(Vector2 heading) => new(-heading.Y, heading.X);
 
     /// <summary>The yaw that turns +z to a heading.</summary>
-    public static float YawOf(Vector2 heading) => MathF.Atan2(heading.X, heading.Y) * MathKit.RadiansToDegrees;
+    public static float YawOf(Vector2 heading) => float.RadiansToDegrees(MathF.Atan2(heading.X, heading.Y));
 }

@@ -21,8 +21,8 @@ internal sealed unsafe class UIBuffers(GL gl) : AssetCache<UIDrawList, UIBuffers
         copy.Version = list.Version;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.VertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.DynamicDraw);
-        if (list.Vertices.Length / 4 > _indexedQuads)
-            Index(quads: list.Vertices.Length / 2);
+        if (list.QuadCount > _indexedQuads)
+            Index(quads: 2 * list.QuadCount);
     }
 
     /// <summary>Draws a batch of the list that is bound.</summary>
@@ -60,7 +60,7 @@ internal sealed unsafe class UIBuffers(GL gl) : AssetCache<UIDrawList, UIBuffers
     {
         var indices = new int[quads * QuadCorners.Length];
         for (var i = 0; i < indices.Length; i++)
-            indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+            indices[i] = i / QuadCorners.Length * UIVertex.PerQuad + QuadCorners[i % QuadCorners.Length];
 
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         _indexedQuads = quads;

@@ -13,10 +13,14 @@ public readonly record struct ShadowView(Matrix4x4 ViewProjection, float TexelSi
 
     // The side changes in steps and the position in whole texels, or shadow edges would crawl as the camera moves.
     private const float SideStep = 4f;
+    private const float SpareSteps = 0.1f;
+
+    /// <summary>Light that falls more steeply than this, as a sine, cannot have the sky for its up.</summary>
+    private const float Overhead = 0.99f;
 
     public static ShadowView Fit(Camera camera, Vector3 sunDirection, int mapSize)
     {
-        var up = MathF.Abs(sunDirection.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ;
+        var up = MathF.Abs(sunDirection.Y) < Overhead ? Vector3.UnitY : Vector3.UnitZ;
         var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
@@ -29,7 +33,7 @@ public readonly record struct ShadowView(Matrix4x4 ViewProjection, float TexelSi
             }
         }
 
-        var side = MathF.Floor(MathF.Max(max.X - min.X, max.Y - min.Y) / SideStep + 1.1f) * SideStep;
+        var side = MathF.Floor(MathF.Max(max.X - min.X, max.Y - min.Y) / SideStep + (1f + SpareSteps)) * SideStep;
         var texel = side / mapSize;
         var (near, far) = (min.Z - 2f * LongestShadow, max.Z + LongestShadow);
         var middle = Vector3.Round((min + max) / (2f * texel)) * texel;

@@ -22,7 +22,7 @@ public abstract class RibbonRenderer : Renderer
         get
         {
             Vector3 min = Transform.Position, max = min;
-            for (int i = 0; i < PathLength; i++)
+            for (var i = 0; i < PathLength; i++)
                 (min, max) = (Vector3.Min(min, WorldPoint(i)), Vector3.Max(max, WorldPoint(i)));
             return new Bounds((min + max) / 2f, max - min + new Vector3(Width));
         }
@@ -40,10 +40,10 @@ public abstract class RibbonRenderer : Renderer
             return;
 
         Vector3 normal = -(IsFlat ? Transform : list.Camera.Transform).Forward;
-        int segments = IsClosed ? PathLength : PathLength - 1;
+        var segments = IsClosed ? PathLength : PathLength - 1;
         _mesh ??= new Mesh();
         _mesh.Clear();
-        for (int i = 0; i <= segments; i++)
+        for (var i = 0; i <= segments; i++)
         {
             AddCrossSection(_mesh, i % PathLength, (float)i / segments, normal);
             if (i > 0)
@@ -66,7 +66,7 @@ public abstract class RibbonRenderer : Renderer
         Vector3 side = (sideBefore + sideAfter).Normalized();
 
         // Widening by the turn keeps both edges parallel to the path around a corner.
-        float turn = MathF.Max(MathF.Max(Vector3.Dot(side, sideBefore), Vector3.Dot(side, sideAfter)), SharpestCorner);
+        var turn = MathF.Max(MathF.Max(Vector3.Dot(side, sideBefore), Vector3.Dot(side, sideAfter)), SharpestCorner);
         side *= Width * Taper(index) / (2f * turn);
 
         Color color = Color.Lerp(StartColor, EndColor, along);

@@ -18,7 +18,7 @@ public sealed class TrailRenderer : RibbonRenderer
 
     protected override void OnLateFrame()
     {
-        for (int i = 0; i < _marks.Count; i++)
+        for (var i = 0; i < _marks.Count; i++)
             _marks[i] = (_marks[i].Position, _marks[i].Age + Clock.DeltaTime);
         while (_marks.Count > 0 && _marks[^1].Age >= Lifetime)
             _marks.RemoveAt(_marks.Count - 1);

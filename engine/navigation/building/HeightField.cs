@@ -11,7 +11,7 @@ internal sealed class HeightField(WalkGrid grid)
     /// <summary>A source counts in every cell it reaches into, however thin it is, but not in one it only borders on.</summary>
     private const float CellReach = 0.499f;
 
-    private readonly float _leastNormalRise = MathF.Cos(grid.Walker.MaxSlope * MathKit.DegreesToRadians);
+    private readonly float _leastNormalRise = MathF.Cos(float.DegreesToRadians(grid.Walker.MaxSlope));
     private readonly float _reach = grid.CellSize * CellReach;
     private readonly float _lowestFloor = grid.Volume.Min.Y;
     private readonly float _highestFloor = grid.Volume.Max.Y;

@@ -160,7 +160,7 @@ public sealed class CharacterMotor : CapsuleCollider
             && IsGentle(top.Normal);
     }
 
-    private bool IsGentle(Vector3 normal) => normal.Y >= MathF.Cos(SlopeLimit * MathKit.DegreesToRadians);
+    private bool IsGentle(Vector3 normal) => normal.Y >= MathF.Cos(float.DegreesToRadians(SlopeLimit));
 
     /// <summary>Keeps the heading and the length of a motion, and tilts it to follow the ground.</summary>
     private static Vector3 AlongGround(Vector3 motion, Vector3 normal)

@@ -11,8 +11,9 @@ public sealed class UIDrawList : Asset
     private readonly List<UIVertex> _vertices = [];
     private readonly List<UIBatch> _batches = [];
 
-    /// <summary>Four to a quad.</summary>
     public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public int QuadCount => _vertices.Count / UIVertex.PerQuad;
 
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
@@ -73,7 +74,7 @@ public sealed class UIDrawList : Asset
             return;
 
         var mesh = graphic.Mesh;
-        Span<UIVertex> quad = stackalloc UIVertex[4];
+        Span<UIVertex> quad = stackalloc UIVertex[UIVertex.PerQuad];
         for (var index = 0; index < mesh.QuadCount; index++)
         {
             mesh.Quad(index).CopyTo(quad);
@@ -83,13 +84,13 @@ public sealed class UIDrawList : Asset
                 corner.Color = maskStep == 0 ? UIVertex.Faded(corner.Color, context.Alpha) : uint.MaxValue;
             }
 
-            var firstQuad = _vertices.Count / 4;
+            var firstQuad = QuadCount;
             if (context.Clip is { } clip)
                 QuadClipper.Append(quad, clip, _vertices);
             else
                 _vertices.AddRange(quad);
 
-            Extend(new UIBatch(mesh.TextureOf(index), firstQuad, _vertices.Count / 4 - firstQuad, context.MaskDepth, maskStep));
+            Extend(new UIBatch(mesh.TextureOf(index), firstQuad, QuadCount - firstQuad, context.MaskDepth, maskStep));
         }
     }
 

@@ -10,7 +10,8 @@ internal sealed class UIMesh
 
     public int QuadCount => _textures.Count;
 
-    public ReadOnlySpan<UIVertex> Quad(int index) => CollectionsMarshal.AsSpan(_vertices).Slice(index * 4, 4);
+    public ReadOnlySpan<UIVertex> Quad(int index) =>
+        CollectionsMarshal.AsSpan(_vertices).Slice(index * UIVertex.PerQuad, UIVertex.PerQuad);
 
     public Texture? TextureOf(int index) => _textures[index];
 

@@ -3,6 +3,8 @@ namespace Haulworks.Engine;
 /// <summary>One corner of a quad of the UI, laid out as the renderer takes it.</summary>
 public struct UIVertex
 {
+    public const int PerQuad = 4;
+
     public Vector2 Position;
     public Vector2 UV;
 

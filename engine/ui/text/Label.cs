@@ -10,6 +10,7 @@ public sealed partial class Label : Graphic
 {
     private const float SmallestScale = 0.25f;
     private const int ShrinkSteps = 7;
+    private const float FitTolerance = 0.01f;
 
     [Authored] private string _text = "";
     [Authored] private Font? _font;
@@ -92,7 +93,7 @@ public sealed partial class Label : Graphic
 
         // The first line needs no gap above it, so a label as high as its font size holds one.
         var needed = new Vector2(lines.Widest, (lines.Lines.Count - 1) * _lineHeight + 1f) * size;
-        return !lines.HasCutWord && Vector2.LessThanOrEqualAll(needed, UIRect.Size + new Vector2(0.01f));
+        return !lines.HasCutWord && Vector2.LessThanOrEqualAll(needed, UIRect.Size + new Vector2(FitTolerance));
     }
 
     private TextLines BreakAt(float size) => Break(_wraps ? UIRect.Size.X / size : float.PositiveInfinity);

@@ -91,7 +91,7 @@ public sealed class AnimatorTests : IDisposable
             .Event<Animator>(1f, animator => animator.Enabled = false);
         Animator animator = Animate(new AnimationLayer().State("Hidden").State("Rise", rise));
 
-        for (int round = 0; round < 2; round++)
+        for (var round = 0; round < 2; round++)
         {
             animator.Enabled = true;
             animator.Play(Animator.Hash("Rise"));

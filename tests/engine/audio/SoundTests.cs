@@ -57,7 +57,7 @@ public sealed class SoundTests : IDisposable
     public void A_din_never_clips()
     {
         _output.Listen();
-        for (int i = 0; i < 100; i++)
+        for (var i = 0; i < 100; i++)
             _source.PlayOnce(Hum, volumeScale: 3f);
 
         Assert.InRange(Record(0.2f).Left.Max(), 0.9f, 1f);
@@ -73,7 +73,7 @@ public sealed class SoundTests : IDisposable
         _source.PlayOnce(Hum, volumeScale: 0.2f);
 
         _source.SceneObject.SetActive(false);
-        float[] left = Record(0.2f).Left;
+        var left = Record(0.2f).Left;
 
         Assert.Equal(0.6f, left[0], 0.01f);
         Assert.Equal(0.1f, left[SoundClip.SampleRate / 20], 0.001f);
@@ -97,7 +97,7 @@ public sealed class SoundTests : IDisposable
 
     private (float[] Left, float[] Right) Record(float seconds)
     {
-        float[] mix = new float[(int)(seconds * SoundClip.SampleRate) * SoundOutput.Channels];
+        var mix = new float[(int)(seconds * SoundClip.SampleRate) * SoundOutput.Channels];
         _output.Mix(mix);
         return ([.. mix.Where((_, i) => i % 2 == 0)], [.. mix.Where((_, i) => i % 2 == 1)]);
     }

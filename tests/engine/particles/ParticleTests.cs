@@ -12,7 +12,7 @@ public sealed class ParticleTests : IDisposable
     public void A_pooled_burst_takes_its_count_after_it_starts_and_stops_once_its_companions_are_gone_too()
     {
         ParticleEmitter emitter = Emit(new() { Burst = 5, Lifetime = 0.5f, Companions = [new() { Burst = 1, Lifetime = 1f }] });
-        int stops = 0;
+        var stops = 0;
         emitter.Stopped += () =>
         {
             stops++;
@@ -59,7 +59,7 @@ public sealed class ParticleTests : IDisposable
         ParticleEmitter emitter =
             Emit(new() { Burst = 3, Heading = -Vector3.UnitY, Speed = 5f, CollisionMask = Layers.Everything });
         List<ParticleHit> hits = [];
-        int reports = 0;
+        var reports = 0;
         emitter.ReportsCollisions = true;
         emitter.Collided += collider =>
         {

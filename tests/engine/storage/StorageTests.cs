@@ -18,7 +18,9 @@ public sealed class StorageTests : IDisposable
 
         _world.Restart();
 
-        Assert.Equal((3, 2f, "\"►\""), (Preferences.GetInt("count"), Preferences.GetFloat("whole"), Preferences.GetString("text")));
+        Assert.Equal(
+            (3, 2f, "\"►\""),
+            (Preferences.GetInt("count"), Preferences.GetFloat("whole"), Preferences.GetString("text")));
         Assert.Equal(float.PositiveInfinity, Preferences.GetFloat("never"));
     }
 

@@ -29,7 +29,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_counter_can_be_retargeted_and_ends_exactly_on_its_value()
     {
-        double shown = 1e20;
+        var shown = 1e20;
         ValueTween<double> count = Tween.To(() => shown, value => shown = value, 0d, 1f).Eased(Ease.Linear);
         _world.Run(0.5f);
 

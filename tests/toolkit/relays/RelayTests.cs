@@ -1,5 +1,3 @@
-using Orlusk.Tech;
-
 namespace Haulworks.Tests;
 
 public sealed class RelayTests : IDisposable
@@ -33,7 +31,7 @@ public sealed class RelayTests : IDisposable
     [Fact]
     public void A_delayed_action_ignores_a_second_start_and_is_dropped_with_its_object()
     {
-        int raised = 0;
+        var raised = 0;
         var delay = _prop.Add<DelayAction>();
         delay.Action.Add(delay, _ => raised++);
         delay.StartDelay(0.1f);

@@ -1,5 +1,3 @@
-using Orlusk.Tech;
-
 namespace Haulworks.Tests;
 
 public sealed class ShapeTests : IDisposable
@@ -52,7 +50,7 @@ public sealed class ShapeTests : IDisposable
         AssertFigure(rectangle, 4, 2, 4);
         Assert.Equal((0f, 4f), (MeshOf(rectangle).Bounds.Min.Z, MeshOf(rectangle).Bounds.Max.Z));
 
-        int version = MeshOf(rectangle).Version;
+        var version = MeshOf(rectangle).Version;
         rectangle.Width = 1.0000005f;
         Assert.Equal(version, MeshOf(rectangle).Version);
     }

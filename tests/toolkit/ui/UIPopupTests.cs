@@ -1,4 +1,3 @@
-using Orlusk.Tech;
 using static Orlusk.Tech.UIPopup.DisplayStateType;
 
 namespace Haulworks.Tests;

@@ -1,5 +1,3 @@
-using Orlusk.Tech;
-
 namespace Haulworks.Tests;
 
 public sealed class WidgetTests : IDisposable

@@ -16,7 +16,7 @@ public sealed class UIScreenSafeLayout : Component
 
     public void UpdateRect()
     {
-        var screen = new Vector2(Display.Width, Display.Height);
+        var screen = Display.Size;
         var lower = Display.SafeArea.Min;
         var upper = Display.SafeArea.Max - screen;
 

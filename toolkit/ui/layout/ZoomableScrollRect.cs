@@ -4,11 +4,12 @@ namespace Orlusk.Tech;
 public sealed class ZoomableScrollRect : ScrollView
 {
     private const float ZoomPerWheelStep = 0.1f;
+    private const float NoPinch = -1f;
 
     // In the order in which they began to drag. The last one moves the content; the last two pinch.
-    private readonly List<Finger> _fingers = new(5);
-    private float _pinchStartDistance = -1f;
-    private float _pinchStartZoom = -1f;
+    private readonly List<HeldFinger> _fingers = [];
+    private float _pinchStartDistance = NoPinch;
+    private float _pinchStartZoom = NoPinch;
 
     [field: Authored]
     public float ZoomMin { get; set; } = 0.1f;
@@ -26,7 +27,7 @@ public sealed class ZoomableScrollRect : ScrollView
 
     public override void OnDragBegin(PointerEvent pointer)
     {
-        _fingers.Add(new Finger(pointer.PointerId, Viewport.ScreenToLocal(pointer.Position)));
+        _fingers.Add(new HeldFinger(pointer.PointerId, Viewport.ScreenToLocal(pointer.Position)));
         if (_fingers.Count >= 2)
             StartPinch();
         if (_fingers.Count == 2)
@@ -41,7 +42,7 @@ public sealed class ZoomableScrollRect : ScrollView
         if (index < 0)
             return;
 
-        _fingers[index] = new Finger(pointer.PointerId, Viewport.ScreenToLocal(pointer.Position));
+        _fingers[index] = new HeldFinger(pointer.PointerId, Viewport.ScreenToLocal(pointer.Position));
         if (index == _fingers.Count - 1)
             base.OnDrag(pointer);
     }
@@ -54,7 +55,7 @@ public sealed class ZoomableScrollRect : ScrollView
 
         _fingers.RemoveAt(index);
         if (_fingers.Count < 2)
-            _pinchStartDistance = _pinchStartZoom = -1f;
+            _pinchStartDistance = _pinchStartZoom = NoPinch;
         else if (index + 1 >= _fingers.Count)
             StartPinch();
 
@@ -92,7 +93,7 @@ public sealed class ZoomableScrollRect : ScrollView
 
         // Fingers that are still down will never report their end.
         _fingers.Clear();
-        _pinchStartDistance = _pinchStartZoom = -1f;
+        _pinchStartDistance = _pinchStartZoom = NoPinch;
     }
 
     private int IndexOf(PointerEvent pointer)
@@ -111,5 +112,5 @@ public sealed class ZoomableScrollRect : ScrollView
         SetPivot(Content, Vector2.Clamp(pivot, Vector2.Zero, Vector2.One));
     }
 
-    private readonly record struct Finger(int Id, Vector2 Position);
+    private readonly record struct HeldFinger(int Id, Vector2 Position);
 }
