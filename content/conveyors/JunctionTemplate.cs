@@ -33,7 +33,7 @@ internal static class JunctionTemplate
                 wide.SetActive(false);
 
             node._doors = [.. Enumerable.Range(0, ConveyorNode.SideCount)
-                .Select(side => root.AddModel("Door", BeltModels.JunctionDoor, yaw: 90f * side))];
+                .Select(side => root.AddModel("Door", BeltModels.JunctionDoor, yaw: ConveyorNode.DegreesPerSide * side))];
             node._collider = root.AddRemovableSolid("Footprint", new Vector3(1f, 1.2f, 1f));
         });
     }

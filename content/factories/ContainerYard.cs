@@ -3,7 +3,6 @@ namespace Haulworks.Content;
 /// <summary>Shows a factory's stock as containers on its deck, one for each that the train will take.</summary>
 internal sealed class ContainerYard : Component
 {
-    private const int UnitsPerContainer = 250;
     private const float ContainerSize = 0.86f;
     private const float PunchStrength = 0.25f;
     private const float PunchSeconds = 0.3f;
@@ -26,7 +25,8 @@ internal sealed class ContainerYard : Component
 
     protected override void OnFrame()
     {
-        var count = Math.Min((_factory.OutputTotalStorage + UnitsPerContainer - 1) / UnitsPerContainer, _containers.Length);
+        var packed = (_factory.OutputTotalStorage + ItemContainer.MaxStorage - 1) / ItemContainer.MaxStorage;
+        var count = Math.Min(packed, _containers.Length);
         for (; _shownCount > count; _shownCount--)
             _containers[_shownCount - 1].SetActive(false);
 

@@ -5,7 +5,6 @@ namespace Haulworks.Content;
 /// </summary>
 internal static class FactoryRanks
 {
-    private const int TiersPerRank = 3;
     private const float DoorSeconds = 0.25f;
     private const float DoorVolume = 0.6f;
     private const float ProductScale = 1.8f;
@@ -37,7 +36,7 @@ internal static class FactoryRanks
         var lineEnd = hall.AddChild("LineEnd", FactoryLot.LineEnd).Transform;
         ContainerYard.AddTo(hall, factory);
 
-        for (var rank = 0; rank * TiersPerRank < factory.TierMax; rank++)
+        for (var rank = 0; rank * Factory.TiersPerModel < factory.TierMax; rank++)
         {
             var fx = AddRank(hall, FactoryLook.Of(factory.Type).Model(rank), rank);
             (fx.Animator, fx.BoostIndicator, fx.SpendTransform) = (door, boostSign, inside);

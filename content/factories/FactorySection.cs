@@ -7,7 +7,6 @@ namespace Haulworks.Content;
 public sealed class FactorySection : PaidSection
 {
     private const int MaxTiers = 7;
-    private const int MaxInputs = 3;
 
     public required Factory.FactoryType Kind { get; init; }
 
@@ -43,7 +42,8 @@ public sealed class FactorySection : PaidSection
         {
             Require(product._type == ItemData.ItemType.Product, $"{product.Id} is not a product", nameof(Blueprints));
             Require(
-                inputs.Count is > 0 and <= MaxInputs, $"{product.Id} must take 1 to {MaxInputs} materials", nameof(Blueprints));
+                inputs.Count is > 0 and <= Factory.MaxInputs,
+                $"{product.Id} must take 1 to {Factory.MaxInputs} materials", nameof(Blueprints));
             foreach (var (material, count) in inputs)
             {
                 Require(

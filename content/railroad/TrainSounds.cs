@@ -22,17 +22,9 @@ internal sealed class TrainSounds : Component
 
         _wasSlowed = _train.IsSlowed;
 
-        var load = CountContainers();
+        var load = _train.ContainerCount;
         if (load > _lastLoad)
             _signals.PlayOnce(Sounds.Loading);
         _lastLoad = load;
-    }
-
-    private int CountContainers()
-    {
-        var count = 0;
-        for (var i = 0; i < _train.Pallets.Count; i++)
-            count += _train.Pallets[i].Containers.Count;
-        return count;
     }
 }

@@ -85,8 +85,8 @@ public sealed class GameUI : Singleton<GameUI>
 
     protected override void OnAwake()
     {
-        Pool.Instance.Preload(_textPopupWorldspaceTemplate, PreloadedTextCount, true, -1);
-        Pool.Instance.Preload(_textPopupScreenspaceRevenueTemplate, PreloadedTextCount, true, -1);
+        Pool.Instance.Preload(_textPopupWorldspaceTemplate, PreloadedTextCount, forceActivate: true);
+        Pool.Instance.Preload(_textPopupScreenspaceRevenueTemplate, PreloadedTextCount, forceActivate: true);
 
         _fadeCover.Color = _fadeCover.Color.A(1f);
         Fade(false, OpeningFadeDuration);

@@ -3,8 +3,6 @@ namespace Haulworks.Tools;
 /// <summary>What the pilot is up to: a running log for whoever tunes a map, and the situation when a run fails.</summary>
 internal sealed class Journal(TextWriter log)
 {
-    private const double SecondsPerMinute = 60;
-
     private double _mapStart;
     private int _reportedMinutes;
     private string _intention = "start the game";
@@ -12,7 +10,7 @@ internal sealed class Journal(TextWriter log)
 
     public double Now { get; set; }
 
-    public double MinutesOnMap => (Now - _mapStart) / SecondsPerMinute;
+    public double MinutesOnMap => (Now - _mapStart) / Seconds.PerMinute;
 
     /// <summary>What the money is being kept for.</summary>
     public string? SavingFor { get; set; }
@@ -47,7 +45,8 @@ internal sealed class Journal(TextWriter log)
     public void Note(string text)
     {
         var (money, income) = Map.HasCurrent ? (Map.Current.GetMoneyCount(), Map.Current.CurrentRevenuePerMinute) : default;
-        log.WriteLine($"{(int)MinutesOnMap,3}:{(int)(Now - _mapStart) % 60:00} {Amount(money),7} {Amount(income),7}/min  {text}");
+        var (minutes, seconds) = Math.DivRem((int)(Now - _mapStart), Seconds.PerMinute);
+        log.WriteLine($"{minutes,3}:{seconds:00} {Amount(money),7} {Amount(income),7}/min  {text}");
     }
 
     public void ReportEachMinute()

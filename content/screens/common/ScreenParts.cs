@@ -8,8 +8,6 @@ internal static class ScreenParts
     /// <summary>The widest card whose close button is still on the screen.</summary>
     public const float FullWidth = 660f;
 
-    private const int BestQuality = 5;
-
     extension(Widget parent)
     {
         /// <summary>A building's menu: a card at the bottom of the screen, which leaves the building in view.</summary>
@@ -56,8 +54,8 @@ internal static class ScreenParts
         /// <summary>The places of a building's quality stars. Returns the hidden star whose copies fill them.</summary>
         public Widget<Image> StarSlots(float side = 42f)
         {
-            var slots = parent.Box("Star slots").Size(side * BestQuality, side).At(Align.Right).Row(align: Align.Left);
-            for (var i = 0; i < BestQuality; i++)
+            var slots = parent.Box("Star slots").Size(side * Upgrade.MaxCoinLevel, side).At(Align.Right).Row(align: Align.Left);
+            for (var i = 0; i < Upgrade.MaxCoinLevel; i++)
                 slots.Icon(Icons.EmptyStar, side).Set(star => star.Alpha = 0.45f);
             return slots.Box("Stars").Floating().Fill().Row(align: Align.Left).Icon(Icons.Star, side).Hidden();
         }

@@ -3,8 +3,6 @@ namespace Haulworks.Content;
 /// <summary>The cards that show a recipe: the large one of the factory's menu, and the ones to choose from.</summary>
 internal static class BlueprintCards
 {
-    private const int MostInputs = 3;
-
     public static UIFactoryBlueprint AttachCurrent(Widget well)
     {
         UIFactoryBlueprint card = well.Add<UIFactoryBlueprint>();
@@ -76,7 +74,7 @@ internal static class BlueprintCards
 
     private static UIFactoryInputItem[] AttachInputs(Widget recipe, float side, bool showsSupply)
     {
-        var slots = new UIFactoryInputItem[MostInputs];
+        var slots = new UIFactoryInputItem[Factory.MaxInputs];
         for (var i = 0; i < slots.Length; i++)
         {
             slots[i] = recipe.InputSlot(side, showsStock: false);

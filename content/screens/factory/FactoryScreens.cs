@@ -3,8 +3,6 @@ namespace Haulworks.Content;
 /// <summary>Gives a factory its menu and the panels that float over it.</summary>
 public static class FactoryScreens
 {
-    private const int LevelsPerTier = 10;
-
     /// <param name="inputCount">How many different items the factory's blueprints take between them.</param>
     public static UIFactory Attach(SceneObject factory, Collider inspectTrigger, Collider nearTrigger, int inputCount)
     {
@@ -35,8 +33,8 @@ public static class FactoryScreens
         var levels = card.Body.Groove().Top(34f, down: 50f);
         ui._nextLevelSlider = levels.Gauge(Theme.Buy.Lighter(0.55f).WithAlpha(0.55f));
         ui._levelSlider = levels.Gauge(Theme.Buy);
-        for (var level = 1; level < LevelsPerTier; level++)
-            levels.Notch((float)level / LevelsPerTier);
+        for (var level = 1; level < Factory.LevelPerTier; level++)
+            levels.Notch((float)level / Factory.LevelPerTier);
 
         ui._selectedCard = BlueprintCards.AttachCurrent(card.Body.Plate(Theme.Well, radius: 24f).Top(222f, down: 100f));
         AttachButtons(card.Body, ui);

@@ -6,9 +6,8 @@ public sealed partial class Map
     public const long MoneyFXBigIncomeThreshold = 30;
 
     private const float SmallestMoneyBurst = 5f;
-    private const int MaxOfflineSeconds = 3600;
+    private const int MaxOfflineSeconds = Seconds.PerHour;
     private const int LongestAbsenceWithoutPopup = 120;
-    private const float SecondsPerMinute = 60f;
 
     public double CurrentRevenuePerMinute
     {
@@ -41,7 +40,7 @@ public sealed partial class Map
         InternalAddMoney(count, updateUI);
 
         var template = GameResources.Instance.MoneyFX;
-        var effect = Pool.Instance.Spawn(template, source.Position, Quaternion.Identity, Game.Instance.Transform, true);
+        var effect = Pool.Instance.Spawn(template, source.Position, Quaternion.Identity, Game.Instance.Transform);
         var notes = effect.ParticleSystem;
         var size = MathKit.Lerp(SmallestMoneyBurst, notes.MaxParticles, (float)(count / MoneyFXBigIncomeThreshold));
         notes.BurstCount = MathKit.RoundToInt(size);
@@ -68,13 +67,16 @@ public sealed partial class Map
         UpdateRevenuePerMinute();
     }
 
+    /// <summary>What an income comes to with the boost, if one runs.</summary>
+    internal double WithBoost(double income) => IsBoosted ? income * BoostRevenueInteractable.BonusRate : income;
+
     public void UpdateRevenuePerMinute()
     {
         var revenue = 0d;
         foreach (var factory in _factories)
             revenue += factory.CurrentActualRevenuePerMinute;
 
-        SetRevenuePerMinute(IsBoosted ? revenue * BoostRevenueInteractable.BonusRate : revenue);
+        SetRevenuePerMinute(WithBoost(revenue));
     }
 
     /// <summary>Pays for the time since the map was last saved or left, up to an hour.</summary>
@@ -88,7 +90,7 @@ public sealed partial class Map
         if (elapsed > LongestAbsenceWithoutPopup && money > 0)
             OfferOfflineMoney(money);
         else
-            InternalAddMoney(money, true);
+            InternalAddMoney(money, updateUI: true);
 
         _data.SaveDate.Clear();
     }
@@ -128,10 +130,10 @@ public sealed partial class Map
                 SetRevenuePerMinute(boostedRate / BoostRevenueInteractable.BonusRate);
 
             seconds -= boostedSeconds;
-            money = boostedRate * (boostedSeconds / SecondsPerMinute);
+            money = boostedRate * (boostedSeconds / Seconds.PerMinute);
         }
 
-        return money + CurrentRevenuePerMinute * (seconds / SecondsPerMinute);
+        return money + CurrentRevenuePerMinute * (seconds / Seconds.PerMinute);
     }
 
     private void SetRevenuePerMinute(double revenue)

@@ -2,9 +2,6 @@ namespace Haulworks.Game;
 
 public sealed partial class Map
 {
-    private const int PricePerMaterialLevel = 10;
-    private const int MiningLevelsPerMap = 10;
-
     private GameData _data = null!;
 
     /// <summary>False until the belts carry their flow; before that the factories report no income.</summary>
@@ -58,13 +55,13 @@ public sealed partial class Map
 
         var levels = ordered.Select(area => area.MiningLevel).Distinct().ToList();
         var gaps = Math.Max(levels.Count - 1, 1);
-        var lowest = Math.Max((Index - 1) * MiningLevelsPerMap, 0);
+        var lowest = Math.Max((Index - 1) * Upgrade.DrillUpgradeLevelPerMap, 0);
         for (var rank = 0; rank < levels.Count; rank++)
         {
             foreach (var area in _digAreas)
             {
                 if (area.MiningLevel == levels[rank])
-                    area.MiningLevel = lowest + rank * (MiningLevelsPerMap - 1) / gaps;
+                    area.MiningLevel = lowest + rank * (Upgrade.DrillUpgradeLevelPerMap - 1) / gaps;
             }
         }
     }
@@ -107,8 +104,7 @@ public sealed partial class Map
 
         foreach (var material in GameResources.Instance.RawMaterialDatas)
         {
-            var level = _upgrade.TryGetUpgradeTypeFromRawMaterial(material, out var type) ? _upgrade.GetLevelByType(type) : 0;
-            var price = material.BasePrice + PricePerMaterialLevel * level;
+            var price = material.BasePrice + _upgrade.GetPriceBonus(material);
             material.PriceGetterOverride = _ => price;
         }
     }

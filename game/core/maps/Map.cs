@@ -65,6 +65,15 @@ public sealed partial class Map : Component
             Routine.Run(RebuildNavMesh(), SceneObject);
     }
 
+    /// <summary>The extent of everything that is visible now, flattened onto the ground.</summary>
+    internal Bounds MeasureBounds()
+    {
+        var extent = new Bounds(Transform.Position, Vector3.Zero);
+        foreach (var renderer in FindAllInChildren<MeshRenderer>())
+            extent = extent.Including(renderer.Bounds);
+        return new Bounds(extent.Center with { Y = 0f }, extent.Size with { Y = 0f });
+    }
+
     protected override void OnWake()
     {
         if (HasCurrent)
@@ -73,7 +82,7 @@ public sealed partial class Map : Component
             return;
         }
 
-        MeasureBounds();
+        Bounds = MeasureBounds();
         FindWorldObjects();
         StaticBatching.Combine(SceneObject);
         Refresh();
@@ -86,15 +95,6 @@ public sealed partial class Map : Component
         StopTargetView();
         if (Current == this)
             _current.Value = null;
-    }
-
-    private void MeasureBounds()
-    {
-        var extent = new Bounds(Transform.Position, Vector3.Zero);
-        foreach (var renderer in FindAllInChildren<MeshRenderer>())
-            extent = extent.Including(renderer.Bounds);
-
-        Bounds = new Bounds(extent.Center with { Y = 0f }, extent.Size with { Y = 0f });
     }
 
     private void FindWorldObjects()

@@ -33,9 +33,7 @@ public sealed partial class Map
         var camera = GameCamera.Instance;
         SetViewingTarget(true);
         _cameraTween?.Kill();
-        _cameraTween = camera
-            .To(TargetFlightDuration, target.Transform.Position, float.NaN, float.NaN, float.NaN, float.NaN)
-            .Eased(Ease.InOutSine);
+        _cameraTween = camera.To(TargetFlightDuration, target.Transform.Position).Eased(Ease.InOutSine);
         yield return Wait.For(_cameraTween);
         yield return Wait.Seconds(TargetViewDuration);
 

@@ -2,7 +2,9 @@ namespace Haulworks.Game;
 
 public sealed partial class Map
 {
-    private const int LastMapWithClaimHints = 1;
+    internal const int LastMapWithClaimHints = 1;
+
+    private const int MissionsListedAtOnce = 3;
     private const float ClaimHintDelay = 10f;
 
     [Authored] internal List<Mission> _missions = [];
@@ -17,7 +19,7 @@ public sealed partial class Map
 
     public int NumberOfMissionClaimed => _missions.Count(mission => mission.MissionDone);
 
-    public int MaxNumberOfMissionsAtTheSameTime => Index <= 0 ? 1 : 3;
+    public int MaxNumberOfMissionsAtTheSameTime => Index <= 0 ? 1 : MissionsListedAtOnce;
 
     private static UIMissionItems MissionList => GameUI.Instance.MissionItems;
 

@@ -23,7 +23,7 @@ public sealed partial class Mission
             switch (Type)
             {
                 case RewardType.Money:
-                    Map.Current.AddMoney(Count, player.Transform, true);
+                    Map.Current.AddMoney(Count, player.Transform, updateUI: true);
                     break;
                 case RewardType.Coin:
                     player.Coins += Count;

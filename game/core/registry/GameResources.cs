@@ -8,7 +8,6 @@ public sealed partial class GameResources : Singleton<GameResources>
     private const int PreloadedMoneyEffects = 20;
     private const int PreloadedDrillingEffects = 30;
     private const int PreloadedBoxes = 60;
-    private const int NoCap = -1;
 
     [Authored] internal MapList _maps = new();
     [Authored] internal List<MapUpgrades> _mapsUpgrades = [];
@@ -94,9 +93,9 @@ public sealed partial class GameResources : Singleton<GameResources>
         }
 
         var pool = Pool.Instance;
-        pool.Preload(_moneyFX, PreloadedMoneyEffects, true, NoCap);
-        pool.Preload(_drillingDirtFX, PreloadedDrillingEffects, true, NoCap);
-        pool.Preload(_drillingRockFX, PreloadedDrillingEffects, true, NoCap);
-        pool.Preload(_itemBox, PreloadedBoxes, true, NoCap);
+        pool.Preload(_moneyFX, PreloadedMoneyEffects, forceActivate: true);
+        pool.Preload(_drillingDirtFX, PreloadedDrillingEffects, forceActivate: true);
+        pool.Preload(_drillingRockFX, PreloadedDrillingEffects, forceActivate: true);
+        pool.Preload(_itemBox, PreloadedBoxes, forceActivate: true);
     }
 }

@@ -51,7 +51,7 @@ public abstract class Ads : Singleton<Ads>
         IsShowPending = true;
         try
         {
-            settings.SetSounds(false, false);
+            settings.SetSounds(false, save: false);
             wasShown = await show();
         }
         catch (Exception failure)
@@ -61,7 +61,7 @@ public abstract class Ads : Singleton<Ads>
         }
 
         IsShowPending = false;
-        settings.SetSounds(settings.UseSounds, false);
+        settings.SetSounds(settings.UseSounds, save: false);
         report(wasShown);
         return wasShown;
     }

@@ -24,7 +24,7 @@ public sealed partial class Game
                 return;
             }
 
-            WarpPlayerToOrigin();
+            _player.GameCharacter.Navigation.WarpTo(Vector3.Zero, Quaternion.Identity);
             Map.Load(value, _data.Maps[value]);
         }
     }
@@ -69,11 +69,7 @@ public sealed partial class Game
     {
         PoolableObject.UnspawnAll();
         BoostSpawner.UnspawnAll();
-        WarpPlayerToOrigin();
-        _player.GameCharacter.IsFatigued = false;
+        _player.ReturnToStart();
         _player.RemoveAllItems();
-        GameCamera.Instance.SetPlayerTrackingHeight(false);
     }
-
-    private void WarpPlayerToOrigin() => _player.GameCharacter.Navigation.WarpTo(Vector3.Zero, Quaternion.Identity);
 }

@@ -5,7 +5,6 @@ public sealed partial class Game
     private const int RatingRequestMapIndex = 2;
     private const float RatingRequestDelay = 2f;
     private const float CameraPollInterval = 0.5f;
-    private const float SecondsPerHour = 3600f;
 
     /// <summary>Asks the player to rate the game, unless they have, or declined too recently.</summary>
     public void TryShowAppRatingRequest()
@@ -38,6 +37,6 @@ public sealed partial class Game
 
         _data.AppRatingRequestTimeLeft = answer.IsCompletedSuccessfully && answer.CompletedResult()
             ? float.PositiveInfinity
-            : HoursUntilNextRatingRequest(++_data.AppRatingRequestIteration) * SecondsPerHour;
+            : HoursUntilNextRatingRequest(++_data.AppRatingRequestIteration) * Seconds.PerHour;
     }
 }

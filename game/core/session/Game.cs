@@ -110,6 +110,6 @@ public sealed partial class Game : Singleton<Game>
             return;
 
         Analytics.Instance.FirstGameStart();
-        Preferences.Set(FirstGameStartSentKey, 1);
+        PreferenceFlag.Store(FirstGameStartSentKey, true);
     }
 }

@@ -5,7 +5,6 @@ public sealed class Interstitials : Component
 {
     public const string GracePeriodTimeLeftKey = "Interstitials.GracePeriodTimeLeft";
 
-    private const float SecondsPerMinute = 60f;
     private const float IdleCheckInterval = 2f;
 
     [Authored] internal float _autoShowInterval = 3f;
@@ -60,11 +59,11 @@ public sealed class Interstitials : Component
         return wasShown;
     }
 
-    public void UpdateAutoShow() => _autoShowTimeLeft = MathF.Min(_autoShowTimeLeft, _autoShowInterval * SecondsPerMinute);
+    public void UpdateAutoShow() => _autoShowTimeLeft = MathF.Min(_autoShowTimeLeft, _autoShowInterval * Seconds.PerMinute);
 
     protected override void OnEnable()
     {
-        var startGrace = GracePeriodTimeOnStart * SecondsPerMinute;
+        var startGrace = GracePeriodTimeOnStart * Seconds.PerMinute;
         _gracePeriodTimeLeft = MathF.Max(Preferences.GetFloat(GracePeriodTimeLeftKey, startGrace), startGrace);
         UpdateAutoShow();
         Ads.Instance.RewardedVideoShown += OnRewardedVideoShown;
@@ -109,7 +108,7 @@ public sealed class Interstitials : Component
 
     private void StartGracePeriod(float minutes)
     {
-        _gracePeriodTimeLeft = minutes * SecondsPerMinute;
+        _gracePeriodTimeLeft = minutes * Seconds.PerMinute;
         UpdateAutoShow();
     }
 }

@@ -87,7 +87,7 @@ public sealed class Settings : Component
 
     protected override void OnFirstFrame()
     {
-        SetSounds(UseSounds, true);
+        SetSounds(UseSounds, save: true);
         SetHaptic(UseHaptics);
         SetGraphics(UseHdGraphics);
     }

@@ -20,7 +20,7 @@ public sealed class Bridge : Component
 
     private void OnSpentChanged()
     {
-        _data.UnlockItemLeft = _unlockable.Cost - _unlockable.Spent;
+        _data.UnlockItemLeft = _unlockable.RequireMoneyLeft;
         if (_unlockable.IsUnlocked)
             Enabled = true;
     }

@@ -17,17 +17,14 @@ public sealed partial class Unlockable
     private Routine? _spendRoutine;
     private Vector3 _costPopupScale;
 
-    private void OnSpendTriggerEnter(Collider other)
+    private void OnSpendTriggerEnter()
     {
-        if (other.Has<PlayerInfo>() && _spendRoutine is not { IsRunning: true })
+        if (_spendRoutine is not { IsRunning: true })
             _spendRoutine = Routine.Run(SpendMoneyRoutine(), SceneObject);
     }
 
-    private void OnSpendTriggerExit(Collider other)
+    private void OnSpendTriggerExit()
     {
-        if (!other.Has<PlayerInfo>())
-            return;
-
         _costPopup.Transform.TweenScale(_costPopupScale, PopupDuration);
         _spendRoutine?.Stop();
     }
@@ -74,7 +71,7 @@ public sealed partial class Unlockable
 
         // Adding a fractional rest could round to just short of the cost.
         _spent = amount >= RequireMoneyLeft ? _cost : _spent + amount;
-        Refresh(false);
+        Refresh(isInitialization: false);
         SpentChanged?.Invoke();
 
         _audioSourcePlus.AudioClip = _spendingSound;

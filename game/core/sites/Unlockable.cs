@@ -45,7 +45,7 @@ public sealed partial class Unlockable : Component
         set
         {
             _spent = value.Range(0, _cost);
-            Refresh(true);
+            Refresh(isInitialization: true);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class Unlockable : Component
         Initialize();
         if (!IsUnlocked)
         {
-            _spendText.Text = RequireMoneyLeft.ToShortString(1, false);
+            _spendText.Text = UIText.Amount(RequireMoneyLeft);
             _fillImage.FillAmount = PaidShare;
         }
 
@@ -79,7 +79,7 @@ public sealed partial class Unlockable : Component
 
     protected override void OnEnable()
     {
-        Refresh(true);
+        Refresh(isInitialization: true);
         _spendTarget.SceneObject.SetActive(true);
     }
 
@@ -99,16 +99,13 @@ public sealed partial class Unlockable : Component
         _isInitialized = true;
         _itemIcon.Sprite = GameResources.Instance.MoneyData.Icon;
         _costPopupScale = _costPopup.Transform.LocalScale;
-        _spendTriggerListener = _spendTrigger.SceneObject.Add<TriggerListener>();
-        _spendTriggerListener.OnEnterEvent += OnSpendTriggerEnter;
-        _spendTriggerListener.OnExitEvent += OnSpendTriggerExit;
+        _spendTriggerListener = _spendTrigger.ListenForPlayer(_ => OnSpendTriggerEnter(), OnSpendTriggerExit);
     }
 
     private void ShowStep(int step)
     {
         _stepIndex = step;
-        for (var i = 0; i < _unlockSteps.Length; i++)
-            _unlockSteps[i].SetActive(i == step);
+        _unlockSteps.ShowOnly(step);
     }
 
     private void Celebrate(Transform model)

@@ -12,13 +12,13 @@ public sealed partial class Upgrade
 
     public string GetLevelTextByType(UpgradeType type) => type switch
     {
-        UpgradeType.Drill or UpgradeType.Speed => $"{GetLevelByType(type)} {Gain(" +1")}",
-        UpgradeType.Inventory => $"{Player.MaxBoxesCapacity * ItemBox.MaxItemCount} {Gain($"+{ItemsPerInventoryLevel}")}",
+        UpgradeType.Drill or UpgradeType.Speed => GetLevelByType(type) + UIText.Gain(" +1"),
+        UpgradeType.Inventory => Player.MaxBoxesCapacity * ItemBox.MaxItemCount + UIText.Gain($"+{ItemsPerInventoryLevel}"),
         _ => string.Concat(Enumerable.Repeat(StarTag, Math.Max(GetLevelByType(type), 0))),
     };
 
     public string GetCostTextByType(UpgradeType type) => CanUpgrade(type)
-        ? GetNextCostByType(type).ToShortString(1, false) + (type == UpgradeType.Drill ? MoneyTag : CoinTag)
+        ? UIText.Amount(GetNextCostByType(type)) + (type == UpgradeType.Drill ? MoneyTag : CoinTag)
         : "Level \n Max";
 
     public string GetDescriptionByType(UpgradeType type) => type switch
@@ -31,9 +31,6 @@ public sealed partial class Upgrade
     };
 
     private static string DescribeRevenueBoost(float rate) =>
-        $"Increase from {BonusPercent(rate)}% to {Gain($" {BonusPercent(rate + BoostRevenueInteractable.BonusPerLevel)}%")}";
-
-    private static int BonusPercent(float rate) => (int)((rate - 1f) * 100f);
-
-    private static string Gain(string text) => $"<color={NextLevelHighlightColor}>{text}</color>";
+        $"Increase from {UIText.BonusPercent(rate)}% to"
+        + UIText.Gain($" {UIText.BonusPercent(rate + BoostRevenueInteractable.BonusPerLevel)}%");
 }

@@ -11,7 +11,9 @@ public sealed partial class Upgrade : Component
     public const int UpgradePricePerLevel = 6;
     public const double BaseUpgradeDrillPrice = 100.0;
 
-    private const int MaxCoinLevel = 5;
+    internal const int MaxCoinLevel = 5;
+
+    private const int PricePerMaterialLevel = 10;
     private const float ArrowRefreshInterval = 2f;
 
     private static readonly UpgradeType[] _allUpgrades = Enum.GetValues<UpgradeType>();
@@ -102,6 +104,10 @@ public sealed partial class Upgrade : Component
         _itemDataToUpgradeTypes.TryGetValue(data, out result);
 
     public void SetDoorOpen(bool value) => _animator.SetBool(AnimatorHash.IsOpened, value);
+
+    /// <summary>What the player's upgrades of a raw material add to its price at the market.</summary>
+    internal int GetPriceBonus(ItemData material) =>
+        TryGetUpgradeTypeFromRawMaterial(material, out var type) ? PricePerMaterialLevel * GetLevelByType(type) : 0;
 
     protected override void OnWake()
     {

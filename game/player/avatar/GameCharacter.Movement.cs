@@ -10,6 +10,9 @@ public sealed partial class GameCharacter
     private const float MostSparkles = 300f;
     private const float FewestSparkles = 50f;
 
+    /// <summary>How quickly the legs move for a given speed: on foot, and on the first four vehicles.</summary>
+    private static readonly float[] Gaits = [WalkingGait, 1f, 0.8f, 1.1f, 1.3f];
+
     [Authored] internal Transport[] _transports = [];
 
     private int _currentTransportIndex;
@@ -64,15 +67,9 @@ public sealed partial class GameCharacter
 
     private float TargetSpeed => _moveSpeedOverride ?? _moveSpeed;
 
-    // How quickly the legs move for a given speed, on foot and on each vehicle.
-    private float Gait => _currentAction != Action.None ? WalkingGait : _currentTransportIndex switch
-    {
-        1 => 1f,
-        2 => 0.8f,
-        3 => 1.1f,
-        4 => 1.3f,
-        _ => WalkingGait,
-    };
+    private float Gait => _currentAction == Action.None && _currentTransportIndex < Gaits.Length
+        ? Gaits[_currentTransportIndex]
+        : WalkingGait;
 
     private void SetRiding(bool isRiding)
     {

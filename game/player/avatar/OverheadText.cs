@@ -7,8 +7,7 @@ internal static class OverheadText
     {
         var ui = GameUI.Instance;
         var position = speaker.Position + Direction.Up;
-        var popup =
-            Pool.Instance.Spawn(ui.TextPopupWorldspaceTemplate, position, Quaternion.Identity, ui.WorldSpaceTransform, true);
+        var popup = Pool.Instance.Spawn(ui.TextPopupWorldspaceTemplate, position, Quaternion.Identity, ui.WorldSpaceTransform);
         popup.Text = text;
         popup.TextColor = color;
         popup.Animation = UITextPopup.AnimationType.Soft;

@@ -17,19 +17,16 @@ internal sealed class BoostDropTimer
     public void Schedule(float boostTimeLeft) =>
         _boostSpawnTimeLeft = Math.Max(boostTimeLeft, 0f) + Rng.Range(BoostSpawnMinInterval, BoostSpawnMaxInterval);
 
-    /// <summary>Lets one frame pass and tells whether a drop is due. None ever is on the first map.</summary>
-    public bool Advance()
+    /// <summary>Lets one frame pass, and has the building try a drop if one is due. None ever is on the first map.</summary>
+    public void Advance<TBuilding>(TBuilding building, Func<TBuilding, bool> tryDrop)
     {
         _boostSpawnTimeLeft -= Clock.DeltaTime;
-        return _boostSpawnTimeLeft <= 0f && Game.Instance.MapIndex > 0;
-    }
 
-    /// <summary>After a drop the timer rests until the boost is taken; a drop that found no room is soon tried again.</summary>
-    public void Report(bool wasDropped) => _boostSpawnTimeLeft = wasDropped ? float.PositiveInfinity : RetryInterval;
+        // After a drop the timer rests until the boost is taken; a drop that found no room is soon tried again.
+        if (_boostSpawnTimeLeft <= 0f && Game.Instance.IsStartTutorialOver)
+            _boostSpawnTimeLeft = tryDrop(building) ? float.PositiveInfinity : RetryInterval;
 
-    /// <summary>Keeps the timer from running out while another building's boost lies on the map.</summary>
-    public void HoldBackForLyingBoosts()
-    {
+        // The timer does not run out while another building's boost lies on the map.
         if (_boostSpawnTimeLeft < DelayPerLyingBoost * GenericBoostSpawner.SpawnedExtractorAndFactoryBoosts)
             _boostSpawnTimeLeft += DelayPerLyingBoost;
     }

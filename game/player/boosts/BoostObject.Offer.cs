@@ -17,7 +17,7 @@ public sealed partial class BoostObject
     public const int DrillMultiplierOnAd = 1;
     public const int InventoryMultiplierOnAd = 3;
 
-    private const float FreeBoostCooldown = 6 * 60 * 60;
+    private const float FreeBoostCooldown = 6 * Seconds.PerHour;
     private const int ProductionGainPercent = 200;
     private const string TakeText = "Take";
     private const string CashPlacement = "BoostFreeCash";
@@ -33,7 +33,7 @@ public sealed partial class BoostObject
 
     public static string SecondsToString(float duration)
     {
-        var (minutes, seconds) = ((int)(duration / 60f), duration % 60f);
+        var (minutes, seconds) = ((int)(duration / Seconds.PerMinute), duration % Seconds.PerMinute);
         if (minutes <= 0)
             return Invariant($"{seconds:0} sec");
         return seconds > 0f ? Invariant($"{minutes:0} min {seconds:0} sec") : Invariant($"{minutes:0} min");
@@ -41,7 +41,7 @@ public sealed partial class BoostObject
 
     public void SetWorldSpaceText(Type type) => _worldSpaceText.Text = type switch
     {
-        Type.FastForward => $"Earn {CashWorth(CashMinutes).ToShortString(1, false)} <sprite name=\"Money\">",
+        Type.FastForward => $"Earn {UIText.Amount(CashWorth(CashMinutes))} <sprite name=\"Money\">",
         Type.Extractor => "Extract x3",
         Type.Factory => "Produce x3",
         Type.Drill => "Power Drill",
@@ -60,9 +60,9 @@ public sealed partial class BoostObject
         buttons.SetSource(this);
         buttons.ShowDescription(offer.Description);
         if (_isFree)
-            buttons.ShowNormal(TakeText, () => Take(offer), false);
+            buttons.ShowNormal(TakeText, () => Take(offer), upgradeMarkerOn: false);
         else
-            buttons.ShowAd(TakeText, offer.Placement, () => Take(offer), null);
+            buttons.ShowAd(TakeText, offer.Placement, () => Take(offer), onError: null);
     }
 
     public void Hide()

@@ -43,7 +43,7 @@ public sealed partial class BoostObject : PoolItem
         {
             _boostedExtractor = value;
             if (value is not null)
-                ShowOnly(_extractorMeshes, (int)value.Type);
+                _extractorMeshes.ShowOnly((int)value.Type);
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class BoostObject : PoolItem
         {
             _boostedFactory = value;
             if (value is not null)
-                ShowOnly(_factoryMeshes, (int)value.Type);
+                _factoryMeshes.ShowOnly((int)value.Type);
         }
     }
 
@@ -107,12 +107,6 @@ public sealed partial class BoostObject : PoolItem
     }
 
     protected override void OnPhysicsStep() => _rigidbody.AddExtraGravity(_gravityMultiplier);
-
-    private static void ShowOnly(List<SceneObject> models, int index)
-    {
-        for (var i = 0; i < models.Count; i++)
-            models[i].SetActive(i == index);
-    }
 
     private IEnumerator<Wait> Fall()
     {

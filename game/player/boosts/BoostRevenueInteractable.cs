@@ -13,7 +13,6 @@ public sealed class BoostRevenueInteractable : Interactable
     private const string FreeBoostClaimedKey = "IsFreeBoostRevenueClaimed";
     private const float DefaultBoostDuration = 600f;
     private const float BoostsUnderCap = 3f;
-    private const float CameraFlightDuration = 0.5f;
     private const float CameraLead = 2f;
     private const float CameraDistance = 40f;
     private const float CameraFov = 20f;
@@ -44,13 +43,7 @@ public sealed class BoostRevenueInteractable : Interactable
     public bool IsFreeBoostRevenueClaimed
     {
         get => Preferences.Has(FreeBoostClaimedKey);
-        set
-        {
-            if (value)
-                Preferences.Set(FreeBoostClaimedKey, 1);
-            else
-                Preferences.Delete(FreeBoostClaimedKey);
-        }
+        set => PreferenceFlag.Store(FreeBoostClaimedKey, value);
     }
 
     private float OfferedSeconds => IsFreeBoostRevenueClaimed ? BoostDuration : FreeBoostDuration;
@@ -73,7 +66,7 @@ public sealed class BoostRevenueInteractable : Interactable
         if (!IsFreeBoostRevenueClaimed)
         {
             buttons.ShowDescription(DescribeOffer());
-            buttons.ShowNormal("Free Boost", BoostRevenue, false);
+            buttons.ShowNormal("Free Boost", BoostRevenue, upgradeMarkerOn: false);
         }
         else if (Map.Current.BoostRevenueTimeLeft > MaxBoostDuration - WaitTimeOnMaxBoost)
         {
@@ -82,7 +75,7 @@ public sealed class BoostRevenueInteractable : Interactable
         else
         {
             buttons.ShowDescription(DescribeOffer());
-            buttons.ShowAd("Boost", AdPlacement, BoostRevenue, null);
+            buttons.ShowAd("Boost", AdPlacement, BoostRevenue, onError: null);
         }
 
         buttons.SetSource(this);
@@ -98,7 +91,7 @@ public sealed class BoostRevenueInteractable : Interactable
 
         var heading = TargetCamera.Instance.MainCamera.Transform.Forward with { Y = 0f };
         _cameraTween = GameCamera.Instance.To(
-            CameraFlightDuration, Transform.Position - heading * CameraLead, float.NaN, float.NaN, CameraDistance, CameraFov);
+            GameCamera.MenuFlightDuration, Transform.Position - heading * CameraLead, distance: CameraDistance, fov: CameraFov);
     }
 
     public override void OnEndInteract(GameCharacter character)
@@ -117,13 +110,12 @@ public sealed class BoostRevenueInteractable : Interactable
 
     private static bool Serves(GameCharacter character) => GameUI.HasInstance && character.Has<PlayerInfo>();
 
-    private static string Figure(float value) => Invariant($"<mspace=0.6em>{value:0}</mspace>");
+    private static string Figure(float value) => UIText.Monospaced(Invariant($"{value:0}"));
 
     private string DescribeOffer()
     {
-        var percent = (int)((BonusRate - 1f) * 100f);
-        var (minutes, seconds) = ((int)(OfferedSeconds / 60f), OfferedSeconds % 60f);
-        var text = $"+{percent}% to all your Incomes\n<color=yellow>+{Figure(minutes)} min";
+        var (minutes, seconds) = ((int)(OfferedSeconds / Seconds.PerMinute), OfferedSeconds % Seconds.PerMinute);
+        var text = $"+{UIText.BonusPercent(BonusRate)}% to all your Incomes\n<color=yellow>+{Figure(minutes)} min";
         return seconds == 0f ? text : $"{text} {Figure(seconds)} sec";
     }
 }

@@ -17,10 +17,11 @@ public abstract class BoostSpawner : Component
     private const float SightRadius = 0.2f;
     private const float SightDistance = 3f;
     private const float DigAreaSearchRadius = 1f;
+    private const int MaxCollidersFound = 16;
 
     private static readonly WorldLocal<List<BoostSpawner>> _instances = new(() => []);
 
-    private readonly Collider[] _collidersBuffer = new Collider[16];
+    private readonly Collider[] _collidersBuffer = new Collider[MaxCollidersFound];
 
     public static IReadOnlyList<BoostSpawner> Instances => _instances.Value;
 
@@ -50,7 +51,7 @@ public abstract class BoostSpawner : Component
         boost.IsAlive() && Vector3Utils.SqrDistanceXZ(boost.Transform.Position, position) < distance * distance;
 
     protected static Vector3 RandomPointAround(Vector3 centre, float minDistance, float maxDistance) =>
-        centre + Rotation.Yaw(Rng.Range(0f, 360f)).Rotate(Direction.Forward) * Rng.Range(minDistance, maxDistance);
+        centre + Toss.RandomHeading() * Rng.Range(minDistance, maxDistance);
 
     /// <summary>The walkable point nearest to a candidate, provided that nothing of the mask crowds it.</summary>
     protected static Vector3? FindPlace(Vector3 candidate, int roomMask)
@@ -75,9 +76,18 @@ public abstract class BoostSpawner : Component
 
     protected override void OnDestroy() => _instances.Value.Remove(this);
 
+    protected override void OnFrame()
+    {
+        if (Game.Instance.IsStartTutorialOver)
+            CountDown();
+    }
+
+    /// <summary>Lets one frame pass on the spawner's timers, and drops a boost if one is due.</summary>
+    protected abstract void CountDown();
+
     protected BoostObject DropBoost(BoostObject template, Vector3 place)
     {
-        var boost = Pool.Instance.Spawn(template, place, Quaternion.Identity, Game.Instance.Transform, true);
+        var boost = Pool.Instance.Spawn(template, place, Quaternion.Identity, Game.Instance.Transform);
         boost.Spawner = this;
         boost.Drop();
         return boost;

@@ -13,11 +13,8 @@ public sealed class DrillBoostSpawner() : SingleBoostSpawner(SpawnStartDelay, Sp
     [Authored] internal BoostObject _drillBoost = null!;
     [Authored] internal Vector2 _spawnInterval = new(3f, 10f);
 
-    protected override void OnFrame()
+    protected override void CountDown()
     {
-        if (!Game.Instance.IsStartTutorialOver)
-            return;
-
         Cooldown -= Clock.DeltaTime;
         if (!IsReady)
             return;

@@ -22,7 +22,7 @@ public sealed class GenericBoostSpawner : BoostSpawner
     [Authored] internal BoostObject _extractorCopperBoost = null!;
     [Authored] internal BoostObject _extractorOilBoost = null!;
 
-    private readonly Dictionary<Component, BoostObject> _spawnedBoosts = new(16);
+    private readonly Dictionary<Component, BoostObject> _spawnedBoosts = [];
     private float _spawnTimeLeft = SpawnStartDelay;
     private BoostObject? _fastForwardBoostObject;
 
@@ -92,11 +92,8 @@ public sealed class GenericBoostSpawner : BoostSpawner
             _instance.Value = null;
     }
 
-    protected override void OnFrame()
+    protected override void CountDown()
     {
-        if (!Game.Instance.IsStartTutorialOver)
-            return;
-
         _spawnTimeLeft -= Clock.DeltaTime;
         if (_spawnTimeLeft <= 0f && GameUI.Instance.ControlEnabled)
             _spawnTimeLeft = AttemptFastForward();

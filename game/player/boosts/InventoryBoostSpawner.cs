@@ -14,11 +14,8 @@ public sealed class InventoryBoostSpawner() : SingleBoostSpawner(StartCooldown, 
     [Authored] internal BoostObject _inventoryBoost = null!;
     [Authored] internal Vector2 _spawnInterval = new(0.5f, 1f);
 
-    protected override void OnFrame()
+    protected override void CountDown()
     {
-        if (!Game.Instance.IsStartTutorialOver)
-            return;
-
         Cooldown -= Clock.DeltaTime;
         SpawnTimeLeft -= Clock.DeltaTime;
         if (!IsReady || Player.AddItemRefused < RefusalsForOffer)

@@ -5,6 +5,9 @@ public sealed class GameCamera : Component
 {
     public const float RaisePitch = 60f;
 
+    /// <summary>How long the flight to a building takes when its menu or its offer opens.</summary>
+    internal const float MenuFlightDuration = 0.5f;
+
     private const float AwaySmoothTime = 0.1f;
     private const float ReturnDuration = 0.5f;
     private const float RaiseDuration = 0.5f;
@@ -34,7 +37,9 @@ public sealed class GameCamera : Component
     public bool IsTrackingPlayer => _resetValues is null;
 
     /// <summary>Flies to a point. NaN keeps a value as it is; the player's view is remembered for the way back.</summary>
-    public Sequence To(float duration, Vector3 position, float pitch, float yaw, float distance, float fov)
+    public Sequence To(
+        float duration, Vector3 position,
+        float pitch = float.NaN, float yaw = float.NaN, float distance = float.NaN, float fov = float.NaN)
     {
         var rig = _targetCamera;
         _resetValues ??= _flight is { IsActive: true }

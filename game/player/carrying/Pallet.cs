@@ -60,7 +60,7 @@ public sealed class Pallet : PoolItem, IPalletTarget
     public static Pallet Create(Pallet template, IPalletTarget target)
     {
         var position = PointBehind(target, GetIdealDistance(template, target));
-        var pallet = Pool.Instance.Spawn(template, position, target.Transform.Rotation, Game.Instance.Transform, true);
+        var pallet = Pool.Instance.Spawn(template, position, target.Transform.Rotation, Game.Instance.Transform);
         pallet.Target = target;
         return pallet;
     }

@@ -29,10 +29,10 @@ public sealed class ItemObject : PoolableObject
     }
 
     public static void Preload(ItemData data, int count) =>
-        Pool.Instance.Preload(GetOriginal(data), count, forceActivate: true, maxCumulation: -1);
+        Pool.Instance.Preload(GetOriginal(data), count, forceActivate: true);
 
     public static ItemObject Spawn(ItemData data, Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        Pool.Instance.Spawn(GetOriginal(data), position, rotation, parent, worldPositionStays: true);
+        Pool.Instance.Spawn(GetOriginal(data), position, rotation, parent);
 
     /// <summary>Returns the thrown items that nobody has taken since; piles, belts and wagons keep theirs.</summary>
     public static void UnspawnLoose() => UnspawnWhere(spawned => spawned is ItemObject { _isLoose: true });

@@ -19,13 +19,13 @@ public class PoolableObject : PoolItem
     public virtual bool KeepCollider => false;
 
     public static void Preload(SceneObject model, int count) =>
-        Pool.Instance.Preload(OriginalFor(model), count, forceActivate: true, maxCumulation: -1);
+        Pool.Instance.Preload(OriginalFor(model), count, forceActivate: true);
 
     public static PoolableObject Spawn(SceneObject model, Transform? parent) =>
-        Pool.Instance.Spawn(OriginalFor(model), parent, worldPositionStays: true);
+        Pool.Instance.Spawn(OriginalFor(model), parent);
 
     public static PoolableObject Spawn(SceneObject model, Vector3 position, Quaternion rotation, Transform? parent) =>
-        Pool.Instance.Spawn(OriginalFor(model), position, rotation, parent, worldPositionStays: true);
+        Pool.Instance.Spawn(OriginalFor(model), position, rotation, parent);
 
     /// <summary>Returns every wrapper and every physical item to the pool, whoever holds it.</summary>
     public static void UnspawnAll() => UnspawnWhere(_ => true);

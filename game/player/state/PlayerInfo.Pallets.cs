@@ -43,7 +43,7 @@ public sealed partial class PlayerInfo
     private void PreloadPallets()
     {
         foreach (var template in _palletTemplate)
-            Pool.Instance.Preload(template, MaxNormalPallets, forceActivate: true, maxCumulation: -1);
+            Pool.Instance.Preload(template, MaxNormalPallets, forceActivate: true);
     }
 
     private void RevertPalletsIfLoadFits()

@@ -51,7 +51,15 @@ public sealed partial class PlayerInfo : Component
 
     public void FastForwardData(int elapsedSeconds) => NextFreeBonusTimeLeft -= elapsedSeconds;
 
-    public void AddMoney(long count, Transform source) => Map.Current.AddMoney(count, source, true);
+    public void AddMoney(long count, Transform source) => Map.Current.AddMoney(count, source, updateUI: true);
+
+    /// <summary>Puts the avatar where every map starts, rested and with the camera at its usual angle.</summary>
+    internal void ReturnToStart()
+    {
+        GameCharacter.Navigation.WarpTo(Vector3.Zero, Quaternion.Identity);
+        GameCharacter.IsFatigued = false;
+        GameCamera.Instance.SetPlayerTrackingHeight(false);
+    }
 
     protected override void OnWake()
     {
@@ -98,9 +106,7 @@ public sealed partial class PlayerInfo : Component
         yield return ui.Fade(true, RescueFadeDuration).WaitForCompletion();
 
         ItemObject.UnspawnLoose();
-        GameCharacter.Navigation.WarpTo(Vector3.Zero, Quaternion.Identity);
-        GameCharacter.IsFatigued = false;
-        GameCamera.Instance.SetPlayerTrackingHeight(false);
+        ReturnToStart();
         yield return Wait.NextFrame;
 
         yield return ui.Fade(false, RescueFadeDuration).Delayed(RescueFadeDelay).WaitForCompletion();

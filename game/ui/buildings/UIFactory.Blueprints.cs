@@ -7,7 +7,7 @@ public sealed partial class UIFactory
     private const int TutorialMapIndex = 1;
     private const int TutorialMissionIndex = 1;
 
-    private static readonly Color MarkerPulseColor = new(0.3254902f, 0.9921569f, 1f, 1f);
+    private static readonly Color MarkerPulseColor = Color.Hex(0x53FDFF);
 
     [Authored] internal UIFactoryBlueprint _selectedCard = null!;
     [Authored] internal SceneObject _newBlueprintMarker = null!;
@@ -33,7 +33,7 @@ public sealed partial class UIFactory
             PreferenceFlag.Store(MarkerKey, value);
             _newBlueprintMarker.SetActive(value);
 
-            _markerPulse.SafeKill(false);
+            _markerPulse.SafeKill();
             _changeBlueprintBackground.Color = _changeBlueprintColor;
             if (value)
                 _markerPulse = _changeBlueprintBackground.TweenColor(MarkerPulseColor, MarkerPulseDuration).Yoyo();

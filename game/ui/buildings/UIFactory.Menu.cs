@@ -10,42 +10,27 @@ public sealed partial class UIFactory
     private static readonly Vector3 CameraOffset = new(-7f, 0f, -4f);
     private static readonly Vector3 FlippedCameraOffset = new(1.18f, 0f, -4f);
 
-    [Authored] internal UICanvas _menuCanvas = null!;
     [Authored] internal SceneObject _mainMenu = null!;
     [Authored] internal Label _titleText = null!;
     [Authored] internal Label _tierText = null!;
-    [Authored] internal Slider _levelSlider = null!;
     [Authored] internal Slider _nextLevelSlider = null!;
-    [Authored] internal Label _costText = null!;
-    [Authored] internal Button _upgradeButton = null!;
     [Authored] internal Label _upgradeButtonText = null!;
     [Authored] internal SceneObject _upgradeReflection = null!;
-    [Authored] internal UIItem _moneyCounter = null!;
-    [Authored] internal SceneObject _starTemplate = null!;
 
-    private SceneObject[] _stars = [];
-    private Tween? _cameraFlight;
-
-    public void ShowMenu(bool show)
+    protected override void OnOpened()
     {
-        if (_menuCanvas.Enabled == show)
-            return;
-
-        _menuCanvas.Enabled = show;
-        GameUI.Instance.IsHUDHidden = show;
-        ShowInteractableButton(!show);
-
-        if (!show)
-        {
-            BuildingMenu.Leave(_cameraFlight, _upgradeButton);
-            return;
-        }
-
-        RefreshScreenSpace(true);
+        RefreshScreenSpace(isInitialization: true);
         RefreshTierUI();
-        BuildingMenu.LightStars(_stars, Factory.Quality);
-        FlyCameraToFactory();
+        LightStars(Factory.Quality);
         CheckTutorial();
+    }
+
+    protected override Tween FlyCameraToBuilding()
+    {
+        var offset = Factory.Name.Contains("FlipX") ? FlippedCameraOffset : CameraOffset;
+        return GameCamera.Instance.To(
+            GameCamera.MenuFlightDuration, Transform.Position + offset,
+            pitch: CameraPitch, distance: CameraDistance, fov: CameraFieldOfView);
     }
 
     private void InitializeMenu()
@@ -54,14 +39,6 @@ public sealed partial class UIFactory
         foreach (var slider in (Slider[])[_levelSlider, _nextLevelSlider])
             (slider.Min, slider.Max) = (0f, 1f);
         _upgradeButton.Clicked += () => UpgradeAsync().Forget();
-    }
-
-    private void FlyCameraToFactory()
-    {
-        var offset = Factory.Name.Contains("FlipX") ? FlippedCameraOffset : CameraOffset;
-        _cameraFlight = GameCamera.Instance.To(
-            BuildingMenu.CameraFlightDuration, Transform.Position + offset,
-            CameraPitch, BuildingMenu.Unchanged, CameraDistance, CameraFieldOfView);
     }
 
     private void RefreshScreenSpace(bool isInitialization)
@@ -91,15 +68,13 @@ public sealed partial class UIFactory
         _upgradeButtonText.Text = isTierUp ? "TIER UP" : "UPGRADE";
         _upgradeReflection.SetActive(isTierUp);
 
-        _moneyCounter.SetCountInstant(Map.Current.GetMoneyCount());
         if (!isMaxLevel)
             _costText.Text = UIText.Price(Factory.UpgradeCost);
 
         _levelSlider.SlideTo(ShareOfTier(Factory.Level));
         _nextLevelSlider.Value = ShareOfTier(Factory.Level + 1);
 
-        _upgradeButton.Interactable = Factory.CanUpgrade();
-        BuildingMenu.GuideTo(_upgradeButton);
+        RefreshUpgradeButton();
         _upgradeButton.SceneObject.SetActive(!isMaxLevel);
         _costText.SceneObject.SetActive(!isMaxLevel);
     }

@@ -30,9 +30,7 @@ public sealed partial class UIFactory
 
     private void InitializeWorldSpace()
     {
-        var listener = _worldSpaceTrigger.SceneObject.Add<TriggerListener>();
-        listener.OnEnterEvent += visitor => _isWorldSpaceRefreshed |= visitor.Has<PlayerInfo>();
-        listener.OnExitEvent += visitor => _isWorldSpaceRefreshed &= !visitor.Has<PlayerInfo>();
+        _worldSpaceTrigger.ListenForPlayer(_ => _isWorldSpaceRefreshed = true, () => _isWorldSpaceRefreshed = false);
 
         foreach (var (slot, data) in _worldSpaceInputItems.Zip(Factory.AllInputItemDatas))
             slot.Item = new Factory.BlueprintInput { Data = data, Count = 1 };

@@ -1,7 +1,7 @@
 namespace Haulworks.Game;
 
 /// <summary>A factory's user interface: the panel beside the building, its "Inspect" button and its menu.</summary>
-public sealed partial class UIFactory : Component
+public sealed partial class UIFactory : BuildingMenu
 {
     [Authored] internal Collider _interactionTrigger = null!;
     [Authored] internal Collider _worldSpaceTrigger = null!;
@@ -9,16 +9,16 @@ public sealed partial class UIFactory : Component
     private Factory? _boundFactory;
     private InteractableListener? _interactionListener;
 
+    protected override bool CanUpgrade => Factory.CanUpgrade();
+
     private Factory Factory => _boundFactory!;
 
     public void Initialize(Factory factory)
     {
         _boundFactory = factory;
 
-        _interactionListener = _interactionTrigger.SceneObject.Add<InteractableListener>();
+        _interactionListener = OfferInspectIn(_interactionTrigger);
         _interactionListener.Enabled = Enabled;
-        _interactionListener.OnBeginEvent += character => OnInteraction(character, true);
-        _interactionListener.OnEndEvent += character => OnInteraction(character, false);
 
         InitializeWorldSpace();
         InitializeMenu();
@@ -28,10 +28,8 @@ public sealed partial class UIFactory : Component
     public void Refresh()
     {
         RefreshWorldSpace();
-        RefreshScreenSpace(false);
+        RefreshScreenSpace(isInitialization: false);
     }
-
-    protected override void OnWake() => _stars = BuildingMenu.CreateStars(_starTemplate);
 
     protected override void OnEnable() => SetWorking(true);
 
@@ -43,7 +41,7 @@ public sealed partial class UIFactory : Component
             Refresh();
     }
 
-    protected override void OnDestroy() => _markerPulse.SafeKill(false);
+    protected override void OnDestroy() => _markerPulse.SafeKill();
 
     // A factory that is still a build site has nothing to show or to inspect.
     private void SetWorking(bool isWorking)
@@ -51,19 +49,5 @@ public sealed partial class UIFactory : Component
         _interactionListener?.Enabled = isWorking;
         _blueprintWorldTransform.SceneObject.SetActive(isWorking);
         _storageWorldTransform.SceneObject.SetActive(isWorking);
-    }
-
-    private void OnInteraction(GameCharacter character, bool hasBegun)
-    {
-        if (character.Has<PlayerInfo>())
-            ShowInteractableButton(hasBegun);
-    }
-
-    private void ShowInteractableButton(bool show)
-    {
-        if (show)
-            BuildingMenu.OfferInspect(() => ShowMenu(true), Factory.CanUpgrade());
-        else
-            BuildingMenu.WithdrawInspect();
     }
 }

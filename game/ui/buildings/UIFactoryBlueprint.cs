@@ -80,12 +80,14 @@ public sealed class UIFactoryBlueprint : Component
 
     private static string Money(double value) => value.ToShortString(2, false);
 
-    private static string Seconds(float value) => value.ToString("0.##'s'", CultureInfo.InvariantCulture);
+    private static string Duration(float value) => value.ToString("0.##'s'", CultureInfo.InvariantCulture);
+
+    private double ValueAt(int level) => _factory.GetResellValuePerUnit(BlueprintIndex, level, ignoreQualityBonus: false);
 
     private string DescribeRevenue(bool showsNextLevel)
     {
-        var value = _factory.GetResellValuePerUnit(BlueprintIndex, _factory.Level, false);
-        var next = showsNextLevel ? _factory.GetResellValuePerUnit(BlueprintIndex, _factory.Level + 1, false) : value;
+        var value = ValueAt(_factory.Level);
+        var next = showsNextLevel ? ValueAt(_factory.Level + 1) : value;
         if (Money(next) == Money(value))
             return Money(value);
 
@@ -98,7 +100,7 @@ public sealed class UIFactoryBlueprint : Component
     {
         var time = _factory.GetProductionTime(BlueprintIndex, _factory.Level);
         var next = showsNextLevel ? _factory.GetProductionTime(BlueprintIndex, _factory.Level + 1) : time;
-        return Seconds(next) == Seconds(time) ? Seconds(time) : Seconds(time) + UIText.Gain(Seconds(next - time));
+        return Duration(next) == Duration(time) ? Duration(time) : Duration(time) + UIText.Gain(Duration(next - time));
     }
 
     private void RefreshChoice()

@@ -90,7 +90,7 @@ public sealed class UIFactoryInputItem : Component
         _rateIcon.Enabled = !play;
         _itemIcon.Enabled = !play;
 
-        _punch.SafeKill(false);
+        _punch.SafeKill();
         Transform.LocalScale = Vector3.One;
         _punch = play ? Transform.TweenPunchScale(PunchStrength, PunchDuration).Looping() : null;
     }

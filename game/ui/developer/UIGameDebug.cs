@@ -13,7 +13,8 @@ public sealed class UIGameDebug : UIDebugPanel
     private static Map? CurrentMap => Map.HasCurrent ? Map.Current : null;
 
     [Debug(Order = 0)]
-    public void AddMoney() => Map.Current.InternalAddMoney(Math.Max(2 * Map.Current.GetMoneyCount(), SmallestGift), true);
+    public void AddMoney() =>
+        Map.Current.InternalAddMoney(Math.Max(2 * Map.Current.GetMoneyCount(), SmallestGift), updateUI: true);
 
     [Debug("+5min", Order = 1)]
     public void Add5Min() => Game.Instance.FastForwardTime(FastForwardSeconds);
@@ -45,15 +46,8 @@ public sealed class UIGameDebug : UIDebugPanel
     public void DeleteSave()
     {
         Preferences.DeleteAll();
-        Game.Instance.Quit(true);
+        Game.Instance.Quit(dontSave: true);
     }
 
-    private static Vector3 FindMapCenter()
-    {
-        var map = Map.Current;
-        var bounds = new Bounds(map.Transform.Position, Vector3.Zero);
-        foreach (var renderer in map.FindAllInChildren<MeshRenderer>())
-            bounds = bounds.Including(renderer.Bounds);
-        return bounds.Center.Y(0f);
-    }
+    private static Vector3 FindMapCenter() => Map.Current.MeasureBounds().Center;
 }

@@ -40,8 +40,9 @@ public sealed class UIBoostRevenueProgressBar : Component
 
         RebuildSeparators();
         _bar.FillAmount = seconds / MaxValue;
-        _valueText.Text = $"+{(int)((BoostRevenueInteractable.BonusRate - 1f) * 100f)}%";
-        _timeText.Text = $"<mspace=0.6em>{seconds / 60:0}</mspace>:<mspace=0.6em>{seconds % 60:00}</mspace>";
+        _valueText.Text = $"+{UIText.BonusPercent(BoostRevenueInteractable.BonusRate)}%";
+        var (minutes, rest) = Math.DivRem(seconds, Seconds.PerMinute);
+        _timeText.Text = $"{UIText.Monospaced($"{minutes}")}:{UIText.Monospaced($"{rest:00}")}";
     }
 
     private void Reveal(bool isShown)

@@ -44,7 +44,7 @@ public sealed class UIItem : Component
     public void SetCountInstant(double count)
     {
         count = Math.Max(count, 0);
-        _countTween.SafeKill(false);
+        _countTween.SafeKill();
         Item?.Count = count;
         Show(count);
         AnimationEndTime = Clock.Time;
@@ -91,7 +91,7 @@ public sealed class UIItem : Component
     private void ShowRevenue(double rise)
     {
         var template = GameUI.Instance.TextPopupScreenspaceRevenueTemplate;
-        var popup = Pool.Instance.Spawn(template, TextTransform.Position, Quaternion.Identity, Transform, true);
+        var popup = Pool.Instance.Spawn(template, TextTransform.Position, Quaternion.Identity, Transform);
         popup.Transform.LocalScale = Vector3.One;
         popup.Text = $"+{UIText.Amount(rise)}$";
         popup.Animation = UITextPopup.AnimationType.Soft;

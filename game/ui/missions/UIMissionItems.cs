@@ -3,7 +3,6 @@ namespace Haulworks.Game;
 /// <summary>The HUD's list of active missions, the bar of claimed ones, and the button that leads to the next map.</summary>
 public sealed class UIMissionItems : Component
 {
-    private const int LastGuidedMapIndex = 1;
     private const float HintDuration = 4f;
     private const float PulseScale = 1.05f;
     private const float PulseDuration = 0.5f;
@@ -63,7 +62,7 @@ public sealed class UIMissionItems : Component
 
     public void HideNextMap()
     {
-        _nextMapPulse.SafeKill(false);
+        _nextMapPulse.SafeKill();
         _showNextMapButton.Transform.LocalScale = Vector3.One;
         _showNextMapButton.ClearHandlers();
         _showNextMapButton.SceneObject.SetActive(false);
@@ -76,7 +75,7 @@ public sealed class UIMissionItems : Component
 
         if (!show)
             Pointer.UnregisterTarget(row.Transform);
-        else if (Map.Current.Index <= LastGuidedMapIndex)
+        else if (Map.Current.Index <= Map.LastMapWithClaimHints)
             Pointer.RegisterTarget(row.Transform);
     }
 

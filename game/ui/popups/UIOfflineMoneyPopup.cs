@@ -19,9 +19,9 @@ public sealed class UIOfflineMoneyPopup : Component
         _moneyText.Text = UIText.Amount(money);
 
         _claimButton.ClearHandlers();
-        _claimButton.Clicked += () => Claim(false);
+        _claimButton.Clicked += () => Claim(adWatched: false);
         _adButton.Placement = "OfflineCash";
-        _adButton.OnAdShown = () => Pay(offer, true);
+        _adButton.OnAdShown = () => Pay(offer, adWatched: true);
         ShowMenu(true);
     }
 
@@ -46,7 +46,8 @@ public sealed class UIOfflineMoneyPopup : Component
             return;
 
         offer.IsPaid = true;
-        Map.Current.AddMoney(adWatched ? offer.Money * VideoMultiplier : offer.Money, Game.Instance.Player.Transform, true);
+        var money = adWatched ? offer.Money * VideoMultiplier : offer.Money;
+        Map.Current.AddMoney(money, Game.Instance.Player.Transform, updateUI: true);
 
         // An offer that came in during the video is still to be claimed.
         if (offer == _offer)

@@ -16,7 +16,7 @@ public sealed class UISettings : Component
 
     protected override void OnWake()
     {
-        _audioToggle.Changed += isOn => Settings.SetSounds(isOn, true);
+        _audioToggle.Changed += isOn => Settings.SetSounds(isOn, save: true);
         _hapticsToggle.Changed += isOn => Settings.SetHaptic(isOn);
         foreach (var (index, toggle) in _graphicsToggles.Index())
             toggle.Changed += isOn => OnGraphicsSwitched((Settings.GraphicsTypes)index, isOn);

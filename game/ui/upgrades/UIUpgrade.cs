@@ -63,14 +63,14 @@ public sealed class UIUpgrade : Component
         if (show)
         {
             Refresh();
-            _station.UpdatePreviewModel(true);
+            _station.UpdatePreviewModel(isInitialization: true);
             _cameraFlight = GameCamera.Instance.To(
-                BuildingMenu.CameraFlightDuration, _station.Transform.Position - Direction.Up * CameraDrop,
-                CameraPitch, BuildingMenu.Unchanged, CameraDistance, BuildingMenu.Unchanged);
+                GameCamera.MenuFlightDuration, _station.Transform.Position - Direction.Up * CameraDrop,
+                pitch: CameraPitch, distance: CameraDistance);
         }
         else
         {
-            _cameraFlight.SafeKill(false);
+            _cameraFlight.SafeKill();
             GameCamera.Instance.ResetPlayerTracking();
             _newUpgradesPopup.SetActive(false);
         }
@@ -80,12 +80,7 @@ public sealed class UIUpgrade : Component
         _tabToggles[0].Enabled = true;
     }
 
-    protected override void OnWake()
-    {
-        var listener = _playerTrigger.SceneObject.Add<TriggerListener>();
-        listener.OnEnterEvent += OnVisitorEntered;
-        listener.OnExitEvent += OnVisitorLeft;
-    }
+    protected override void OnWake() => _playerTrigger.ListenForPlayer(OnPlayerTriggerEnter, OnPlayerTriggerExit);
 
     private void OnTabSwitched(SceneObject content, bool isOn)
     {
@@ -96,20 +91,14 @@ public sealed class UIUpgrade : Component
             tabContent.SetActive(tabContent == content);
     }
 
-    private void OnVisitorEntered(Collider visitor)
+    private void OnPlayerTriggerEnter(PlayerInfo player)
     {
-        if (visitor.Find<PlayerInfo>() is not { } player)
-            return;
-
         _opening?.Stop();
         _opening = Routine.Run(TurnToDoorAndOpen(player), SceneObject);
     }
 
-    private void OnVisitorLeft(Collider visitor)
+    private void OnPlayerTriggerExit()
     {
-        if (!visitor.Has<PlayerInfo>())
-            return;
-
         _opening?.Stop();
         ShowMenu(false);
     }

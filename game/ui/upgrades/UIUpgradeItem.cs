@@ -72,7 +72,7 @@ public sealed class UIUpgradeItem : Component
         _station.UpgradeByType(_type);
         _grantSound?.PlayOneShot();
         _menu.Refresh();
-        _station.UpdatePreviewModel(false);
+        _station.UpdatePreviewModel(isInitialization: false);
     }
 
     private void DivideSliderIntoLevels()

@@ -43,8 +43,7 @@ public abstract class Cargo : Component
 
         var map = Map.Current;
         var model = container.Object.Transform;
-        var bonus = map.BoostRevenueTimeLeft > 0f ? BoostRevenueInteractable.BonusRate : 1f;
-        map.AddMoney(container.Revenue * bonus, model, false);
+        map.AddMoney(map.WithBoost(container.Revenue), model, updateUI: false);
 
         model.SetParent(_containersBottomLeftStart, true);
         model.Rotation = Quaternion.Identity;

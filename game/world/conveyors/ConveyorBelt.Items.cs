@@ -50,7 +50,7 @@ public sealed partial class ConveyorBelt
     public void Load()
     {
         RemoveAllItems();
-        var spacing = Speed * SecondsPerMinute / Math.Abs(_debit);
+        var spacing = Speed * Seconds.PerMinute / Math.Abs(_debit);
         for (var progress = 0f; progress < _totalLength; progress += spacing)
             AddItemAt(_items.Count, progress);
     }

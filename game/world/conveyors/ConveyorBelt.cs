@@ -6,8 +6,6 @@ public sealed partial class ConveyorBelt : Component
     public const float MinSpacing = 0.5f;
     public const float BaseDebit = 120f;
 
-    private const float SecondsPerMinute = 60f;
-
     /// <summary>An inactive straight part inside the belt, one unit long. A copy of it is stretched between the doors.</summary>
     [Authored] internal ConveyorBeltPart _partTemplate = null!;
 
@@ -67,7 +65,7 @@ public sealed partial class ConveyorBelt : Component
     {
         var flow = Math.Abs(debit);
         var step = flow <= 2f * BaseDebit ? BaseDebit : 2f * BaseDebit;
-        return MathF.Ceiling(flow / step) * step / SecondsPerMinute * MinSpacing;
+        return MathF.Ceiling(flow / step) * step / Seconds.PerMinute * MinSpacing;
     }
 
     public ConveyorNode GetOtherEnd(ConveyorNode node) => node == Node1 ? Node2 : Node1;
@@ -76,7 +74,8 @@ public sealed partial class ConveyorBelt : Component
     {
         var start = Node1.GetBeltPosition(this);
         Transform.Position = start;
-        Transform.Rotation = Rotation.Yaw(90f * ConveyorNode.GetSide(Node2.GetBeltPosition(this) - start));
+        var side = ConveyorNode.GetSide(Node2.GetBeltPosition(this) - start);
+        Transform.Rotation = Rotation.Yaw(ConveyorNode.DegreesPerSide * side);
         RefreshParts();
     }
 

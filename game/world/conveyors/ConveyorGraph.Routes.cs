@@ -34,7 +34,7 @@ public sealed partial class ConveyorGraph
         return false;
     }
 
-    /// <summary>Whether belts would carry an extractor's material to a factory, were both built and the material wanted.</summary>
+    /// <summary>Whether belts would carry an extractor's material to a factory, were both built and the material used.</summary>
     public bool HasRoute(Extractor extractor, Factory factory) =>
         _paths.Exists(path => path.Nodes[0].Extractor == extractor && path.Nodes[^1].Factory == factory);
 

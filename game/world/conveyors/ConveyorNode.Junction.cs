@@ -8,6 +8,8 @@ public sealed partial class ConveyorNode
     public const int MaxBeltPerSide = 5;
     public const int SideCount = 4;
 
+    internal const float DegreesPerSide = 360f / SideCount;
+
     private const float ColliderMargin = 0.23f;
 
     /// <summary>A door per side, with its origin in the middle of the cell it stands on. Copied for further belts.</summary>
@@ -26,7 +28,7 @@ public sealed partial class ConveyorNode
 
     /// <summary>The side toward which a direction points.</summary>
     public static int GetSide(Vector3 direction) =>
-        MathKit.RoundToInt(Vector3Utils.Angle360(Direction.Forward, direction, Direction.Up) / 90f) % SideCount;
+        MathKit.RoundToInt(Vector3Utils.Angle360(Direction.Forward, direction, Direction.Up) / DegreesPerSide) % SideCount;
 
     /// <summary>Gives -1 for both when the belt has no door here.</summary>
     public void GetBeltInfo(ConveyorBelt belt, out int index, out int side)
@@ -72,9 +74,9 @@ public sealed partial class ConveyorNode
         x = Math.Clamp(x, 1, MaxBeltPerSide);
         y = Math.Clamp(y, 1, MaxBeltPerSide);
 
-        var shown = _parts[GetPartIndex(Math.Min(x, y), Math.Max(x, y))];
-        foreach (var part in _parts)
-            part.SetActive(part == shown);
+        var index = GetPartIndex(Math.Min(x, y), Math.Max(x, y));
+        var shown = _parts[index];
+        _parts.ShowOnly(index);
 
         // The platforms are made long along z; turning and mirroring one swaps its axes about the node.
         var isSwapped = y < x;

@@ -13,6 +13,8 @@ public abstract partial class DigArea
 
     private const float DropSpeed = 5f;
     private const float DrillTipDistance = 1.25f;
+    private const float SmallestNugget = 0.8f;
+    private const int NuggetLanes = 4;
 
     private static readonly WorldLocal<DiggingEffort> Effort = new(() => new DiggingEffort());
 
@@ -74,6 +76,15 @@ public abstract partial class DigArea
     /// <summary>Digs the points in the drill's reach and returns the square units that they stood for.</summary>
     protected abstract float RemoveCollidedPoints(Transform drill);
 
+    /// <summary>
+    /// The rows take turns among lanes of equal width, and stray a little within them, so the nuggets form wandering lines.
+    /// </summary>
+    protected static int DrawNuggetPlace(int row, int width)
+    {
+        var halfLane = width / (2 * NuggetLanes);
+        return halfLane + row % NuggetLanes * width / NuggetLanes + Rng.Range(-halfLane, halfLane);
+    }
+
     protected void PlaceNugget(int key, Vector3 position, float maxTilt)
     {
         if (_hideNuggets || _nuggetTemplate is null)
@@ -81,7 +92,7 @@ public abstract partial class DigArea
 
         var rotation = Rotation.Euler(Rng.Range(0f, maxTilt), Rng.Range(0f, 360f), Rng.Range(0f, maxTilt));
         var nugget = Template.Copy(_nuggetTemplate, position, rotation, Transform);
-        nugget.Transform.LocalScale = new Vector3(Rng.Range(0.8f, 1f));
+        nugget.Transform.LocalScale = new Vector3(Rng.Range(SmallestNugget, 1f));
         _nuggets[key] = nugget;
     }
 
@@ -131,8 +142,7 @@ public abstract partial class DigArea
             return;
 
         var tip = drill.Position + drill.Forward * DrillTipDistance + Direction.Up * Debris.Height;
-        var particles = Pool.Instance.Spawn(Debris.Effect, tip, Quaternion.Identity, Game.Instance.Transform, true)
-            .ParticleSystem;
+        var particles = Pool.Instance.Spawn(Debris.Effect, tip, Quaternion.Identity, Game.Instance.Transform).ParticleSystem;
         particles.StartColor = _particlesColor;
         particles.MaxParticles = count;
     }

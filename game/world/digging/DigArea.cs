@@ -11,7 +11,8 @@ public abstract partial class DigArea : Component
 
     public const float Height = 1f;
 
-    private const int MaxObstacles = 16;
+    /// <summary>The ground is cleared under no more high obstacles than this.</summary>
+    internal const int MaxObstacles = 16;
 
     /// <summary>The raw material that dug ground drops.</summary>
     [Authored] internal ItemData? Item;

@@ -10,6 +10,7 @@ public sealed class DigAreaCube : DigArea
     private const float SquaredDetectionRange = 4f;
     private const float MaxRotationNugget = 20f;
     private const float NuggetDepth = 0.1f;
+    private const int NuggetPlacesPerCube = 5;
     private const float DebrisHeight = 0.5f;
 
     /// <summary>Each cube's height is scaled by up to this much, either way.</summary>
@@ -85,7 +86,7 @@ public sealed class DigAreaCube : DigArea
         _cubeTemplate.SceneObject.SetActive(false);
         for (var row = 0; row < depth; row++)
         {
-            var nuggetColumn = DrawNuggetColumn(row, width);
+            var nuggetColumn = DrawNuggetPlace(row, width * NuggetPlacesPerCube) % width;
             for (var column = 0; column < width; column++)
             {
                 var offset = new Vector3(column - (width - 1) / 2f, 0f, row - (depth - 1) / 2f);
@@ -126,14 +127,6 @@ public sealed class DigAreaCube : DigArea
         }
 
         return dugArea;
-    }
-
-    /// <summary>The rows take turns among four lanes, counted in fifths of a cube and wrapped around the width.</summary>
-    private static int DrawNuggetColumn(int row, int width)
-    {
-        var fifths = 5 * width;
-        var halfLane = fifths / 8;
-        return (halfLane + fifths * (row % 4) / 4 + Rng.Range(-halfLane, halfLane)) % width;
     }
 
     private void AddCube(Vector3 position, bool hasNugget)

@@ -15,7 +15,7 @@ public sealed class DigAreaCubePart : Component
     public SceneObject Full => _full;
 
     /// <summary>The height of the whole cube's model, before scaling.</summary>
-    public float Height => _full.FindInChildren<MeshRenderer>(true)?.Mesh?.Bounds.Size.Y ?? Size;
+    public float Height => _full.FindInChildren<MeshRenderer>(includeInactive: true)?.Mesh?.Bounds.Size.Y ?? Size;
 
     public Vector3 GetWorldPosition(int index) => _parts[index].Transform.Position;
 

@@ -12,6 +12,7 @@ public sealed class DigAreaMesh : DigArea
     private const float DetectionSize = 2f;
     private const float HeightMapMaxDigHeight = 0.2f;
     private const float MaxRotationNugget = 30f;
+    private const int NuggetMargin = 2;
     private const float DebrisHeight = 0.25f;
 
     /// <summary>Optional, tiled at a pixel per point: the darker its red, the lower the point, by up to 0.2.</summary>
@@ -110,15 +111,13 @@ public sealed class DigAreaMesh : DigArea
         return Height - HeightMapMaxDigHeight * (1f - red);
     }
 
-    /// <summary>The rows take turns among four lanes, each a quarter of the width, so the nuggets form wandering lines.</summary>
     private void PlaceNuggetInRow(int row)
     {
-        var columns = _grid.Columns;
-        var halfLane = columns / 8;
-        var column = (halfLane + row % 4 * columns / 4 + Rng.Range(-halfLane, halfLane)) % columns;
+        var column = DrawNuggetPlace(row, _grid.Columns) % _grid.Columns;
         var index = _grid.IndexOf(row, column);
-
-        if (column >= 2 && column < columns - 2 && row >= 2 && row < _grid.Rows - 2 && HasPoint(index))
+        if (IsClearOfRim(column, _grid.Columns) && IsClearOfRim(row, _grid.Rows) && HasPoint(index))
             PlaceNugget(index, Transform.Position + _grid[index], MaxRotationNugget);
+
+        static bool IsClearOfRim(int point, int count) => point >= NuggetMargin && point < count - NuggetMargin;
     }
 }

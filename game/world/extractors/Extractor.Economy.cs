@@ -11,10 +11,8 @@ public sealed partial class Extractor
     public const float ProductionRatePerUpgrade = 0.25f;
     public const float ProductionBoostCoef = 3f;
 
-    private const float SecondsPerMinute = 60f;
     private const double SiteCostSharePerLevel = 0.25;
     private const int LevelsPerCostStep = 10;
-    private const int PricePerUpgrade = 10;
 
     public int MaxLevel => _maxLevel;
 
@@ -39,11 +37,11 @@ public sealed partial class Extractor
         BoostFactor * (BaseProductionRate + BonusConveyorProductionRatePerLevel * Level)
         * (1f + ProductionRatePerUpgrade * Quality);
 
-    public float CurrentConveyorProductionTime => SecondsPerMinute / CurrentConveyorProductionRate;
+    public float CurrentConveyorProductionTime => Seconds.PerMinute / CurrentConveyorProductionRate;
 
     public float CurrentDropProductionRate => BoostFactor * (BaseProductionRate + BonusDropProductionRatePerLevel * Level);
 
-    public float CurrentDropProductionTime => SecondsPerMinute / CurrentDropProductionRate;
+    public float CurrentDropProductionTime => Seconds.PerMinute / CurrentDropProductionRate;
 
     public double NextUpgradeCost =>
         _unlockable.Cost * SiteCostSharePerLevel * Level * Math.Exp((Level - 1) / LevelsPerCostStep + 1);
@@ -71,11 +69,8 @@ public sealed partial class Extractor
     public void UpdateRawMaterialPrice()
     {
         var map = Map.Current;
-        var price = _itemData.BasePrice
-            + map.Extractors.Where(other => other.Enabled && other._type == _type).Sum(other => other.Level - 1);
-
-        if (map.Upgrade is { } station && station.TryGetUpgradeTypeFromRawMaterial(_itemData, out var upgradeType))
-            price += PricePerUpgrade * station.GetLevelByType(upgradeType);
+        var levelsBought = map.Extractors.Where(other => other.Enabled && other._type == _type).Sum(other => other.Level - 1);
+        var price = _itemData.BasePrice + levelsBought + (map.Upgrade?.GetPriceBonus(_itemData) ?? 0);
 
         _itemData.PriceGetterOverride = _ => price;
     }

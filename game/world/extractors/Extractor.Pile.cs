@@ -51,21 +51,14 @@ public sealed partial class Extractor
         _pickableItems.Add(item);
     }
 
-    private void OnPlayerTriggerEnter(Collider other)
+    private void OnPlayerTriggerEnter(PlayerInfo player)
     {
-        if (other.Find<PlayerInfo>() is not { } player)
-            return;
-
         // A collider that is switched off and on enters again without having left.
         _playerCollectItemRoutine?.Stop();
         _playerCollectItemRoutine = StartRoutine(CollectRoutine(player));
     }
 
-    private void OnPlayerTriggerExit(Collider other)
-    {
-        if (other.Has<PlayerInfo>())
-            _playerCollectItemRoutine?.Stop();
-    }
+    private void OnPlayerTriggerExit() => _playerCollectItemRoutine?.Stop();
 
     private IEnumerator<Wait> CollectRoutine(PlayerInfo player)
     {
@@ -73,7 +66,7 @@ public sealed partial class Extractor
         {
             if (PileCount > 0 && player.CanAddItem(_itemData))
             {
-                player.AddItem(_pickableItems[^1], 0f, true);
+                player.AddItem(_pickableItems[^1], 0f, animObject: true);
                 _pickableItems.RemoveAt(PileCount - 1);
             }
 

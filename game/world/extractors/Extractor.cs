@@ -104,9 +104,7 @@ public sealed partial class Extractor : Component
 
     protected override void OnWake()
     {
-        var listener = _playerTrigger.SceneObject.Add<TriggerListener>();
-        listener.OnEnterEvent += OnPlayerTriggerEnter;
-        listener.OnExitEvent += OnPlayerTriggerExit;
+        _playerTrigger.ListenForPlayer(OnPlayerTriggerEnter, OnPlayerTriggerExit);
         _conveyorNode = Find<ConveyorNode>();
         _unlockable.SpentChanged += OnSpentChanged;
         Enabled = _unlockable.IsUnlocked;
@@ -122,7 +120,7 @@ public sealed partial class Extractor : Component
 
     protected override void OnFrame()
     {
-        UpdateBoostDrop();
+        _boostDrop.Advance(this, static extractor => extractor.TryDropBoost());
         UpdateProductionBoost();
 
         if (Clock.Time >= _lastDropProductionTime + CurrentDropProductionTime)
@@ -146,7 +144,7 @@ public sealed partial class Extractor : Component
 
     private void OnSpentChanged()
     {
-        _data.UnlockItemLeft = _unlockable.Cost - _unlockable.Spent;
+        _data.UnlockItemLeft = _unlockable.RequireMoneyLeft;
         if (!_unlockable.IsUnlocked)
             return;
 
@@ -154,16 +152,8 @@ public sealed partial class Extractor : Component
         AnnounceNewRate();
     }
 
-    private void UpdateBoostDrop()
-    {
-        if (_boostDrop.Advance())
-        {
-            _boostDrop.Report(GenericBoostSpawner.Instance!.TrySpawn(
-                this, _boostSpawnTransform.Position, BoostDropTimer.BoostSpawnMinDistance, BoostDropTimer.BoostSpawnMaxDistance));
-        }
-
-        _boostDrop.HoldBackForLyingBoosts();
-    }
+    private bool TryDropBoost() => GenericBoostSpawner.Instance!.TrySpawn(
+        this, _boostSpawnTransform.Position, BoostDropTimer.BoostSpawnMinDistance, BoostDropTimer.BoostSpawnMaxDistance);
 
     private void UpdateProductionBoost()
     {

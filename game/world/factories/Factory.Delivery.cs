@@ -20,15 +20,15 @@ public sealed partial class Factory
 
     private bool IsTakingDelivery => _spendItemsRoutineHandle is { IsRunning: true };
 
-    private void OnPlayerTriggerEnter(Collider other)
+    private void OnPlayerTriggerEnter(PlayerInfo player)
     {
-        if (other.Find<PlayerInfo>() is { } player && !IsTakingDelivery)
+        if (!IsTakingDelivery)
             _spendItemsRoutineHandle = Routine.Run(SpendItemsRoutine(player), SceneObject);
     }
 
-    private void OnPlayerTriggerExit(Collider other)
+    private void OnPlayerTriggerExit()
     {
-        if (!other.Has<PlayerInfo>() || !IsTakingDelivery)
+        if (!IsTakingDelivery)
             return;
 
         ActiveModel.Animator.SetBool(AnimatorHash.IsOpened, false);

@@ -8,8 +8,6 @@ public sealed partial class Factory
     public const float ProductionBoostCoef = 3f;
     public const float MinProductionTime = 0.5f;
 
-    private const float SecondsPerMinute = 60f;
-
     private static readonly int[] QualityBonusCoefs = [1, 2, 4, 8, 16, 32, 64, 128];
 
     /// <summary>Seconds per cycle of the second blueprint at its first level. Must exceed the time per level.</summary>
@@ -75,15 +73,15 @@ public sealed partial class Factory
         Math.Max(GetProductionTimeUncapped(blueprintIndex, level), MinProductionTime);
 
     public float GetIdealProductionPerMinute(int blueprintIndex, int level) =>
-        SecondsPerMinute / GetProductionTime(blueprintIndex, level);
+        Seconds.PerMinute / GetProductionTime(blueprintIndex, level);
 
     public double GetResellBaseValuePerUnit(int blueprintIndex)
     {
         var value = _baseResellValuePerUnit / _prodSpeedCoef;
         for (var index = 1; index <= blueprintIndex; index++)
         {
-            var unitsPerMinute = SecondsPerMinute / (GetBaseTime(index) / GetSpeedUp(LevelPerTier));
-            value = value * unitsPerMinute / SecondsPerMinute * GetBaseTime(index + 1);
+            var unitsPerMinute = Seconds.PerMinute / (GetBaseTime(index) / GetSpeedUp(LevelPerTier));
+            value = value * unitsPerMinute / Seconds.PerMinute * GetBaseTime(index + 1);
         }
 
         return value;

@@ -3,9 +3,10 @@ namespace Haulworks.Game;
 // The production cycle and the model that shows it.
 public sealed partial class Factory
 {
+    internal const int TiersPerModel = 3;
+
     private const float ProductSlideDuration = 2f;
     private const float WorkLookLinger = 3f;
-    private const int TiersPerModel = 3;
     private const int LastModelIndex = 2;
 
     /// <summary>The models for tiers 1 to 3, 4 to 6 and 7 on. Only the one at the active index starts shown.</summary>

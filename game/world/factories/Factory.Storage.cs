@@ -8,7 +8,7 @@ public sealed partial class Factory
     public const int BaseStoragePerUnitPerTier = 3;
     public const int BaseStoragePerUnit = 10;
 
-    private const int MaxInputs = 3;
+    internal const int MaxInputs = 3;
 
     public IReadOnlyList<Blueprint> Blueprints => _blueprints;
 

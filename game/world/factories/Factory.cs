@@ -89,9 +89,7 @@ public sealed partial class Factory : Component
         ConveyorNode = Find<ConveyorNode>();
         _audioSourcePlus = Get<AudioSourcePlus>();
 
-        _playerTriggerListener = _playerTrigger.SceneObject.Add<TriggerListener>();
-        _playerTriggerListener.OnEnterEvent += OnPlayerTriggerEnter;
-        _playerTriggerListener.OnExitEvent += OnPlayerTriggerExit;
+        _playerTriggerListener = _playerTrigger.ListenForPlayer(OnPlayerTriggerEnter, OnPlayerTriggerExit);
         _trainTriggerListener = _trainTrigger.SceneObject.Add<TriggerListener>();
         _trainTriggerListener.OnEnterEvent += OnTrainTriggerEnter;
         Unlockable.SpentChanged += OnSpentChanged;
@@ -114,7 +112,7 @@ public sealed partial class Factory : Component
 
     protected override void OnFrame()
     {
-        UpdateBoostDrop();
+        _boostDrop.Advance(this, static factory => factory.TryDropBoost());
         UpdateProductionBoost();
 
         IsActive = CanProduce();
@@ -137,7 +135,7 @@ public sealed partial class Factory : Component
 
     private void OnSpentChanged()
     {
-        _data.UnlockItemLeft = Unlockable.Cost - Unlockable.Spent;
+        _data.UnlockItemLeft = Unlockable.RequireMoneyLeft;
         if (!Unlockable.IsUnlocked)
             return;
 
@@ -154,16 +152,8 @@ public sealed partial class Factory : Component
         Map.Current.UpdateMission(Mission.MissionType.UpgradeFactory, Type, CurrentTier);
     }
 
-    private void UpdateBoostDrop()
-    {
-        if (_boostDrop.Advance())
-        {
-            _boostDrop.Report(GenericBoostSpawner.Instance!.TrySpawn(
-                this, _boostSpawnTransform.Position, BoostDropTimer.BoostSpawnMinDistance, BoostDropTimer.BoostSpawnMaxDistance));
-        }
-
-        _boostDrop.HoldBackForLyingBoosts();
-    }
+    private bool TryDropBoost() => GenericBoostSpawner.Instance!.TrySpawn(
+        this, _boostSpawnTransform.Position, BoostDropTimer.BoostSpawnMinDistance, BoostDropTimer.BoostSpawnMaxDistance);
 
     private void UpdateProductionBoost()
     {

@@ -29,8 +29,6 @@ public static class GameLayers
     /// <summary>The layer of islands and bridge decks.</summary>
     public static int Ground { get; } = Table.NumberOf(TerrainGround);
 
-    public static int Water { get; } = Table.NumberOf(TerrainWater);
-
     /// <summary>The layer of the marks that only the minimap shows.</summary>
     public static int Minimap { get; } = Table.NumberOf(MinimapMarks);
 }

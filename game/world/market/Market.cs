@@ -21,7 +21,7 @@ public sealed class Market : Component
     {
         _spendArea.Enabled = false;
         while (_unpaidSales.TryDequeue(out var price))
-            Map.Current.InternalAddMoney(WithBoost(price), true);
+            Map.Current.InternalAddMoney(Map.Current.WithBoost(price), updateUI: true);
     }
 
     protected override void OnWake()
@@ -31,9 +31,6 @@ public sealed class Market : Component
         _spendArea.AnimationDuration = ItemFlightDuration;
         _spendArea.JumpHeight = ItemJumpHeight;
     }
-
-    private static double WithBoost(double price) =>
-        Map.Current.BoostRevenueTimeLeft > 0f ? price * BoostRevenueInteractable.BonusRate : price;
 
     private void OnSpentStarted() => SetOpen(true);
 
@@ -53,7 +50,7 @@ public sealed class Market : Component
         if (!_unpaidSales.TryDequeue(out var price))
             yield break;
 
-        Map.Current.AddMoney(WithBoost(price), _spendArea.Transform, true);
+        Map.Current.AddMoney(Map.Current.WithBoost(price), _spendArea.Transform, updateUI: true);
 
         _audioSourcePlus.ResetCooldown();
         _audioSourcePlus.AudioClip = _moneyDropSound;

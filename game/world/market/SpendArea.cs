@@ -38,12 +38,8 @@ public sealed class SpendArea : Component
 
     public Transform TargetTransform => _targetTransform ?? _playerTrigger.Transform;
 
-    protected override void OnWake()
-    {
-        _playerTriggerListener = _playerTrigger.SceneObject.Add<TriggerListener>();
-        _playerTriggerListener.OnEnterEvent += OnPlayerTriggerEnter;
-        _playerTriggerListener.OnExitEvent += OnPlayerTriggerExit;
-    }
+    protected override void OnWake() =>
+        _playerTriggerListener = _playerTrigger.ListenForPlayer(OnPlayerTriggerEnter, OnPlayerTriggerExit);
 
     protected override void OnEnable() => _playerTriggerListener.Enabled = true;
 
@@ -54,9 +50,9 @@ public sealed class SpendArea : Component
         EndDelivery();
     }
 
-    private void OnPlayerTriggerEnter(Collider other)
+    private void OnPlayerTriggerEnter(PlayerInfo player)
     {
-        if (!other.TryGet<PlayerInfo>(out var player) || player.GetLastItemData() is null)
+        if (player.GetLastItemData() is null)
             return;
 
         // A player who is back before the delivery has noticed the leaving simply carries on with it.
@@ -66,11 +62,7 @@ public sealed class SpendArea : Component
             _delivery = Routine.Run(Deliver(player), SceneObject);
     }
 
-    private void OnPlayerTriggerExit(Collider other)
-    {
-        if (other.Has<PlayerInfo>())
-            IsSpending = false;
-    }
+    private void OnPlayerTriggerExit() => IsSpending = false;
 
     private IEnumerator<Wait> Deliver(PlayerInfo player)
     {

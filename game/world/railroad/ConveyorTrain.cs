@@ -46,7 +46,16 @@ public sealed class ConveyorTrain : Component
     /// <summary>The wagons, nearest the locomotive first.</summary>
     public IReadOnlyList<ConveyorTrainPallet> Pallets => _pallets;
 
-    public int ContainerCount => _pallets.Sum(wagon => wagon.Containers.Count);
+    public int ContainerCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var wagon in _pallets)
+                count += wagon.Containers.Count;
+            return count;
+        }
+    }
 
     public int CurrentRailroadPartIndex { get; set; }
 
@@ -56,7 +65,7 @@ public sealed class ConveyorTrain : Component
 
     public ConveyorTrainPallet AddPallet()
     {
-        var wagon = Pool.Instance.Spawn(_pallet, Map.Current.Transform, true);
+        var wagon = Pool.Instance.Spawn(_pallet, Map.Current.Transform);
         _pallets.Add(wagon);
         if (TryFindFooting())
             Place(wagon.Transform, PalletDistance * _pallets.Count);
@@ -75,7 +84,7 @@ public sealed class ConveyorTrain : Component
     protected override void OnWake()
     {
         _pallet.SceneObject.SetActive(false);
-        Pool.Instance.Preload(_pallet, PreloadedWagons, false, PreloadedWagons);
+        Pool.Instance.Preload(_pallet, PreloadedWagons, maxCumulation: PreloadedWagons);
         AddPallet();
         _railroad.TrackUpdated += RailroadTrackUpdated;
     }

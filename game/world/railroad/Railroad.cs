@@ -7,6 +7,7 @@ public sealed class Railroad : Component
     public const float TraceHeight = 3f;
 
     private const float TraceOvershoot = 0.1f;
+    private const int MaxTraceHits = 16;
 
     /// <summary>Where the train starts. It must belong to every loop that the groups can make.</summary>
     [Authored] internal RailroadPart? _startRailroadPart;
@@ -14,7 +15,7 @@ public sealed class Railroad : Component
     private readonly List<RailroadPart> _allParts = [];
     private readonly List<RailroadGroup> _groups = [];
     private readonly List<RailroadPart> _currentTrackParts = [];
-    private readonly RayHit[] _raycastHitBuffer = new RayHit[16];
+    private readonly RayHit[] _raycastHitBuffer = new RayHit[MaxTraceHits];
 
     /// <summary>Raised when a trace has closed the loop.</summary>
     public event Action? TrackUpdated;

@@ -12,6 +12,8 @@ public sealed partial class TreeInteractable : Interactable
     private const float FallDelay = 0.1f;
     private const float RegrowthClearance = 2f;
     private const float RegrowthRetryInterval = 2f;
+    private const float MinRegrowthStagger = 0.5f;
+    private const float MaxRegrowthStagger = 1f;
     private const float RegrowthPunch = 0.2f;
     private const float RegrowthPunchDuration = 0.2f;
 
@@ -101,10 +103,9 @@ public sealed partial class TreeInteractable : Interactable
 
     private void ShowStep(int index)
     {
-        for (var step = 0; step < _steps.Length; step++)
-            _steps[step].SetActive(step == index);
+        _steps.ShowOnly(index);
 
-        _currentHitAnimator = _steps[index].FindInChildren<Animator>(true)!;
+        _currentHitAnimator = _steps[index].FindInChildren<Animator>(includeInactive: true)!;
     }
 
     private void Flinch(GameCharacter source)
@@ -120,7 +121,7 @@ public sealed partial class TreeInteractable : Interactable
         _audioSourcePlus.PlayRandomized(1f);
 
         var position = Transform.Position + Direction.Up * ParticleYOffset;
-        Pool.Instance.Spawn(GameResources.Instance.WoodCuttingFX, position, Quaternion.Identity, Game.Instance.Transform, true);
+        Pool.Instance.Spawn(GameResources.Instance.WoodCuttingFX, position, Quaternion.Identity, Game.Instance.Transform);
     }
 
     private void AdvanceStep(GameCharacter source, int woodPerHit)
@@ -167,7 +168,7 @@ public sealed partial class TreeInteractable : Interactable
             yield return Wait.Seconds(RegrowthRetryInterval);
 
         // Trees that were felled together do not all pop up in the same frame.
-        yield return Wait.Seconds(Rng.Range(0.5f, 1f));
+        yield return Wait.Seconds(Rng.Range(MinRegrowthStagger, MaxRegrowthStagger));
 
         SetChoppable(true);
         _props.Transform.TweenPunchScale(RegrowthPunch, RegrowthPunchDuration);

@@ -7,9 +7,6 @@ namespace Haulworks.Tests;
 /// <summary>What the maps bring in turn, and what the game's rules ask of them together.</summary>
 public sealed class CampaignTests
 {
-    /// <summary>A coin upgrade gains a level with each map that lists it, and has this many.</summary>
-    private const int CoinUpgradeLevels = 5;
-
     private static readonly FactoryType[] FactoriesInOrder =
         [FactoryType.Tools, FactoryType.Furnitures, FactoryType.Housewares, FactoryType.Hardwares];
 
@@ -104,7 +101,7 @@ public sealed class CampaignTests
 
         Assert.All(
             Enum.GetValues<Upgrade.UpgradeType>().Except([Upgrade.UpgradeType.Drill]),
-            type => Assert.Equal(CoinUpgradeLevels, listed.Count(other => other == type)));
+            type => Assert.Equal(Upgrade.MaxCoinLevel, listed.Count(other => other == type)));
     }
 
     [Fact]

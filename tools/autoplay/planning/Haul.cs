@@ -26,7 +26,7 @@ internal sealed record Haul(ItemData Item, int Count, Source? Source, Component 
             var start = Source?.Position ?? Avatar.Position;
             var distance = Avatar.DistanceTo(start) + Vector3.Distance(start, Door.Bounds.Center);
             var gathering = Source is null ? 0f : Gathered / Source.PerSecond;
-            return (distance * Winding / Avatar.Character.MoveSpeed + gathering + HandlingSeconds) / 60f;
+            return (distance * Winding / Avatar.Character.MoveSpeed + gathering + HandlingSeconds) / Seconds.PerMinute;
         }
     }
 

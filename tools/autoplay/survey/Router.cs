@@ -30,7 +30,7 @@ internal sealed class Router(IReadOnlyList<DigGround> grounds)
             .Select(stops => Through([from, .. stops, to]))
             .Where(detour => Vector3.Distance(detour[^1], direct[^1]) < 1f)
             .Prepend(direct)
-            .MinBy(Seconds)![1..];
+            .MinBy(SecondsAlong)![1..];
     }
 
     private static List<Vector3> Corners(Vector3 from, Vector3 to)
@@ -66,7 +66,7 @@ internal sealed class Router(IReadOnlyList<DigGround> grounds)
         from step in Enumerable.Range(0, count)
         select Vector3.Lerp(leg.First, leg.Second, (step + 0.5f) / count);
 
-    private float Seconds(List<Vector3> corners) =>
+    private float SecondsAlong(List<Vector3> corners) =>
         Steps(corners).Sum(
             step => 1f / (grounds.FirstOrDefault(ground => ground.Covers(step))?.Speed ?? Avatar.Character.MoveSpeed));
 }

@@ -5,8 +5,6 @@ namespace Haulworks.Tests;
 /// </summary>
 internal sealed partial class MapInspection
 {
-    private const int MaxObstaclesOverDigArea = 16;
-
     /// <summary>Things may touch by this much without being in each other's way.</summary>
     private const float Graze = 0.15f;
 
@@ -105,7 +103,7 @@ internal sealed partial class MapInspection
         {
             var mound = Built(section).Get<BoxCollider>();
             var count = high.Count(part => part.Bounds.Intersects(mound.Bounds));
-            Expect(count <= MaxObstaclesOverDigArea, section, $"{count} walls are too many for one dig area");
+            Expect(count <= DigArea.MaxObstacles, section, $"{count} walls are too many for one dig area");
             Expect(!Overlap([mound], Track), section, "the track runs through it, and would lie buried");
         }
     }

@@ -11,7 +11,7 @@ public sealed class GameCameraTests
 
         camera.To(0.5f, new(10f, 0f, 10f), 28f, 300f, 40f, 20f);
         game.Run(0.6f);
-        camera.To(0.5f, new(-10f, 0f, 5f), float.NaN, float.NaN, 35f, float.NaN);
+        camera.To(0.5f, new(-10f, 0f, 5f), distance: 35f);
         game.Run(1.5f);
         Assert.Equal((28, 300, 35, 20), View());
         Assert.Equal(-10f, rig.CurrentPosition.X, 0.05f);
@@ -32,7 +32,7 @@ public sealed class GameCameraTests
 
         for (var flight = 0; flight < 2; flight++)
         {
-            camera.To(1f, new(10f, 0f, 10f), 28f, float.NaN, 20f, 20f);
+            camera.To(1f, new(10f, 0f, 10f), pitch: 28f, distance: 20f, fov: 20f);
             game.Run(0.5f);
             camera.ResetPlayerTracking();
             game.Run(0.1f);
