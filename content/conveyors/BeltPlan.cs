@@ -30,6 +30,20 @@ internal sealed partial class BeltPlan
     /// <summary>Each runs toward +x or +z.</summary>
     public IReadOnlyList<(BeltPlace From, BeltPlace To)> Segments { get; }
 
+    /// <summary>The middle line of every lane that can come to run. Further lanes lie beside the first, on either side in turn.</summary>
+    public IEnumerable<Vector2[]> Lanes()
+    {
+        var lanes = FindLanes();
+        foreach (var (from, to) in Segments)
+        {
+            var heading = GridPath.Heading(from.Cell, to.Cell);
+            var count = Math.Max(lanes.Count(lane => lane.Node == from && lane.Exit == heading), 1);
+            var aside = new Vector2(heading.Y, -heading.X) * ConveyorNode.BeltSpacing;
+            for (var lane = -(count - 1) / 2; lane <= count / 2; lane++)
+                yield return [from.Cell + aside * lane, to.Cell + aside * lane];
+        }
+    }
+
     /// <summary>Where the line through a building's origin goes through its wall.</summary>
     public Vector2 DoorOf(BeltPlace node)
     {

@@ -1,8 +1,9 @@
 namespace Haulworks.Content;
 
 /// <summary>
-/// Draws what cannot be stretched with a belt: the chevrons that travel with it, its brackets, and a hood where it enters a
-/// building. They are repeated at drawing time, so all belts share three draw calls and cost nothing out of view.
+/// Draws what cannot be stretched with a belt: the chevrons that travel with it, its brackets, piles where it crosses water, and
+/// a hood where it enters a building. They are repeated at drawing time, so all belts share a few draw calls and cost nothing
+/// out of view.
 /// </summary>
 internal sealed class BeltTrim : Renderer
 {
@@ -13,9 +14,12 @@ internal sealed class BeltTrim : Renderer
     private const float CoveredLength = 0.2f;
 
     private static readonly Matrix4x4 Reversed = Matrix4x4.CreateRotationY(MathF.PI);
+    private static readonly Matrix4x4 ToLeftRail = Matrix4x4.CreateTranslation(-BeltModels.Width / 2f, 0f, 0f);
+    private static readonly Matrix4x4 ToRightRail = Matrix4x4.CreateTranslation(BeltModels.Width / 2f, 0f, 0f);
 
     private ConveyorBelt _belt = null!;
     private ConveyorBeltPart _part = null!;
+    private OpenWater? _water;
 
     public override Bounds Bounds =>
         new Bounds(Direction.Up * BeltModels.HoodHeight / 2f, new(BeltModels.Width, BeltModels.HoodHeight, _part.Length))
@@ -26,6 +30,8 @@ internal sealed class BeltTrim : Renderer
         _belt = FindInParents<ConveyorBelt>()!;
         _part = FindInParents<ConveyorBeltPart>()!;
     }
+
+    protected override void OnFirstFrame() => _water = FindInParents<Map>()?.FindInChildren<OpenWater>();
 
     protected override void Submit(DrawList list)
     {
@@ -38,7 +44,7 @@ internal sealed class BeltTrim : Renderer
 
         var bays = MathKit.RoundToInt(_part.Length / BracketSpacing);
         for (var bay = 1; bay < bays; bay++)
-            Draw(list, BeltModels.Brackets, _part.Length * bay / bays - half, forward);
+            DrawSupport(list, _part.Length * bay / bays - half, forward);
 
         if (_belt.Node1.Type != ConveyorNode.NodeType.Standalone)
             Draw(list, BeltModels.Hood, -half, forward);
@@ -52,6 +58,16 @@ internal sealed class BeltTrim : Renderer
         var travelled = Clock.Time * _belt.Speed % ChevronSpacing;
         for (var z = CoveredLength - half + travelled; z < half - CoveredLength; z += ChevronSpacing)
             Draw(list, BeltModels.Chevron, z, frame);
+    }
+
+    private void DrawSupport(DrawList list, float z, in Matrix4x4 frame)
+    {
+        Draw(list, BeltModels.Brackets, z, frame);
+        if (_water?.PileFor(Vector3.Transform(new(0f, 0f, z), frame).ToVector2XZ()) is not { } pile)
+            return;
+
+        Draw(list, pile, z, ToLeftRail * frame);
+        Draw(list, pile, z, ToRightRail * frame);
     }
 
     private void Draw(DrawList list, Mesh mesh, float z, in Matrix4x4 frame) =>

@@ -16,6 +16,9 @@ internal static class FactoryRanks
     private static readonly Vector3 StoragePanel = new(-4.2f, 4.2f, 1.8f);
     private static readonly Vector3 BoostSign = new(-0.6f, 2.3f, -2.8f);
 
+    /// <summary>Slimmer than the worker's own trigger, so that one who is bumped into still jumps.</summary>
+    private static readonly Vector3 WorkerRoom = new(0.55f, 1.8f, 0.55f);
+
     /// <summary>Each rank hires one more.</summary>
     private static readonly (Vector3 Position, float Yaw)[] Staff =
         [(new(-1.1f, 0f, -3.6f), 200f), (new(-3.7f, FactoryLot.DeckHeight, -1.3f), 215f), (new(-5.1f, 0f, -3.6f), 160f)];
@@ -54,8 +57,7 @@ internal static class FactoryRanks
         confetti.Transform.LocalScale = new(1.5f);
 
         var fx = holder.Add<FactoryFX>();
-        fx.WorkersAnimations = [.. Staff.Take(rank + 1).Select(post =>
-            Worker.Add(holder, post.Position, post.Yaw, Palette.Orange))];
+        fx.WorkersAnimations = [.. Staff.Take(rank + 1).Select(post => Hire(holder, post.Position, post.Yaw))];
         fx.SmokeParticle = model.AddSmoke(holder, SmokeSize, playOnEnable: false);
         fx.UnlockParticle = Effects.Confetti(confetti, playOnEnable: false);
         fx.BlueprintWorldTransform =
@@ -67,6 +69,12 @@ internal static class FactoryRanks
         holder.Add<FactoryMachinery>(machinery =>
             (machinery._look, machinery._motion, machinery._hum) = (fx, model.AddTo(holder), hum));
         return fx;
+    }
+
+    private static CharacterNPCAnimation Hire(SceneObject holder, Vector3 post, float yaw)
+    {
+        holder.AddRemovableSolid("Worker's room", WorkerRoom).Transform.LocalPosition = post;
+        return Worker.Add(holder, post, yaw, Palette.Orange);
     }
 
     private static Animator AddDoor(SceneObject hall)

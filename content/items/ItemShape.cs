@@ -39,9 +39,12 @@ internal sealed class ItemShape
 
     public float IconPitch { get; init; } = 22f;
 
+    /// <summary>A finer drawing for the icon, where the model has too few faces to be known close up.</summary>
+    public Func<MeshBuilder, MeshBuilder>? CloseUp { get; init; }
+
     public Sprite Icon() => IsSlender
-        ? ModelPainter.Icon(() => Posed(new(0f, 0f, DiagonalRoll)), yaw: -18f, pitch: 14f)
-        : ModelPainter.Icon(() => Posed(Vector3.Zero), pitch: IconPitch);
+        ? ModelPainter.Icon(() => Posed(_draw, new(0f, 0f, DiagonalRoll)), yaw: -18f, pitch: 14f)
+        : ModelPainter.Icon(() => Posed(CloseUp ?? _draw, Vector3.Zero), pitch: IconPitch);
 
     private static float ScaleToFit(Bounds bounds)
     {
@@ -49,11 +52,12 @@ internal sealed class ItemShape
         return MathF.Min(scales.X, MathF.Min(scales.Y, scales.Z));
     }
 
-    private Mesh Posed(Vector3 angles) => new MeshBuilder().At(Vector3.Zero, angles, model => _draw(model)).Build(Id);
+    private Mesh Posed(Func<MeshBuilder, MeshBuilder> draw, Vector3 angles) =>
+        new MeshBuilder().At(Vector3.Zero, angles, model => draw(model)).Build(Id);
 
     private Mesh Pack()
     {
-        var model = Posed(Vector3.Zero);
+        var model = Posed(_draw, Vector3.Zero);
         var lying = LyingPoses.MaxBy(pose => ScaleToFit(model.Bounds.Transformed(pose)));
         var isWorthIt = ScaleToFit(model.Bounds.Transformed(lying)) > ScaleToFit(model.Bounds) * WorthLyingDown;
         var pose = isWorthIt ? lying : Matrix4x4.Identity;

@@ -7,12 +7,12 @@ public sealed class ModelPainter
 {
     private const float MarginShare = 0.06f;
     private const float OutlineShare = 0.025f;
-    private const float Ambient = 0.62f;
-    private const float Sunlight = 0.52f;
+    private const float Ambient = 0.66f;
+    private const float Sunlight = 0.5f;
     private const float SeamOverlap = 1e-4f;
     private const int InkPaint = 1;
 
-    private static readonly Vector3 TowardSun = Vector3.Normalize(new(-0.45f, 0.8f, -0.55f));
+    private static readonly Vector3 TowardSun = Vector3.Normalize(new(-0.5f, 0.7f, -0.75f));
 
     private readonly int _size;
 

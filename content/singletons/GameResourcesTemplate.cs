@@ -56,7 +56,7 @@ internal static class GameResourcesTemplate
         resources._fatiguedTextColor = Palette.Amber;
         resources._fullTextColor = Palette.Red;
         resources._uiGrayscaleMaterial = UIMaterials.Grey;
-        resources._spriteColorMaterial = UIMaterials.Silhouette;
+        resources._spriteColorMaterial = UIMaterials.Faded;
         resources._factorySprite = Icons.Factory;
         resources._veryLowRateSprite = RateIcons.VeryLow;
         resources._lowRateSprite = RateIcons.Low;

@@ -47,6 +47,9 @@ internal static class IslandBuilder
         new GroundPainter(island.Ground, 0f, [.. Markings(plan), .. Turf(land, theme.Ground, theme.DarkGround, theme.LightGround)]).Fill(land);
         cliffs.AddCoast(island.Ground);
 
+        foreach (var (pit, floor) in plan.Works.Pits)
+            new Quarry(island, pit.Extent, floor).Paint();
+
         foreach (var hill in plan.Hills)
         {
             var coats = Turf(hill.Top, theme.HillTop, theme.HillTop.Darker(0.06f), theme.HillTop.Lighter(0.1f));
@@ -60,7 +63,7 @@ internal static class IslandBuilder
     {
         var theme = plan.Theme;
         foreach (var pits in plan.Works.Pits.GroupBy(pit => pit.Floor, pit => pit.Shape))
-            yield return new(new(plan.FieldOf(pits.Select(pit => pit.Ragged(0.6f, 2f, plan.Seed))), PitRim / 2f), pits.Key, 1, 0.05f);
+            yield return new(new(plan.FieldOf(pits.Select(pit => pit.Ragged(0.6f, 2f, plan.Seed))), PitRim / 2f), pits.Key.Lighter(0.16f), 1, 0.05f);
 
         yield return new(new(plan.Plazas, -KerbWidth), theme.Paving, 1, 0.08f);
         yield return new(new(plan.Plazas), theme.Paving.Darker(0.18f), 1);

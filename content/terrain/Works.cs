@@ -32,8 +32,7 @@ internal sealed class Works(MapDraft map)
     public IEnumerable<Shape> LowTrack =>
         map.All<RailroadPart>().Where(piece => piece.Transform.Position.Y < TrackSlope.Rise / 2f).Select(GroundUnder);
 
-    public IEnumerable<Shape> Belts => map.All<ConveyorGraph>().SelectMany(graph => graph._segments).Select(belt =>
-        Shape.Band([belt.Node1!.Transform.Position.ToVector2XZ(), belt.Node2!.Transform.Position.ToVector2XZ()], BeltWidth));
+    public IReadOnlyList<Shape> Belts { get; } = [.. new BeltPlan(map).Lanes().Select(lane => Shape.Band(lane, BeltWidth))];
 
     public IEnumerable<(Shape Shape, Color Floor)> Pits =>
         map.File.DigAreas.Select(area => (Shape.Box(area.At, area.Size, 0.4f), Deposit.Of(area).Floor));

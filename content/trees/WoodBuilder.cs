@@ -11,6 +11,9 @@ internal static class WoodBuilder
     /// <summary>The avatar is this near before its axe can reach the trunk.</summary>
     private const float NoticeRadius = 1.8f;
 
+    /// <summary>With the room that a boost takes for itself, enough to put it out of reach of anyone at the outermost trees.</summary>
+    private const float BoostMargin = 1.3f;
+
     private static readonly AnimationGraph Flinching = new(new AnimationLayer()
         .State("Still")
         .State("Struck", AnimationClip.Once(0.45f).Keys("Trunk", Channel.Pitch, (0f, 0f), (0.2f, -11f), (0.5f, 6f), (0.8f, -2f), (1f, 0f)))
@@ -24,14 +27,26 @@ internal static class WoodBuilder
         {
             var wood = map.Place(section, "Wood");
             wood.Add<CombineMeshes>();
+            KeepBoostsOut(wood.AddChild("Clearing"), section.Size);
             foreach (var spot in SpotsIn(section.Size))
                 AddTree(wood.AddChild("Tree", spot.ToVector3XZ()), section, looks);
         }
     }
 
+    /// <summary>
+    /// The avatar attends to one thing at a time, so it would not chop while it stood by a boost. Boosts keep off pits.
+    /// </summary>
+    private static void KeepBoostsOut(SceneObject clearing, Vector2 size)
+    {
+        clearing.Layer = Layer.ObstaclePhysicPit;
+        clearing.AddTrigger((CountsIn(size) * Spacing + new Vector2(2f * BoostMargin)).ToVector3XZ(0.1f));
+    }
+
+    private static Vector2 CountsIn(Vector2 size) => Vector2.Max(Vector2.Round(size / Spacing), Vector2.One);
+
     private static IEnumerable<Vector2> SpotsIn(Vector2 size)
     {
-        var counts = Vector2.Max(Vector2.Round(size / Spacing), Vector2.One);
+        var counts = CountsIn(size);
         var stray = counts == Vector2.One ? 0f : MaxStray;
         return from row in Enumerable.Range(0, (int)counts.Y)
                from column in Enumerable.Range(0, (int)counts.X)

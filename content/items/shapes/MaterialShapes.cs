@@ -9,8 +9,8 @@ internal static class MaterialShapes
 
     public static ItemShape[] All =>
     [
-        new(IronIngot) { IconPitch = FromAbove }, new(WoodPlank) { IconPitch = FromAbove }, new(Glass),
-        new(CopperWire) { IconPitch = FromAbove }, new(OilBarrel),
+        new(IronIngot) { IconPitch = FromAbove }, new(WoodPlank) { IconPitch = FromAbove },
+        new(Glass) { CloseUp = Panes }, new(CopperWire) { CloseUp = Spool }, new(OilBarrel) { CloseUp = Drum },
     ];
 
     private static MeshBuilder IronIngot(MeshBuilder m) => m
@@ -41,4 +41,21 @@ internal static class MaterialShapes
             .Cylinder(Vector3.Zero, 3f, 8f, Purple.Darker(0.45f), 6)
             .Lathe(Vector3.Zero, [new(3.08f, 2.8f), new(3.08f, 5.2f)], Yellow, 6, capped: false)
             .Patch(new(0f, 8.06f, 0f), Outline.Circle(2.3f, 6), Oil));
+
+    private static MeshBuilder Panes(MeshBuilder m) => m.Glowing(clear => clear.Scaled(new(1.45f, 0.9f, 1f), wide => Glass(wide)), 0.7f);
+
+    private static MeshBuilder Spool(MeshBuilder m) => m
+        .Row(Vector3.Zero, new(0f, 6.2f, 0f), 2, flange => flange.Cylinder(Vector3.Zero, 4f, 0.8f, Cream, 16))
+        .Cylinder(new(0f, 0.8f, 0f), 2.7f, 5.4f, Rust, 16)
+        .Row(new(0f, 1.5f, 0f), new(0f, 5.4f, 0f), 4, turn => turn.Torus(Vector3.Zero, 2.9f, 1.3f, Copper.Lighter(0.1f), 16))
+        .Patch(new(0f, 7.06f, 0f), Outline.Circle(1.2f, 12), Bark)
+        .Pipe([new(1.5f, 1.5f, -2.6f), new(4.6f, 1.3f, -1.6f), new(6f, 2.8f, -0.8f)], 0.55f, Copper.Lighter(0.1f));
+
+    private static MeshBuilder Drum(MeshBuilder m) => m
+        .Cylinder(Vector3.Zero, 3.2f, 8f, Purple.Darker(0.15f), 16)
+        .Row(Vector3.Zero, new(0f, 7.4f, 0f), 2, hoop => hoop.Cylinder(Vector3.Zero, 3.45f, 0.7f, Purple.Lighter(0.3f), 16))
+        .Cylinder(new(0f, 1.6f, 0f), 3.3f, 4.9f, Yellow, 16)
+        .Cylinder(new(1.2f, 8.1f, 0f), 0.8f, 0.5f, Oil, 8)
+        .At(new(0f, 3.5f, 0f), new(0f, -30f, 0f), front =>
+            front.Prism(new(0f, 0f, -3.35f), [new(0f, 2.7f), .. Outline.Arc(1.4f, 150f, 390f, 8)], 0.1f, Oil));
 }

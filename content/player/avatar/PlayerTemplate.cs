@@ -65,6 +65,7 @@ public static class PlayerTemplate
             character._transports =
                 [new() { AnimatorController = AvatarAnimation.OnFoot, Models = [] }, .. Vehicles.AddAll(ride)];
         });
+        SeeThrough.AddTo(model, torso, torso.Transform.FindChild(PersonPieces.Head)!.SceneObject);
     }
 
     // Ground is dug, and ore pops out, from where this object is; its collider lies further ahead, around the tools.

@@ -20,7 +20,8 @@ internal static class Hud
         AttachBoostBar(screen);
 
         screen.IconButton(Icons.Gear).Named("Settings button").At(Align.TopRight, -Margin, -Margin).Opens(settings).Vibrates();
-        screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin, -126f).Opens(minimap).Vibrates();
+        screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin, -126f).Opens(minimap).Vibrates()
+            .Add<HudFootprint>();
     }
 
     private static UIItems AttachCounters(Widget screen)
@@ -33,10 +34,12 @@ internal static class Hud
         income.Text("/min", Theme.SmallSize).At(Align.Center).Height(40f).FitWidth();
 
         var carried = bar.Box("Carried").Size(150f, 400f).At(Align.TopRight, -Margin, -244f).Column(14f);
+        var row = carried.Counter(null, 150f, 50f).Hidden();
+        row.Add<HudFootprint>();
         return bar.Add<UIItems>(items =>
         {
             (items._moneyItem, items._coinsItem) = (bar.MoneyCounter(), bar.CoinCounter());
-            (items._revenuePerMinuteText, items._rowTemplate) = (revenue, carried.Counter(null, 150f, 50f).Hidden());
+            (items._revenuePerMinuteText, items._rowTemplate) = (revenue, row);
         });
     }
 

@@ -16,8 +16,8 @@ internal static class MissionList
         UIMissionItems list = holder.Add<UIMissionItems>();
         list._missionCompleteSound = Sounds.MissionComplete;
 
-        var progress = holder.Bar(Theme.Gold, Width - 24f, 38f).At(Align.TopRight, 0f, -4f);
-        progress.Caption.Fill(28f, -4f, 10f, -6f);
+        var progress = holder.Bar(Theme.Gold, Width - 24f, 44f).At(Align.TopRight, 0f, -2f);
+        progress.Caption.Fill(38f, 0f, 22f, 0f);
         progress.Icon(Icons.Flag, 56f).On(Align.Left, 2f, 2f);
         (list._progressBarFill, list._progressText) = (progress.Level, progress.Caption);
 
@@ -31,6 +31,7 @@ internal static class MissionList
     private static UIMissionItem AttachRow(Widget rows)
     {
         var panel = rows.Panel().Named("Mission").Size(Width, RowHeight).Hidden();
+        panel.Add<HudFootprint>();
         UIMissionItem row = panel.Add<UIMissionItem>();
         row._button = panel.Tappable();
 

@@ -20,6 +20,10 @@ internal static class GroundCover
         .Cylinder(Vector3.Zero, 0.2f, height, color, 5, 0.11f)
         .Cone(new(0.33f, 0f, 0.14f), 0.13f, height * 0.8f, color.Lighter(0.12f), 4);
 
+    /// <summary>A squared block that a quarry had no use for.</summary>
+    public static MeshBuilder Offcut(this MeshBuilder model, Color color) =>
+        model.Taper(Vector3.Zero, new(0.5f, 0.2f, 0.34f), new(0.44f, 0.28f), color);
+
     public static MeshBuilder Ripples(this MeshBuilder model, Color color) => model.Row(new(-0.1f, 0f, -0.25f), new(0.1f, 0f, 0.25f), 3, wave =>
         wave.Patch(OnGround, [new(-0.5f, 0f), new(0f, 0.14f), new(0.5f, 0f), new(0f, 0.06f)], color));
 

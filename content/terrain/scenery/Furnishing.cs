@@ -91,19 +91,16 @@ internal static class Furnishing
         plan.Busy.Add(lamps.Select(lamp => Shape.Disc(lamp, 0f)));
     }
 
-    /// <summary>Where track or a belt runs out over the water, a jetty carries it.</summary>
+    /// <summary>Where track runs out over the water, piles carry it. Belts bring their own when they appear.</summary>
     private static void AddPiles(IslandDraft island)
     {
         var plan = island.Plan;
-        var (carried, decks) = (plan.FieldOf([.. plan.Works.LowTrack, .. plan.Works.Belts]), plan.FieldOf(plan.Works.Decks));
+        var waters = island.Root.Add<OpenWater>(own => own.Chart(plan));
+        var carried = plan.FieldOf(plan.Works.LowTrack);
         foreach (var (x, z) in carried.Cells)
         {
-            if (carried[x, z] < -0.1f && decks[x, z] > 0f && plan.Land[x, z] > -0.5f)
-                island.Standing.Add(PileAt(plan, x, z), new(x, 0f, z), shade: 0.1f * Noise.Hash(x, z));
+            if (carried[x, z] < -0.1f && waters.PileFor(new(x, z)) is { } pile)
+                island.Standing.Add(pile, new(x, 0f, z), shade: 0.1f * Noise.Hash(x, z));
         }
     }
-
-    /// <summary>Timber would not last in lava.</summary>
-    private static Mesh PileAt(IslandPlan plan, int x, int z) =>
-        plan.Theme.Pool.Glow > 0f && plan.Pools[x, z] < 1f ? Furniture.StonePile : Furniture.JettyPile;
 }

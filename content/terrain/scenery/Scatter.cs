@@ -120,13 +120,14 @@ internal sealed class Scatter(IslandDraft island)
         {
             Mesh[] rubble =
             [
-                new MeshBuilder().Pebbles(floor.Lighter(0.22f), 0.16f).Build("Rubble", grounded: true),
+                new MeshBuilder().Pebbles(floor.Lighter(0.6f), 0.16f).Build("Rubble", grounded: true),
+                new MeshBuilder().Offcut(floor.Lighter(0.65f)).Build("Offcut", grounded: true),
                 new MeshBuilder().Pebbles(floor.Darker(0.12f), 0.12f).Build("Rubble", grounded: true),
-                new MeshBuilder().Cracks(floor.Darker(0.2f)).Build("Cracks", grounded: true),
+                new MeshBuilder().Cracks(floor).Build("Cracks", grounded: true),
             ];
             foreach (var spot in Spots(LitterSpacing))
             {
-                if (pit.DistanceTo(spot) >= -0.7f || taken[spot] <= 0.4f || !Chance(0.7f))
+                if (pit.DistanceTo(spot) >= -0.7f || taken[spot] <= 0.4f || !Chance(0.45f))
                     continue;
 
                 var model = rubble[_random.Next(rubble.Length)];

@@ -8,8 +8,8 @@ public static class UIMaterials
     /// <summary>The picture without its hues.</summary>
     public static Material Grey { get; } = Make("Grey", UIPaint.Grey, Color.White);
 
-    /// <summary>The picture's shape in one muted colour.</summary>
-    public static Material Silhouette { get; } = Make("Silhouette", UIPaint.Silhouette, new Color(0.55f, 0.6f, 0.68f));
+    /// <summary>The picture without its hues and pale, even when its graphic is tinted a middle grey.</summary>
+    public static Material Faded { get; } = Make("Faded", UIPaint.Grey, new Color(2f, 2f, 2f, 0.6f));
 
     internal static float PaintOf(Material? material) =>
         material?.GetFloat(PaintKey) is < 0f and var paint ? paint : UIPaint.Textured;

@@ -23,18 +23,28 @@ internal sealed class Shopping(Survey survey, Forecast forecast)
         where isNeeded || offer.PaybackMinutes <= LongestPaybackMinutes
         select isNeeded ? offer with { PaybackMinutes = Math.Min(offer.PaybackMinutes, MissionMinutes) } : offer;
 
-    /// <summary>The useful upgrades that the player's coins can pay for, the cheapest first.</summary>
-    public IEnumerable<Purchase> ForCoins() => Station() is not { } station
-        ? []
-        : UsefulCoinUpgrades().Where(station.CanUpgrade)
+    /// <summary>
+    /// The useful upgrades that the player's coins can pay for, the cheapest first. Coins are saved up for the factories
+    /// that stand, since those upgrades multiply the income.
+    /// </summary>
+    public IEnumerable<Purchase> ForCoins()
+    {
+        if (Station() is not { } station)
+            return [];
+
+        var multipliers = Map.Current.Factories.Where(factory => factory.Enabled).Select(UpgradeOf).Where(station.CanUpgrade);
+        return (multipliers.Any() ? multipliers : UsefulCoinUpgrades().Where(station.CanUpgrade))
             .Select(type => StationLevel(station, type, payback: 0))
             .Where(offer => offer.Shortfall == 0)
             .OrderBy(offer => offer.Cost);
+    }
+
+    private static UpgradeType UpgradeOf(Factory factory) => UpgradeType.ToolsFactory + (int)factory.Type;
 
     /// <summary>Those that multiply this map's income come first.</summary>
     private static IEnumerable<UpgradeType> UsefulCoinUpgrades() =>
     [
-        .. Map.Current.Factories.Select(factory => UpgradeType.ToolsFactory + (int)factory.Type),
+        .. Map.Current.Factories.Select(UpgradeOf),
         UpgradeType.Inventory,
         UpgradeType.Speed,
         .. Map.Current.Extractors.Select(extractor => UpgradeType.Iron + (int)extractor.Type),

@@ -1,0 +1,63 @@
+namespace Haulworks.Content;
+
+/// <summary>
+/// The terraces that a dig area leaves behind. The floor must stay level to be walked on, so they are only painted: the
+/// camera never turns, and walls drawn wide on the far sides and thin on the near ones pass for depth.
+/// </summary>
+internal sealed class Quarry(IslandDraft island, Rect pit, Color floor)
+{
+    private const int Corners = 20;
+    private const int Terraces = 2;
+    private const float TerraceWidth = 0.8f;
+    private const float NearWallWidth = 0.1f;
+    private const float Roughness = 0.22f;
+
+    /// <summary>Above the ground, and below every mat and crack.</summary>
+    private const float Height = 0.006f;
+
+    /// <summary>Toward 0 the outline is a rectangle; at 1 it is an ellipse.</summary>
+    private const float Roundness = 0.4f;
+
+    private static readonly Vector2 FarWallWidth = new(0.6f, 0.9f);
+
+    public void Paint()
+    {
+        var (level, stone) = (pit.Grown(-0.1f), Color.Lerp(floor, Palette.Cream, 0.42f));
+        var foot = Array.Empty<Vector3>();
+        for (var depth = 0; depth < Terraces; depth++)
+        {
+            var edge = Outline(level, depth);
+            if (depth > 0)
+                Band(foot, edge, stone, unevenness: 0.05f);
+
+            level = Rect.FromMinMax(level.Min + new Vector2(NearWallWidth), level.Max - FarWallWidth);
+            foot = Outline(level, depth);
+            Band(edge, foot, floor.Darker(0.08f + 0.06f * depth), unevenness: 0.3f);
+            level = level.Grown(-TerraceWidth);
+        }
+
+        var middle = level.Center.ToVector3XZ(Height);
+        for (var i = 0; i < Corners; i++)
+            island.Ground.AddFace(stone.Darker(0.14f), Direction.Up, middle, foot[i], foot[(i + 1) % Corners]);
+    }
+
+    private static float Squared(float share) => MathF.CopySign(MathF.Pow(MathF.Abs(share), Roundness), share);
+
+    /// <summary>Clockwise. The top and the foot of one wall stray alike, so that they never cross.</summary>
+    private Vector3[] Outline(Rect level, int depth) => [.. Enumerable.Range(0, Corners).Select(i =>
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.5f) / Corners);
+        var stray = Noise.Offset(i + (int)pit.X, depth + (int)pit.Y) * Roughness;
+        return (level.Center + new Vector2(Squared(sin), Squared(cos)) * level.Size / 2f + stray).ToVector3XZ(Height);
+    })];
+
+    private void Band(Vector3[] outer, Vector3[] inner, Color color, float unevenness)
+    {
+        for (var i = 0; i < Corners; i++)
+        {
+            var next = (i + 1) % Corners;
+            var shade = unevenness * (i % 2 + Noise.Hash(i, (int)pit.X)) / 2f;
+            island.Ground.AddFace(color.Darker(shade), Direction.Up, outer[i], outer[next], inner[next], inner[i]);
+        }
+    }
+}
