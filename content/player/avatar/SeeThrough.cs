@@ -14,7 +14,6 @@ internal static class SeeThrough
         Emission = Palette.Amber,
         DrawOrder = 1,
         TestsDepth = false,
-        WritesDepth = false,
     };
 
     private static readonly Material OverShape = new() { Name = "Avatar", DrawOrder = Shape.DrawOrder + 1 };

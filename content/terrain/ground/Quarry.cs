@@ -7,10 +7,13 @@ namespace Haulworks.Content;
 internal sealed class Quarry(IslandDraft island, Rect pit, Color floor)
 {
     private const int Corners = 20;
-    private const int Terraces = 2;
     private const float TerraceWidth = 0.8f;
+    private const float TerraceShade = 0.11f;
     private const float NearWallWidth = 0.1f;
     private const float Roughness = 0.22f;
+
+    /// <summary>A pit gets one terrace for each so much of its shorter side.</summary>
+    private const float SidePerTerrace = 3.5f;
 
     /// <summary>Above the ground, and below every mat and crack.</summary>
     private const float Height = 0.006f;
@@ -24,11 +27,12 @@ internal sealed class Quarry(IslandDraft island, Rect pit, Color floor)
     {
         var (level, stone) = (pit.Grown(-0.1f), Color.Lerp(floor, Palette.Cream, 0.42f));
         var foot = Array.Empty<Vector3>();
-        for (var depth = 0; depth < Terraces; depth++)
+        var terraces = Math.Max(MathKit.FloorToInt(MathF.Min(pit.Width, pit.Height) / SidePerTerrace), 1);
+        for (var depth = 0; depth < terraces; depth++)
         {
             var edge = Outline(level, depth);
             if (depth > 0)
-                Band(foot, edge, stone, unevenness: 0.05f);
+                Band(foot, edge, stone.Darker(TerraceShade * (depth - 1)), unevenness: 0.05f);
 
             level = Rect.FromMinMax(level.Min + new Vector2(NearWallWidth), level.Max - FarWallWidth);
             foot = Outline(level, depth);
@@ -38,7 +42,7 @@ internal sealed class Quarry(IslandDraft island, Rect pit, Color floor)
 
         var middle = level.Center.ToVector3XZ(Height);
         for (var i = 0; i < Corners; i++)
-            island.Ground.AddFace(stone.Darker(0.14f), Direction.Up, middle, foot[i], foot[(i + 1) % Corners]);
+            island.Ground.AddFace(stone.Darker(TerraceShade * (terraces - 1)), Direction.Up, middle, foot[i], foot[(i + 1) % Corners]);
     }
 
     private static float Squared(float share) => MathF.CopySign(MathF.Pow(MathF.Abs(share), Roundness), share);

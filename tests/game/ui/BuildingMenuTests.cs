@@ -39,6 +39,26 @@ public sealed class BuildingMenuTests
     }
 
     [Fact]
+    public void Anywhere_on_the_pad_the_floating_recipe_is_on_the_screen_and_clear_of_the_HUD()
+    {
+        using var game = TestGame.Start(Works);
+        game.Build("works");
+        Array.ForEach(["CopperWire", "OilBarrel", "Glass"], item => game.Give(item, 1));
+        var pad = game.Named<Factory>("works")._playerTrigger.Bounds;
+        var panel = game.Named<Factory>("works").FindInChildren<StayInSight>()!;
+
+        foreach (var corner in new[] { pad.Min, pad.Max, pad.Min with { X = pad.Max.X }, pad.Max with { X = pad.Min.X } })
+        {
+            game.StandAt(corner with { Y = 0f });
+            game.Run(2f);
+            var area = HudFootprint.AreaOf(panel.SceneObject.UIRect);
+            Assert.True(area.X > 0f && area.Max.X < Display.Width);
+            Assert.All(game.UI.FindAllInChildren<HudFootprint>(), piece =>
+                Assert.False(area.Overlaps(HudFootprint.AreaOf(piece.SceneObject.UIRect))));
+        }
+    }
+
+    [Fact]
     public void A_new_tier_is_announced_and_marked_until_the_player_has_looked_even_after_a_restart()
     {
         using var game = TestGame.Start(Works);

@@ -60,6 +60,22 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void A_boost_never_lands_where_it_would_distract_a_player_from_chopping()
+    {
+        using var game = TestGame.StartOn(1, TinyMap.With("woods: [{at: [0, 6], size: [11.2, 5.6]}]"));
+        var trunks = Scene.FindAll<TreeInteractable>().Select(tree => tree.Transform.Position).ToList();
+        game.Map.CurrentRevenuePerMinute = 1200;
+
+        for (var drop = 0; drop < 20; drop++)
+        {
+            BoostSpawner.UnspawnAll();
+            game.RunUntil(() => Lying(game).Count > 0, GenericBoostSpawner.SpawnIgnoredInterval + 5f);
+            var place = Lying(game)[0].Transform.Position;
+            Assert.All(trunks, trunk => Assert.True(Vector3.Distance(trunk, place) > 3.2f));
+        }
+    }
+
+    [Fact]
     public void A_production_boost_lands_by_its_building_and_speeds_up_all_that_are_built_of_its_kind()
     {
         using var game = TestGame.StartOn(1, TinyMap.With(
