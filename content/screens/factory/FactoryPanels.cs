@@ -3,7 +3,7 @@ namespace Haulworks.Content;
 /// <summary>What floats over a factory: its inputs and its product, and how full its store is.</summary>
 internal static class FactoryPanels
 {
-    private const float PadReach = 2.4f;
+    private const float PadReach = 3f;
 
     public static void Attach(SceneObject factory, UIFactory ui, int inputCount)
     {

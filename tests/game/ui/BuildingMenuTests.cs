@@ -53,8 +53,9 @@ public sealed class BuildingMenuTests
             game.Run(2f);
             var area = HudFootprint.AreaOf(panel.SceneObject.UIRect);
             Assert.True(area.X > 0f && area.Max.X < Display.Width);
-            Assert.All(game.UI.FindAllInChildren<HudFootprint>(), piece =>
-                Assert.False(area.Overlaps(HudFootprint.AreaOf(piece.SceneObject.UIRect))));
+            Assert.DoesNotContain(
+                game.UI.FindAllInChildren<HudFootprint>().Select(piece => HudFootprint.AreaOf(piece.SceneObject.UIRect)),
+                taken => Vector2.LessThanAll(area.Min, taken.Max) && Vector2.LessThanAll(taken.Min, area.Max));
         }
     }
 
