@@ -30,7 +30,7 @@ internal sealed partial class BeltPlan
     /// <summary>Each runs toward +x or +z.</summary>
     public IReadOnlyList<(BeltPlace From, BeltPlace To)> Segments { get; }
 
-    /// <summary>The middle line of every lane that can come to run. Further lanes lie beside the first, on either side in turn.</summary>
+    /// <summary>The middle line of every lane that can come to run. Further ones lie on either side in turn.</summary>
     public IEnumerable<Vector2[]> Lanes()
     {
         var lanes = FindLanes();

@@ -63,7 +63,10 @@ internal static class IslandBuilder
     {
         var theme = plan.Theme;
         foreach (var pits in plan.Works.Pits.GroupBy(pit => pit.Floor, pit => pit.Shape))
-            yield return new(new(plan.FieldOf(pits.Select(pit => pit.Ragged(0.6f, 2f, plan.Seed))), PitRim / 2f), pits.Key.Lighter(0.16f), 1, 0.05f);
+        {
+            var dug = plan.FieldOf(pits.Select(pit => pit.Ragged(0.6f, 2f, plan.Seed)));
+            yield return new(new(dug, PitRim / 2f), pits.Key.Lighter(0.16f), 1, 0.05f);
+        }
 
         yield return new(new(plan.Plazas, -KerbWidth), theme.Paving, 1, 0.08f);
         yield return new(new(plan.Plazas), theme.Paving.Darker(0.18f), 1);

@@ -11,7 +11,7 @@ internal static class WoodBuilder
     /// <summary>The avatar is this near before its axe can reach the trunk.</summary>
     private const float NoticeRadius = 1.8f;
 
-    /// <summary>With the room that a boost takes for itself, enough to put it out of reach of anyone at the outermost trees.</summary>
+    /// <summary>With the room that a boost takes for itself, this puts it out of reach from the outermost trees.</summary>
     private const float BoostMargin = 1.3f;
 
     private static readonly AnimationGraph Flinching = new(new AnimationLayer()

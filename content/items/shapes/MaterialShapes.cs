@@ -42,7 +42,8 @@ internal static class MaterialShapes
             .Lathe(Vector3.Zero, [new(3.08f, 2.8f), new(3.08f, 5.2f)], Yellow, 6, capped: false)
             .Patch(new(0f, 8.06f, 0f), Outline.Circle(2.3f, 6), Oil));
 
-    private static MeshBuilder Panes(MeshBuilder m) => m.Glowing(clear => clear.Scaled(new(1.45f, 0.9f, 1f), wide => Glass(wide)), 0.7f);
+    private static MeshBuilder Panes(MeshBuilder m) =>
+        m.Glowing(clear => clear.Scaled(new(1.45f, 0.9f, 1f), wide => Glass(wide)), 0.7f);
 
     private static MeshBuilder Spool(MeshBuilder m) => m
         .Row(Vector3.Zero, new(0f, 6.2f, 0f), 2, flange => flange.Cylinder(Vector3.Zero, 4f, 0.8f, Cream, 16))

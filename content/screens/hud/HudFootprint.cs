@@ -5,7 +5,7 @@ internal sealed class HudFootprint : Component
 {
     private static readonly WorldLocal<List<UIRect>> Shown = new(() => []);
 
-    /// <summary>Moves an area of the screen down until it is clear of every marked piece, and of whatever is above them.</summary>
+    /// <summary>Moves an area of the screen down until it lies under every marked piece in its way.</summary>
     public static Rect Below(Rect area)
     {
         var top = area.Max.Y;

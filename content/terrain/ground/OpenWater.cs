@@ -1,6 +1,6 @@
 namespace Haulworks.Content;
 
-/// <summary>Knows where on an island's map a thing at ground level would hang over the water, and what it can stand on there.</summary>
+/// <summary>Knows where a thing at ground level would hang over the water, and what it can stand on there.</summary>
 internal sealed class OpenWater : Component
 {
     /// <summary>The banks slope, so the first pile stands this far inland.</summary>

@@ -40,9 +40,9 @@ internal sealed class Quarry(IslandDraft island, Rect pit, Color floor)
             level = level.Grown(-TerraceWidth);
         }
 
-        var middle = level.Center.ToVector3XZ(Height);
+        var (middle, bottom) = (level.Center.ToVector3XZ(Height), stone.Darker(TerraceShade * (terraces - 1)));
         for (var i = 0; i < Corners; i++)
-            island.Ground.AddFace(stone.Darker(TerraceShade * (terraces - 1)), Direction.Up, middle, foot[i], foot[(i + 1) % Corners]);
+            island.Ground.AddFace(bottom, Direction.Up, middle, foot[i], foot[(i + 1) % Corners]);
     }
 
     private static float Squared(float share) => MathF.CopySign(MathF.Pow(MathF.Abs(share), Roundness), share);
