@@ -18,7 +18,7 @@ internal static class BoostStationBuilder
 
     private static readonly Mesh Mat = new MeshBuilder()
         .Mat(MatSize, Palette.Purple)
-        .Patch(Direction.Up * (Emblems.MatHeight + 0.01f), Emblems.Bolt(1.5f), Palette.Yellow)
+        .MatEmblem(Emblems.Bolt(1.5f), Palette.Yellow)
         .Build("BoostMat", grounded: true);
 
     private static readonly Mesh Coin = new MeshBuilder().Coin(Vector3.Zero, 0.46f).Build("BoostCoin");
@@ -35,8 +35,7 @@ internal static class BoostStationBuilder
         coin.Add<AutoRotate>(spinner => spinner.RotationSpeed = new(0f, 120f, 0f));
         coin.Add<ScaleYoyoAnimation>();
 
-        var mat = root.AddModel("Mat", Mat, MatPosition);
-        mat.Get<MeshRenderer>().CastsShadows = false;
+        var mat = root.AddModel("Mat", Mat, MatPosition).WithoutShadow();
         root.Add<BoostRevenueInteractable>(station =>
         {
             station._trigger = mat.AddChild("Zone").AddPadTrigger((MatSize - new Vector2(0.5f)).ToVector3XZ(2f));

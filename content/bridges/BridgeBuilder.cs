@@ -17,7 +17,8 @@ internal static class BridgeBuilder
     private static void Build(SceneObject root, BridgeSection section)
     {
         SceneObject[] steps = [.. BridgeModel.Steps(section.Length).Select(mesh => root.AddModel(mesh.Name, mesh))];
-        var site = BuildSite.AddTo(root, section.Cost, Direction.Back * ((section.Length + BuildSite.PadSize) / 2f + PadGap), steps);
+        var padAt = Direction.Back * ((section.Length + BuildSite.PadSize) / 2f + PadGap);
+        var site = BuildSite.AddTo(root, section.Cost, padAt, steps);
         root.Add<Bridge>(bridge => bridge._unlockable = site);
 
         AddDeck(root, section.Length);
@@ -37,8 +38,7 @@ internal static class BridgeBuilder
         foreach (var side in (Vector3[])[Direction.Left, Direction.Right])
         {
             var railing = root.AddChild("Railing", side * (BridgeSection.Width + RailingThickness) / 2f);
-            railing.AddSolid(new(RailingThickness, ObstacleHeight, length));
-            railing.Layer = Layer.ObstaclePhysicLow;
+            railing.AddLowSolid(new(RailingThickness, ObstacleHeight, length));
         }
     }
 }

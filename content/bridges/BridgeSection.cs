@@ -11,13 +11,6 @@ public sealed class BridgeSection : PaidSection
     /// <summary>From end to end; each end should rest about 1 on land.</summary>
     public float Length { get; init; } = 8f;
 
-    /// <summary>Whether a point of the map lies on the deck, or within a margin of it.</summary>
-    public bool Covers(Vector2 point, float margin = 0f)
-    {
-        var local = Rotation.Yaw(-Yaw).Rotate((point - At).ToVector3XZ(0f));
-        return Math.Abs(local.X) <= Width / 2f + margin && Math.Abs(local.Z) <= Length / 2f + margin;
-    }
-
     protected internal override void Validate()
     {
         base.Validate();

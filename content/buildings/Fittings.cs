@@ -58,9 +58,13 @@ internal static class Fittings
     }
 
     /// <summary>An upright tank with a belt and a rounded top.</summary>
-    public static MeshBuilder Tank(this MeshBuilder model, Vector3 at, float radius, float height, Color color, Color belt) => model
-        .Lathe(at, [new(radius, 0f), new(radius, height), new(radius * 0.7f, height + radius * 0.3f), new(0f, height + radius * 0.42f)], color)
-        .Lathe(at, [new(radius + Layer, height * 0.55f), new(radius + Layer, height * 0.8f)], belt, capped: false);
+    public static MeshBuilder Tank(this MeshBuilder model, Vector3 at, float radius, float height, Color color, Color belt)
+    {
+        Vector2 shoulder = new(radius * 0.7f, height + radius * 0.3f), top = new(0f, height + radius * 0.42f);
+        return model
+            .Lathe(at, [new(radius, 0f), new(radius, height), shoulder, top], color)
+            .Lathe(at, [new(radius + Layer, height * 0.55f), new(radius + Layer, height * 0.8f)], belt, capped: false);
+    }
 
     public static MeshBuilder Drum(this MeshBuilder model, Vector3 at, Color color) => model
         .Cylinder(at, 0.26f, 0.62f, color, sides: 8)
@@ -83,7 +87,8 @@ internal static class Fittings
     public static MeshBuilder Log(this MeshBuilder model, Vector3 from, Vector3 to, float radius)
     {
         var overhang = (to - from).Normalized() * Layer;
-        return model.Rod(from, to, radius, Palette.Bark, sides: 7).Rod(from - overhang, to + overhang, radius * 0.78f, Palette.Pine, sides: 7);
+        return model.Rod(from, to, radius, Palette.Bark, sides: 7)
+            .Rod(from - overhang, to + overhang, radius * 0.78f, Palette.Pine, sides: 7);
     }
 
     /// <summary>A box for the roof, with a grille on top.</summary>

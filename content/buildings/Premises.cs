@@ -3,7 +3,9 @@ namespace Haulworks.Content;
 /// <summary>What the templates of factories and extractors share.</summary>
 internal static class Premises
 {
-    /// <summary>The mat on which the player hands over or picks up. Until the building stands, its site's pad lies there.</summary>
+    /// <summary>
+    /// The mat on which the player hands over or picks up. Until the building stands, its site's pad lies there.
+    /// </summary>
     public static readonly Vector2 MatSize = new(3.2f, 2.4f);
 
     private const float InspectReach = 1.4f;
@@ -34,8 +36,7 @@ internal static class Premises
     /// <summary>Lays a mat, and returns the trigger over it.</summary>
     public static BoxCollider AddMat(SceneObject finished, Mesh mat, Vector3 at)
     {
-        var model = finished.AddModel("Mat", mat, at);
-        model.Get<MeshRenderer>().CastsShadows = false;
+        var model = finished.AddModel("Mat", mat, at).WithoutShadow();
         return model.AddChild("Zone", Direction.Up * Emblems.MatHeight).AddPadTrigger(MatSize.ToVector3XZ(TriggerHeight));
     }
 
@@ -52,7 +53,7 @@ internal static class Premises
     public static SceneObject AddBoostSign(SceneObject finished, Vector3 at)
     {
         var holder = finished.AddChild("Boost", at);
-        holder.AddModel("Sign", BoostSign).Get<MeshRenderer>().CastsShadows = false;
+        holder.AddModel("Sign", BoostSign).WithoutShadow();
         holder.Add<Animator>(animator => animator.Graph = BoostMotion);
         Effects.BoostAura(holder.AddChild("Aura", Direction.Down * 0.8f));
         holder.SetActive(false);

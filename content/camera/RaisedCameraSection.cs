@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>A patch of ground over which the camera looks down more steeply, because something tall would hide the player.</summary>
+/// <summary>
+/// A patch of ground over which the camera looks down more steeply, because something tall would hide the player.
+/// </summary>
 public sealed class RaisedCameraSection : PlacedSection
 {
     public required Vector2 Size { get; init; }

@@ -42,8 +42,7 @@ internal static class ShipModel
         return model.Build("Ship", grounded: true);
     }
 
-    private static Vector3[] Ring(float height, float scale) =>
-        Array.ConvertAll(Plan, point => (point * scale).ToVector3XZ(height));
+    private static Vector3[] Ring(float height, float scale) => Outline.Ring(Plan, scale, height);
 
     private static void AddHold(MeshBuilder model)
     {

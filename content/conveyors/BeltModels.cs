@@ -39,12 +39,12 @@ internal static class BeltModels
 
     private static Mesh Mouth(float depth, float height, string name)
     {
-        const float half = Width / 2f;
-        const float shoulder = 0.14f;
+        const float Half = Width / 2f;
+        const float Shoulder = 0.14f;
         Vector2[] arch =
         [
-            new(-half, 0f), new(-half, height - shoulder), new(shoulder - half, height),
-            new(half - shoulder, height), new(half, height - shoulder), new(half, 0f),
+            new(-Half, 0f), new(-Half, height - Shoulder), new(Shoulder - Half, height),
+            new(Half - Shoulder, height), new(Half, height - Shoulder), new(Half, 0f),
         ];
 
         return new MeshBuilder()

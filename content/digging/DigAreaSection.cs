@@ -10,7 +10,9 @@ public sealed class DigAreaSection : PlacedSection
 
     public enum DigKind
     {
-        /// <summary>Soft ground. It costs 100 triangles per square unit, so keep what is in view at once below 14 by 14.</summary>
+        /// <summary>
+        /// Soft ground. It costs 100 triangles per square unit, so keep what is in view at once below 14 by 14.
+        /// </summary>
         Mesh,
 
         /// <summary>Blocks of rock that break up piece by piece. The size must be whole.</summary>

@@ -60,7 +60,7 @@ internal static class ParticleLooks
     {
         const float EdgeSharpness = TextureSize / 3f;
 
-        Material material = Material.Flat.Copy();
+        var material = Material.Flat.Copy();
         material.Name = name;
         material.Texture = Texture.Paint(
             TextureSize,

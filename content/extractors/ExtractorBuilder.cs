@@ -14,7 +14,7 @@ internal static class ExtractorBuilder
 
     private static readonly Mesh Mat = new MeshBuilder()
         .Mat(Premises.MatSize, Palette.Amber)
-        .Patch(Direction.Up * (Emblems.MatHeight + 0.01f), Emblems.Arrow(-1.5f), Palette.White)
+        .MatEmblem(Emblems.Arrow(-1.5f), Palette.White)
         .Build("PileMat", grounded: true);
 
     public static void Build(MapDraft map)

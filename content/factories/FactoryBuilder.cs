@@ -20,7 +20,7 @@ internal static class FactoryBuilder
 
     private static readonly Mesh Mat = new MeshBuilder()
         .Mat(Premises.MatSize, Palette.Blue)
-        .Patch(Direction.Up * (Emblems.MatHeight + 0.01f), Emblems.Arrow(1.5f), Palette.White)
+        .MatEmblem(Emblems.Arrow(1.5f), Palette.White)
         .Build("DeliveryMat", grounded: true);
 
     public static void Build(MapDraft map)

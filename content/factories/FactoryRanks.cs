@@ -79,8 +79,7 @@ internal static class FactoryRanks
 
     private static Animator AddDoor(SceneObject hall)
     {
-        var door = hall.AddModel("Door", FactoryLot.Shutter, FactoryLot.ShutterTop);
-        door.Get<MeshRenderer>().CastsShadows = false;
+        var door = hall.AddModel("Door", FactoryLot.Shutter, FactoryLot.ShutterTop).WithoutShadow();
         door.AddSound().AudioClips = [Sounds.Door];
         return door.Add<Animator>(animator => animator.Graph = DoorMotion);
     }

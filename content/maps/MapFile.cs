@@ -5,6 +5,7 @@ namespace Haulworks.Content;
 /// </summary>
 public sealed class MapFile : Section
 {
+    /// <summary>For whoever reads the file; the game calls its maps by their numbers.</summary>
     public required string Title { get; init; }
 
     /// <summary>The upgrade types of which reaching this map makes more levels available.</summary>

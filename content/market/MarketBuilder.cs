@@ -28,8 +28,7 @@ internal static class MarketBuilder
         root.AddChild("Body").AddSolid(ShopSize);
 
         // The market's own object is the mat, since that is where guiding arrows should lead.
-        var mat = root.AddModel("Mat", Mat, MatPosition);
-        mat.Get<MeshRenderer>().CastsShadows = false;
+        var mat = root.AddModel("Mat", Mat, MatPosition).WithoutShadow();
         mat.Add<Market>(market =>
         {
             market._spendArea = AddSpendArea(mat, root.AddChild("Inside", MarketModel.Hatch + Direction.Down * 0.5f));

@@ -27,6 +27,13 @@ public static class Colliders
         return AddBox(owner, size, center);
     }
 
+    /// <summary>Makes the object an obstacle that keeps walkers out, but that no dig area clears its ground for.</summary>
+    public static BoxCollider AddLowSolid(this SceneObject owner, Vector3 size, Vector3? center = null)
+    {
+        owner.Layer = Layer.ObstaclePhysicLow;
+        return AddBox(owner, size, center);
+    }
+
     /// <summary>
     /// Adds a child that is an obstacle only while it is shown. The walk map is built once, so paths need telling.
     /// </summary>

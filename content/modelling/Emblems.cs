@@ -38,5 +38,9 @@ internal static class Emblems
         .Extrude(Vector3.Zero, Outline.CutRectangle(size / 2f, 0.35f), MatHeight - 0.01f, Palette.White)
         .Patch(Direction.Up * MatHeight, Outline.CutRectangle(size / 2f - new Vector2(0.16f), 0.26f), color);
 
+    /// <summary>Prints an emblem on a mat.</summary>
+    public static MeshBuilder MatEmblem(this MeshBuilder mat, Vector2[] emblem, Color color) =>
+        mat.Patch(Direction.Up * (MatHeight + 0.01f), emblem, color);
+
     private static Vector2[] Sized(float size, Vector2[] outline) => Array.ConvertAll(outline, point => point * size);
 }

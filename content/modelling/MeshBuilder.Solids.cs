@@ -29,7 +29,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cylinder(Vector3 at, float radius, float height, Color color, int sides = 10, float? topRadius = null) =>
         Lathe(at, [new(radius, 0f), new(topRadius ?? radius, height)], color, sides);
 
-    public MeshBuilder Cone(Vector3 at, float radius, float height, Color color, int sides = 8) => Cylinder(at, radius, height, color, sides, 0f);
+    public MeshBuilder Cone(Vector3 at, float radius, float height, Color color, int sides = 8) =>
+        Cylinder(at, radius, height, color, sides, 0f);
 
     public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 8) =>
         Lathe(center, Outline.Arc(radius, -90f, 90f, Math.Max(sides * 5 / 8, 2)), color, sides);
@@ -39,7 +40,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A ring lying flat around its centre.</summary>
     public MeshBuilder Torus(Vector3 center, float radius, float thickness, Color color, int sides = 12) => Lathe(
-        center, [.. Outline.Arc(thickness / 2f, -90f, 270f, 5).Select(point => point + new Vector2(radius, 0f))], color, sides, capped: false);
+        center, [.. Outline.Arc(thickness / 2f, -90f, 270f, 5).Select(point => point + new Vector2(radius, 0f))],
+        color, sides, capped: false);
 
     /// <summary>Turns a profile of (radius, height) points, from the bottom up, around the y axis.</summary>
     public MeshBuilder Lathe(Vector3 at, Vector2[] profile, Color color, int sides = 10, bool capped = true)
@@ -80,7 +82,9 @@ public sealed partial class MeshBuilder
         return Walls(color, lower, upper);
     }
 
-    /// <summary>An upright outline (x, y), convex or not, given a depth along z that is centred on <paramref name="at"/>.</summary>
+    /// <summary>
+    /// An upright outline (x, y), convex or not, given a depth along z that is centred on <paramref name="at"/>.
+    /// </summary>
     public MeshBuilder Prism(Vector3 at, Vector2[] outline, float depth, Color color) =>
         At(at, new(-90f, 0f, 0f), prism => prism.Extrude(new(0f, -depth / 2f, 0f), outline, depth, color));
 
@@ -115,11 +119,14 @@ public sealed partial class MeshBuilder
         return Loft(color, Lumpy(0.48f, 0f, 0f), Lumpy(0.58f, 0.6f, 0.25f), Lumpy(0.3f, 1f, 0.12f));
     }
 
-    /// <summary>Joins convex rings with equal numbers of corners, from the bottom up, each clockwise as seen from above.</summary>
+    /// <summary>
+    /// Joins convex rings with equal numbers of corners, from the bottom up, each clockwise as seen from above.
+    /// </summary>
     public MeshBuilder Loft(Color color, params Vector3[][] rings) =>
         Walls(color, rings).Face(color, rings[^1]).Face(color, [.. Enumerable.Reverse(rings[0])]);
 
-    private static Vector3[] Ring(Vector3 at, Vector2[] outline, float height) => Array.ConvertAll(outline, point => at + point.ToVector3XZ(height));
+    private static Vector3[] Ring(Vector3 at, Vector2[] outline, float height) =>
+        Array.ConvertAll(outline, point => at + point.ToVector3XZ(height));
 
     private MeshBuilder Walls(Color color, params Vector3[][] rings)
     {
@@ -137,5 +144,6 @@ public sealed partial class MeshBuilder
 
     /// <summary>Lays the y axis from one point to the other, keeping x level.</summary>
     private MeshBuilder Along(Vector3 from, Vector3 to, Action<MeshBuilder, float> build) =>
-        Placed(Pose(from, Rotation.Look(to - from) * Rotation.Euler(90f, 0f, 0f)), builder => build(builder, Vector3.Distance(from, to)));
+        Placed(Pose(from, Rotation.Look(to - from) * Rotation.Euler(90f, 0f, 0f)), builder =>
+            build(builder, Vector3.Distance(from, to)));
 }

@@ -12,24 +12,18 @@ public static class Models
         return child;
     }
 
+    /// <summary>For a model that lies flat or is too slight for its shadow to be missed.</summary>
+    public static SceneObject WithoutShadow(this SceneObject model)
+    {
+        model.Get<MeshRenderer>().CastsShadows = false;
+        return model;
+    }
+
     /// <summary>A template that is nothing but the mesh.</summary>
     public static SceneObject TemplateOf(Mesh mesh)
     {
         var root = Template.Create(mesh.Name);
         root.Add<MeshRenderer>(renderer => renderer.Mesh = mesh);
         return root;
-    }
-
-    /// <summary>All that a tree shows, as one mesh in its present pose.</summary>
-    public static Mesh Flatten(SceneObject root)
-    {
-        var whole = new Mesh { Name = root.Name };
-        foreach (var renderer in root.FindAllInChildren<MeshRenderer>())
-        {
-            if (renderer is { Enabled: true, Mesh: { } mesh })
-                whole.Append(mesh, renderer.Transform.LocalToWorld, renderer.Tint * renderer.Material.Color);
-        }
-
-        return whole;
     }
 }

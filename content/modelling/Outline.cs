@@ -15,9 +15,11 @@ public static class Outline
     /// <summary>A regular polygon with a flat side toward +y.</summary>
     public static Vector2[] Circle(float radius, int sides) => Radial(sides, 0.5f, _ => radius);
 
-    public static Vector2[] Star(float radius, float innerRadius, int points = 5) => Radial(points * 2, 0f, i => i % 2 == 0 ? radius : innerRadius);
+    public static Vector2[] Star(float radius, float innerRadius, int points = 5) =>
+        Radial(points * 2, 0f, i => i % 2 == 0 ? radius : innerRadius);
 
-    public static Vector2[] Gear(float radius, float innerRadius, int teeth) => Radial(teeth * 4, 0.5f, i => i % 4 is 0 or 3 ? radius : innerRadius);
+    public static Vector2[] Gear(float radius, float innerRadius, int teeth) =>
+        Radial(teeth * 4, 0.5f, i => i % 4 is 0 or 3 ? radius : innerRadius);
 
     /// <summary>An open arc, with angles counted from +x toward +y.</summary>
     public static Vector2[] Arc(float radius, float from, float to, int segments) =>
@@ -26,6 +28,10 @@ public static class Outline
             .Select(i => float.SinCosPi(float.Lerp(from, to, (float)i / segments) / 180f))
             .Select(angle => new Vector2(angle.CosPi, angle.SinPi) * radius),
     ];
+
+    /// <summary>An outline scaled and laid level at a height, as a ring to loft.</summary>
+    public static Vector3[] Ring(Vector2[] outline, float scale, float height) =>
+        Array.ConvertAll(outline, point => (point * scale).ToVector3XZ(height));
 
     public static Vector2[] Clockwise(Vector2[] outline)
     {
@@ -41,7 +47,8 @@ public static class Outline
         {
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
             var (p, q, r) = (outline[a], outline[b], outline[c]);
-            if (Turn(p, q, r) < 0f || left.Exists(other => other != a && other != b && other != c && IsInside(outline[other], p, q, r)))
+            bool IsInEar(int other) => other != a && other != b && other != c && IsInside(outline[other], p, q, r);
+            if (Turn(p, q, r) < 0f || left.Exists(IsInEar))
             {
                 i++;
                 misses++;

@@ -10,11 +10,8 @@ internal static class PersonPoses
         .Swing(Head, Channel.Pitch, 2f, phase: 0.15f, cycles: breaths);
 
     /// <summary>Glances to one side and then to the other.</summary>
-    public static AnimationClip LookAround(this AnimationClip clip, float middle = 0f) => clip.Keys(
-        Head,
-        Channel.Yaw,
-        (0f, middle), (0.25f, middle), (0.33f, middle + 32f), (0.5f, middle + 32f),
-        (0.62f, middle - 28f), (0.8f, middle - 28f), (0.88f, middle), (1f, middle));
+    public static AnimationClip LookAround(this AnimationClip clip) => clip.Keys(
+        Head, Channel.Yaw, (0f, 0f), (0.25f, 0f), (0.33f, 32f), (0.5f, 32f), (0.62f, -28f), (0.8f, -28f), (0.88f, 0f), (1f, 0f));
 
     /// <summary>Holds both arms out in front, with the hands drawn together by <paramref name="inward"/> degrees.</summary>
     public static AnimationClip Reach(this AnimationClip clip, float lift, float inward) => clip

@@ -20,7 +20,7 @@ public static class Worker
 
         var torso = Person.AddTo(worker, new Outfit(Palette.White, Palette.Cream, overalls));
         var leftArm = torso.Transform.FindChild(PersonPieces.LeftArm)!.SceneObject;
-        leftArm.AddModel("Clipboard", Clipboard).Get<MeshRenderer>().CastsShadows = false;
+        leftArm.AddModel("Clipboard", Clipboard).WithoutShadow();
 
         worker.Add<CapsuleCollider>(body =>
             (body.IsTrigger, body.Center, body.Radius, body.Height) = (true, Direction.Up, 0.5f, 2f));

@@ -68,9 +68,9 @@ internal static class TrackModels
 
     private static void AddEmbankment(MeshBuilder model, Station[] stations)
     {
-        const float half = BedWidth / 2f - 0.02f;
+        const float Half = BedWidth / 2f - 0.02f;
         model.Loft(Palette.Concrete, [.. stations.Select(at => at.Position).Select(top => (Vector3[])
-            [new(half, 0f, top.Z), top with { X = half }, top with { X = -half }, new(-half, 0f, top.Z)])]);
+            [new(Half, 0f, top.Z), top with { X = Half }, top with { X = -Half }, new(-Half, 0f, top.Z)])]);
     }
 
     /// <summary>
@@ -78,11 +78,11 @@ internal static class TrackModels
     /// </summary>
     private static void AddTrestle(MeshBuilder model)
     {
-        const float edge = -TileLength / 2f;
-        const float post = BedWidth / 2f - 0.1f;
+        const float Edge = -TileLength / 2f;
+        const float PostX = BedWidth / 2f - 0.1f;
         model.BothSides(side => side
-            .Box(new(post, Sea.Level - TrackSlope.Rise, edge), new(0.46f, 0.25f - Sea.Level, 0.46f), Palette.Concrete)
-            .Box(new(post, -TrackSlope.Rise, edge), new(0.24f, TrackSlope.Rise, 0.24f), Palette.Crimson)
-            .Beam(new(post, -1.5f, edge), new(-post, -DeckDepth, edge), 0.1f, Palette.Crimson));
+            .Box(new(PostX, Sea.Level - TrackSlope.Rise, Edge), new(0.46f, 0.25f - Sea.Level, 0.46f), Palette.Concrete)
+            .Box(new(PostX, -TrackSlope.Rise, Edge), new(0.24f, TrackSlope.Rise, 0.24f), Palette.Crimson)
+            .Beam(new(PostX, -1.5f, Edge), new(-PostX, -DeckDepth, Edge), 0.1f, Palette.Crimson));
     }
 }

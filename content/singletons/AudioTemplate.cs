@@ -5,7 +5,7 @@ public static class AudioTemplate
 {
     public static SceneObject Create()
     {
-        SceneObject root = Template.Create("[AUDIO]");
+        var root = Template.Create("[AUDIO]");
         root.Add<Audio>(audio => audio._audioMixerGroups = [Mixer.Main.Master]);
         return root;
     }

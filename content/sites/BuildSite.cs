@@ -34,8 +34,7 @@ public static class BuildSite
 
     private static void AddPad(Unlockable site, Vector3 at)
     {
-        site._root = site.SceneObject.AddModel("SitePad", PadModel, at);
-        site._root.Get<MeshRenderer>().CastsShadows = false;
+        site._root = site.SceneObject.AddModel("SitePad", PadModel, at).WithoutShadow();
 
         // Smaller than the pad by the avatar's radius, so that brushing past its edge costs nothing.
         site._spendTrigger = site._root.AddChild("Trigger").AddPadTrigger(new(PadSize - 0.8f, 2f, PadSize - 0.8f));
@@ -67,11 +66,11 @@ public static class BuildSite
 
     private static Mesh BuildPad()
     {
-        const float half = PadSize / 2f;
-        const float edge = half - 0.2f;
+        const float Half = PadSize / 2f;
+        const float Edge = Half - 0.2f;
         return new MeshBuilder()
-            .Extrude(default, Outline.CutRectangle(new(half), 0.2f), 0.06f, Palette.Slate)
-            .Around(4, side => side.Row(new(-0.78f, 0.07f, edge), new(0.78f, 0.07f, edge), DashesPerSide, dash =>
+            .Extrude(default, Outline.CutRectangle(new(Half), 0.2f), 0.06f, Palette.Slate)
+            .Around(4, side => side.Row(new(-0.78f, 0.07f, Edge), new(0.78f, 0.07f, Edge), DashesPerSide, dash =>
                 dash.Patch(default, Outline.Rectangle(new(0.27f, 0.07f)), Palette.Yellow)))
             .At(new(0f, 0.07f, 0f), note => note
                 .Patch(default, Outline.CutRectangle(new(0.8f, 0.48f), 0.08f), Palette.Money.Lighter(0.5f))

@@ -6,7 +6,9 @@ public static class ConstructionSteps
     private const float SlabHeight = 0.3f;
     private const float PostSpacing = 2.2f;
 
-    /// <summary>Adds the three models for a building of that size; the caller appends the finished look as the last step.</summary>
+    /// <summary>
+    /// Adds the three models for a building of that size; the caller appends the finished look as the last step.
+    /// </summary>
     public static SceneObject[] Add(SceneObject parent, Vector2 footprint, float height, Vector3 center = default)
     {
         var half = footprint / 2f;
@@ -79,7 +81,8 @@ public static class ConstructionSteps
     }
 
     private static MeshBuilder Earth(Vector2 half) =>
-        new MeshBuilder().Extrude(default, Outline.CutRectangle(half + new Vector2(0.25f), 0.3f), 0.04f, Palette.Soil.Lighter(0.15f));
+        new MeshBuilder()
+            .Extrude(default, Outline.CutRectangle(half + new Vector2(0.25f), 0.3f), 0.04f, Palette.Soil.Lighter(0.15f));
 
     private static MeshBuilder Slab(Vector2 half) =>
         Earth(half).Box(default, (half * 2f).ToVector3XZ(SlabHeight), Palette.Concrete, bevel: 0.08f);

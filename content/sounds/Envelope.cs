@@ -2,14 +2,12 @@ namespace Haulworks.Content;
 
 /// <summary>
 /// How loud a sound is over its length: it rises, holds and dies away, the first two given as shares of the length.
+/// The default starts at once and rings out.
 /// </summary>
 internal readonly record struct Envelope(float Attack, float Hold)
 {
     /// <summary>Any sharper a start is heard as a click.</summary>
     private const float ShortestAttackSeconds = 0.002f;
-
-    /// <summary>Starts at once and rings out.</summary>
-    public static Envelope Struck => default;
 
     /// <summary>Blown like a horn.</summary>
     public static Envelope Blown => new(0.08f, 0.5f);
@@ -25,11 +23,11 @@ internal readonly record struct Envelope(float Attack, float Hold)
         if (Hold >= 1f)
             return 1f;
 
-        float attack = MathF.Max(Attack, ShortestAttackSeconds / length);
+        var attack = MathF.Max(Attack, ShortestAttackSeconds / length);
         if (progress < attack)
             return MathF.Sin(progress / attack * MathF.PI / 2f);
 
-        float left = 1f - MathF.Max(progress - attack - Hold, 0f) / (1f - attack - Hold);
+        var left = 1f - MathF.Max(progress - attack - Hold, 0f) / (1f - attack - Hold);
         return MathF.Pow(MathF.Max(left, 0f), 3f * fade);
     }
 }

@@ -31,7 +31,7 @@ internal sealed class Synth
     /// <summary>Notes one after another, each ringing on under the next.</summary>
     public Synth Tune(float start, float step, float length, Timbre timbre, ReadOnlySpan<float> notes, float gain = 1f)
     {
-        for (int i = 0; i < notes.Length; i++)
+        for (var i = 0; i < notes.Length; i++)
             Tone(start + i * step, length, notes[i], timbre, gain);
         return this;
     }
@@ -41,7 +41,7 @@ internal sealed class Synth
         float start, float length, float frequency, float gain = 1f, float? glideTo = null, Envelope envelope = default)
     {
         var sweep = new Sweep(length, frequency, glideTo ?? frequency, gain, envelope, Fade: 1f);
-        int seed = _layers.Count + (int)frequency;
+        var seed = _layers.Count + (int)frequency;
         _layers.Add((start, length, samples => WriteNoise(samples, sweep, new Random(seed))));
         return this;
     }
@@ -49,7 +49,7 @@ internal sealed class Synth
     /// <summary>Lays down a figure several times, handing it the start of each.</summary>
     public Synth Repeat(int count, float interval, Action<Synth, float> figure)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             figure(this, i * interval);
         return this;
     }
@@ -63,14 +63,14 @@ internal sealed class Synth
     private static void WriteSine(Span<float> samples, Sweep sweep)
     {
         double phase = 0;
-        for (int start = 0; start < samples.Length; start += ControlInterval)
+        for (var start = 0; start < samples.Length; start += ControlInterval)
         {
             var (step, gain) = sweep.At(start);
-            float gainStep = (sweep.At(start + ControlInterval).Gain - gain) / ControlInterval;
+            var gainStep = (sweep.At(start + ControlInterval).Gain - gain) / ControlInterval;
 
             // Turning a point around a circle gives the sine for a few multiplications a sample.
             Complex point = Complex.FromPolarCoordinates(1, phase), turn = Complex.FromPolarCoordinates(1, step);
-            for (int i = start; i < Math.Min(start + ControlInterval, samples.Length); i++, gain += gainStep, point *= turn)
+            for (var i = start; i < Math.Min(start + ControlInterval, samples.Length); i++, gain += gainStep, point *= turn)
                 samples[i] = (float)point.Imaginary * gain;
             phase += step * ControlInterval;
         }
@@ -82,7 +82,7 @@ internal sealed class Synth
         const float Damping = 0.8f;
 
         float low = 0f, band = 0f, smoothed = 0f, tuning = 0f, gain = 0f;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % ControlInterval == 0)
             {
@@ -101,17 +101,17 @@ internal sealed class Synth
 
     private void Render(float[] samples, float peak)
     {
-        float[] scratch = new float[(int)(_layers.Max(layer => layer.Length) * SoundClip.SampleRate)];
+        var scratch = new float[(int)(_layers.Max(layer => layer.Length) * SoundClip.SampleRate)];
         foreach (var (start, length, write) in _layers)
         {
-            Span<float> layer = scratch.AsSpan(0, (int)(length * SoundClip.SampleRate));
+            var layer = scratch.AsSpan(0, (int)(length * SoundClip.SampleRate));
             write(layer);
             for (int i = 0, first = (int)(start * SoundClip.SampleRate); i < layer.Length; i++)
                 samples[(first + i) % samples.Length] += layer[i];
         }
 
-        float scale = peak / MathF.Max(samples.Max(), -samples.Min());
-        for (int i = 0; i < samples.Length; i++)
+        var scale = peak / MathF.Max(samples.Max(), -samples.Min());
+        for (var i = 0; i < samples.Length; i++)
             samples[i] *= scale;
     }
 
@@ -120,8 +120,8 @@ internal sealed class Synth
         /// <summary>The frequency, in radians a sample, and the loudness at a sample.</summary>
         public (float Step, float Gain) At(int sample)
         {
-            float progress = sample * SecondsPerSample / Length;
-            float frequency = From * MathF.Pow(To / From, progress);
+            var progress = sample * SecondsPerSample / Length;
+            var frequency = From * MathF.Pow(To / From, progress);
             return (frequency * MathF.Tau * SecondsPerSample, Gain * Envelope.At(progress, Length, Fade));
         }
     }

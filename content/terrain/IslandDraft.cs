@@ -45,7 +45,6 @@ internal sealed class IslandDraft(SceneObject root, IslandPlan plan)
 
         var obstacle = root.AddChild(model.Name, at.ToVector3XZ());
         obstacle.Transform.LocalRotation = Rotation.Yaw(yaw);
-        obstacle.AddSolid(foot.Size.Y(ObstacleHeight), foot.Center.Y(ObstacleHeight / 2f));
-        obstacle.Layer = Layer.ObstaclePhysicLow;
+        obstacle.AddLowSolid(foot.Size.Y(ObstacleHeight), foot.Center.Y(ObstacleHeight / 2f));
     }
 }

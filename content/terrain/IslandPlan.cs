@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>An island worked out as fields: for every point, how far it is from the coast, a road, a building and so on.</summary>
+/// <summary>
+/// An island worked out as fields: for every point, how far it is from the coast, a road, a building and so on.
+/// </summary>
 internal sealed class IslandPlan
 {
     /// <summary>Room around the land for its coast, beaches and shallows.</summary>
@@ -25,7 +27,7 @@ internal sealed class IslandPlan
         Area = Polyline.Extent([.. masses.SelectMany(mass => new[] { mass.Extent.Min, mass.Extent.Max })]).Grown(SeaMargin);
         Pools = FieldOf(ShapesOf(section.Pools));
         Land = FieldOf(masses.Select(mass => mass.Ragged(CoastReach, CoastWavelength, Seed)), fillet: 2.5f)
-            .Cut(ShapesOf([.. section.Water, .. section.Pools]).Select(cut => cut.Ragged(-0.8f, 4f, Seed + 1).Grown(0.2f)), fillet: 2f)
+            .Cut(ShapesOf([.. section.Water, .. section.Pools]).Select(Eroded), fillet: 2f)
             .Cut(works.ShipLanes, fillet: 1f);
 
         Beaches = FieldOf(ShapesOf(section.Beaches).Select(beach => beach.Ragged(1.5f, 3f, Seed + 2)));
@@ -96,7 +98,10 @@ internal sealed class IslandPlan
 
     public Field FieldOf(IEnumerable<Shape> shapes, float fillet = 0f) => new Field(Area).Add(shapes, fillet);
 
-    private static IEnumerable<Shape> ShapesOf(IEnumerable<ShapeSection> sections) => sections.Select(section => section.ToShape());
+    private static IEnumerable<Shape> ShapesOf(IEnumerable<ShapeSection> sections) =>
+        sections.Select(section => section.ToShape());
+
+    private Shape Eroded(Shape water) => water.Ragged(-0.8f, 4f, Seed + 1).Grown(0.2f);
 
     private Shape Worn(Shape shape) => shape.Ragged(0.3f, 2.5f, Seed + 3);
 }

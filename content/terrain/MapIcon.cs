@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>The picture by which the world map shows a map: a little island in its theme, with its landmark and a works.</summary>
+/// <summary>
+/// The picture by which the world map shows a map: a little island in its theme, with its landmark and a works.
+/// </summary>
 internal static class MapIcon
 {
     private const int Pixels = 384;
@@ -9,6 +11,9 @@ internal static class MapIcon
 
     private static readonly Vector2[] TreeSpots =
         [new(-4.6f, 1.2f), new(-4.3f, -1.4f), new(4.7f, 1.4f), new(3.3f, 3.4f), new(4.9f, -1f), new(1.6f, 4.6f)];
+
+    private static readonly Vector2[] Road =
+        [new(-1.2f, -5.6f), new(-0.6f, -3f), new(0.2f, -1f), new(2.4f, -1f), new(1f, -3.2f), new(0.5f, -5.6f)];
 
     private static readonly Vector2[] ShrubSpots = [new(-3f, -3.8f), new(3.6f, -3.4f), new(-2.2f, -1.6f), new(2.2f, -4.5f)];
 
@@ -22,7 +27,7 @@ internal static class MapIcon
             .Extrude(new(0f, -1.1f, 0f), Coast(0.98f), 0.75f, theme.Strata[0])
             .Extrude(new(0f, -0.35f, 0f), Coast(1f), 0.35f, theme.Ground.Darker(0.12f), theme.Ground)
             .Patch(new(-0.6f, 0.02f, -1.4f), Coast(0.6f), theme.LightGround)
-            .Patch(new(0f, 0.04f, 0f), [new(-1.2f, -5.6f), new(-0.6f, -3f), new(0.2f, -1f), new(2.4f, -1f), new(1f, -3.2f), new(0.5f, -5.6f)], theme.Road)
+            .Patch(new(0f, 0.04f, 0f), Road, theme.Road)
             .At(new(1.5f, 0f, -0.6f), new(0f, -15f, 0f), AddWorks);
 
         var landmark = theme.Model(theme.Landmark);
@@ -41,7 +46,8 @@ internal static class MapIcon
     }
 
     private static Vector2[] Coast(float scale) =>
-        [.. Outline.Circle(Radius, CoastCorners).Select(corner => corner * scale * (0.86f + 0.26f * Noise.Rolling(corner, 4f, 2)))];
+        [.. Outline.Circle(Radius, CoastCorners).Select(corner =>
+            corner * scale * (0.86f + 0.26f * Noise.Rolling(corner, 4f, 2)))];
 
     private static void AddWorks(MeshBuilder works) => works
         .Box(Vector3.Zero, new(3f, 1.5f, 2f), Palette.Cream)

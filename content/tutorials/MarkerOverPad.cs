@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>A tutorial aims at the middle of a building; this draws its marker on the pad, where the player has to stand.</summary>
+/// <summary>
+/// A tutorial aims at the middle of a building; this draws its marker on the pad, where the player has to stand.
+/// </summary>
 internal sealed class MarkerOverPad : Component
 {
     [Authored] internal MapTutorial _tutorial = null!;

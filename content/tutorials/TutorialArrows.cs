@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>The two arrows of the tutorials: one that shows the way from the player's feet, one that bounces on the goal.</summary>
+/// <summary>
+/// The two arrows of the tutorials: one that shows the way from the player's feet, one that bounces on the goal.
+/// </summary>
 internal static class TutorialArrows
 {
     /// <summary>High enough to clear a tree.</summary>

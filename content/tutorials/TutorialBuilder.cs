@@ -19,9 +19,9 @@ internal static class TutorialBuilder
 
     private static void HoldBack(MapDraft map, TutorialSection section, string building, int mission)
     {
-        const string field = nameof(section.HoldBack);
-        section.Require(mission >= 0 && mission < map.File.Missions.Count, $"there is no mission {mission}", field);
-        var site = map.Get<Unlockable>(building, section, field);
+        const string Property = nameof(section.HoldBack);
+        section.Require(mission >= 0 && mission < map.File.Missions.Count, $"there is no mission {mission}", Property);
+        var site = map.Get<Unlockable>(building, section, Property);
         site.SceneObject.Add<StuckByMission>(hold => (hold._stuckBehaviour, hold._missionIndex) = (site, mission));
     }
 
@@ -32,7 +32,8 @@ internal static class TutorialBuilder
         if (guide == TutorialSection.Guide.FirstSteps)
         {
             var hasAll = Has<DigArea>(map) && Has<Extractor>(map) && Has<Factory>(map) && Has<Market>(map);
-            section.Require(hasAll && map.File.Missions.Count > 0, "needs a dig area, an extractor, a factory, a market and a mission");
+            section.Require(
+                hasAll && map.File.Missions.Count > 0, "needs a dig area, an extractor, a factory, a market and a mission");
             tutorial = root.Add<Map01Tutorial>(steps => steps._ironIngotData = Items.Get("IronIngot"));
         }
         else

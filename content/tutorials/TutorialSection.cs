@@ -14,6 +14,8 @@ public sealed class TutorialSection : Section
 
     public Guide? Arrows { get; init; }
 
-    /// <summary>Buildings whose sites stay hidden until a mission is claimed, as in <c>{toolworks: 0}</c>; 0 is the first.</summary>
+    /// <summary>
+    /// Buildings whose sites stay hidden until a mission is claimed, as in <c>{toolworks: 0}</c>; 0 is the first.
+    /// </summary>
     public IReadOnlyDictionary<string, int> HoldBack { get; init; } = new Dictionary<string, int>();
 }

@@ -55,7 +55,8 @@ internal static class UpgradeStationBuilder
 
         station._previewModelsContainer = stand;
         station._speedPreviewModels = [.. Enumerable.Range(1, SpeedLevels).Select(level => Vehicles.AddPreview(table, level))];
-        station._palletPreviewModels = [.. Enum.GetValues<Pallet.PalletType>().Select(type => PalletTemplates.AddPreview(table, type))];
+        station._palletPreviewModels =
+            [.. Enum.GetValues<Pallet.PalletType>().Select(type => PalletTemplates.AddPreview(table, type))];
         station._drillPreviewModel = DrillModel.AddPreview(table);
         foreach (var preview in table.Transform.Children)
             preview.SceneObject.SetActive(false);

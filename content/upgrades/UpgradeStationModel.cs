@@ -42,7 +42,8 @@ internal static class UpgradeStationModel
         .Extrude(default, Outline.CutRectangle(new(1.5f, 1.2f), 0.3f), 0.05f, Palette.White)
         .Patch(new(0f, 0.06f, 0f), Outline.CutRectangle(new(1.34f, 1.04f), 0.22f), Trim)
         .Row(new(0f, 0.07f, -0.72f), new(0f, 0.07f, -0.08f), 2, chevron => chevron.Patch(
-            default, [new(-0.7f, 0f), new(-0.7f, 0.35f), new(0f, 0.85f), new(0.7f, 0.35f), new(0.7f, 0f), new(0f, 0.5f)], Palette.White))
+            default, [new(-0.7f, 0f), new(-0.7f, 0.35f), new(0f, 0.85f), new(0.7f, 0.35f), new(0.7f, 0f), new(0f, 0.5f)],
+            Palette.White))
         .Build("UpgradePad", grounded: true);
 
     private static void Walls(MeshBuilder walls) => walls
@@ -63,7 +64,10 @@ internal static class UpgradeStationModel
         .BothSides(side => side.Beam(new(0.7f, 0.35f, -0.85f), new(0f, 1.4f, -0.85f), 0.14f, Palette.Slate))
         .Glowing(arrow => arrow.Prism(
             new(0f, 1f, -1.34f),
-            [new(-0.17f, 0f), new(-0.17f, 0.38f), new(-0.42f, 0.38f), new(0f, 0.88f), new(0.42f, 0.38f), new(0.17f, 0.38f), new(0.17f, 0f)],
+            [
+                new(-0.17f, 0f), new(-0.17f, 0.38f), new(-0.42f, 0.38f), new(0f, 0.88f),
+                new(0.42f, 0.38f), new(0.17f, 0.38f), new(0.17f, 0f),
+            ],
             0.08f,
             Palette.White))
         .Box(new(1.7f, 0.4f, 0.8f), new(1f, 0.5f, 1f), Palette.Steel, bevel: 0.08f)
@@ -84,15 +88,19 @@ internal static class UpgradeStationModel
     private static void SideWall(MeshBuilder wall) => wall
         .Box(new(0f, 1.35f, 0f), new(2.5f, 1.25f, 0.12f), Palette.White)
         .BothSides(pane => pane.Panel(new(0.6f, 1.47f, -0.07f), new(1.08f, 1.01f), Palette.Sky))
-        .Row(new(1.2f, 0.14f, -0.5f), new(1.2f, 0.66f, -0.5f), 3, tyre => tyre.Torus(default, 0.3f, 0.28f, Palette.Rubber, sides: 8))
+        .Row(new(1.2f, 0.14f, -0.5f), new(1.2f, 0.66f, -0.5f), 3, tyre =>
+            tyre.Torus(default, 0.3f, 0.28f, Palette.Rubber, sides: 8))
         .Cylinder(new(-1.2f, 0f, -0.45f), 0.33f, 0.9f, Palette.Teal);
 
     private static Mesh BuildShutter()
     {
-        const float slat = DoorHeight / Slats;
+        const float Slat = DoorHeight / Slats;
         var shutter = new MeshBuilder();
         for (var i = 1; i <= Slats; i++)
-            shutter.Box(new(0f, -slat * i, 0f), new(DoorWidth, slat, i % 2 == 0 ? 0.08f : 0.12f), i % 2 == 0 ? Palette.Steel : Palette.Chrome);
+        {
+            var (depth, color) = i % 2 == 0 ? (0.08f, Palette.Steel) : (0.12f, Palette.Chrome);
+            shutter.Box(new(0f, -Slat * i, 0f), new(DoorWidth, Slat, depth), color);
+        }
 
         return shutter.Box(new(0f, 0.3f - DoorHeight, -0.08f), new(0.6f, 0.1f, 0.1f), Palette.Slate).Build("Shutter");
     }

@@ -45,9 +45,8 @@ internal static class Scalars
     {
         var thousands = Units.IndexOf(text[^1]) + 1;
         var digits = thousands > 0 ? $"{text[..^1]}e{3 * thousands}" : text;
-        return double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
-            ? number
-            : null;
+        var isNumber = double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var number);
+        return isNumber && double.IsFinite(number) ? number : null;
     }
 
     private static double? ParseWhole(string text, double limit) =>

@@ -1,6 +1,8 @@
 namespace Haulworks.Tools;
 
-/// <summary>Gives the loaded map and the player everything that can be bought, as if the game had been played for weeks.</summary>
+/// <summary>
+/// Gives the loaded map and the player everything that can be bought, as if the game had been played for weeks.
+/// </summary>
 internal static class FullBuild
 {
     /// <summary>The gifts go into the save, from which a restart then sets the map up as it would for a player.</summary>

@@ -2,7 +2,9 @@ using static Haulworks.Content.Plinth;
 
 namespace Haulworks.Content;
 
-/// <summary>The copper extractor: a crucible tips molten metal beside a tall smelter, and a big spool winds up the wire.</summary>
+/// <summary>
+/// The copper extractor: a crucible tips molten metal beside a tall smelter, and a big spool winds up the wire.
+/// </summary>
 internal static class CopperWorks
 {
     private const float SmelterHeight = 3f;
@@ -16,11 +18,14 @@ internal static class CopperWorks
     {
         Plinth.Draw(model, Palette.Teal.Darker(0.3f), Palette.Copper, Palette.Concrete, top => top
             .At(Smelter, DrawSmelter)
-            .At(Spool, stand => stand.BothSides(side => side.Taper(new(0.68f, 0f, 0f), new(0.14f, AxleHeight + 0.1f, 0.9f), new(0.14f, 0.25f), Palette.Slate)))
-            .At(Crucible, stand => stand.BothSides(side => side.Taper(new(0.62f, 0f, 0f), new(0.14f, 1.3f, 0.8f), new(0.14f, 0.22f), Palette.Yellow)))
+            .At(Spool, stand => stand.BothSides(side =>
+                side.Taper(new(0.68f, 0f, 0f), new(0.14f, AxleHeight + 0.1f, 0.9f), new(0.14f, 0.25f), Palette.Slate)))
+            .At(Crucible, stand => stand.BothSides(side =>
+                side.Taper(new(0.62f, 0f, 0f), new(0.14f, 1.3f, 0.8f), new(0.14f, 0.22f), Palette.Yellow)))
             .Box(Crucible with { Z = -0.8f }, new(0.85f, 0.26f, 1.5f), Palette.Slate)
-            .Glowing(melt => melt.Row(Crucible + new Vector3(0f, 0.27f, -0.8f), Crucible + new Vector3(0f, 0.27f, -1.7f), 3, mould =>
-                mould.Patch(default, Outline.Rectangle(new(0.3f, 0.17f)), Palette.Lava))));
+            .Glowing(melt => melt.Row(
+                Crucible + new Vector3(0f, 0.27f, -0.8f), Crucible + new Vector3(0f, 0.27f, -1.7f), 3,
+                mould => mould.Patch(default, Outline.Rectangle(new(0.3f, 0.17f)), Palette.Lava))));
         model.Flue = Smelter + Top(0f, SmelterHeight, 0f);
 
         model
@@ -39,7 +44,8 @@ internal static class CopperWorks
         .Lathe(default, [new(0.8f, 0f), new(0.8f, 1.4f)], Palette.Teal, capped: false)
         .Lathe(default, [new(0.86f, 1.4f), new(0.86f, 1.55f), new(0.66f, 1.95f), new(0.3f, 2.2f)], Palette.Copper)
         .Chimney(Direction.Up * 2.1f, 0.3f, SmelterHeight - 2.1f, Palette.Teal, Palette.Mint)
-        .Pipe([new(-0.4f, 1.9f, 0f), new(-0.75f, 2.3f, 0f), new(-1.7f, 2.3f, -0.2f), new(-1.7f, 1.95f, -0.2f)], 0.15f, Palette.Copper);
+        .Pipe([new(-0.4f, 1.9f, 0f), new(-0.75f, 2.3f, 0f), new(-1.7f, 2.3f, -0.2f), new(-1.7f, 1.95f, -0.2f)],
+            0.15f, Palette.Copper);
 
     private static void DrawSpool(MeshBuilder spool)
     {
@@ -55,7 +61,8 @@ internal static class CopperWorks
         {
             spool.Scaled(new(1f, side, 1f), flange => flange
                 .Cylinder(Direction.Up * Turn * Turns / 2f, 0.78f, 0.1f, Palette.Pine)
-                .Around(3, hole => hole.Patch(new(0f, Turn * Turns / 2f + 0.11f, 0.48f), Outline.Circle(0.15f, 6), Palette.Walnut)));
+                .Around(3, hole =>
+                    hole.Patch(new(0f, Turn * Turns / 2f + 0.11f, 0.48f), Outline.Circle(0.15f, 6), Palette.Walnut)));
         }
     }
 }

@@ -39,6 +39,7 @@ internal static class DrillRig
         auger.Cylinder(Direction.Down * 0.5f, 0.12f, 2.9f, Palette.Slate, sides: 6)
             .Cylinder(Direction.Up * 1.55f, 0.36f, 0.42f, Palette.Red, sides: 6);
         for (var i = 0; i < Flights; i++)
-            auger.At(Direction.Up * (i * 0.36f - 0.3f), new(16f, 0f, 0f), flight => flight.Cylinder(default, 0.2f, 0.14f, Palette.Chrome, 8, 0.48f));
+            auger.At(Direction.Up * (i * 0.36f - 0.3f), new(16f, 0f, 0f), flight =>
+                flight.Cylinder(default, 0.2f, 0.14f, Palette.Chrome, 8, 0.48f));
     }
 }

@@ -60,10 +60,12 @@ internal static class GlassFurnace
 
     private static void DrawRack(MeshBuilder rack) => rack
         .Box(default, new(1.05f, 0.1f, 0.75f), Palette.Wood)
-        .Row(new(0.06f, 0.1f, 0.15f), new(-0.06f, 0.1f, -0.3f), 3, slot => slot.At(default, new(14f, 0f, 0f), pane => pane.Glowing(
-            glass => glass
-                .Box(default, new(0.85f, 0.7f, 0.06f), Palette.Glass)
-                .Face(Palette.White, new(-0.3f, 0.05f, -0.04f), new(0.05f, 0.65f, -0.04f),
-                    new(0.2f, 0.65f, -0.04f), new(-0.15f, 0.05f, -0.04f)),
-            0.35f)));
+        .Row(new(0.06f, 0.1f, 0.15f), new(-0.06f, 0.1f, -0.3f), 3, slot => slot.At(default, new(14f, 0f, 0f), DrawPane));
+
+    private static void DrawPane(MeshBuilder pane) => pane.Glowing(
+        glass => glass
+            .Box(default, new(0.85f, 0.7f, 0.06f), Palette.Glass)
+            .Face(Palette.White, new(-0.3f, 0.05f, -0.04f), new(0.05f, 0.65f, -0.04f),
+                new(0.2f, 0.65f, -0.04f), new(-0.15f, 0.05f, -0.04f)),
+        0.35f);
 }

@@ -42,13 +42,16 @@ internal static class OilPump
             .Piece("Beam", Top(0f, 0f, 0f) + Pivot, beam => beam
                 .Box(new(-0.05f, -0.1f, 0f), new(2.5f, 0.3f, 0.3f), Palette.Orange)
                 .Rod(Direction.Back * 0.34f, Direction.Forward * 0.34f, 0.14f, Palette.Chrome, sides: 6)
-                .Prism(default, [.. Outline.Arc(HeadReach + 0.22f, 155f, 207f, 4), new(-1.15f, -0.6f), new(-0.85f, 0.2f)], 0.42f, Palette.Red))
+                .Prism(default, [.. Outline.Arc(HeadReach + 0.22f, 155f, 207f, 4), new(-1.15f, -0.6f), new(-0.85f, 0.2f)],
+                    0.42f, Palette.Red))
             .Piece("Links", Direction.Right * TailReach, carriedBy: "Beam", draw: links => links
                 .Rod(Direction.Back * 0.52f, Direction.Forward * 0.52f, 0.07f, Palette.Chrome, sides: 6)
                 .BothEnds(end => end.Box(new(0f, Crank.Y - Pivot.Y, 0.5f), new(0.1f, Pivot.Y - Crank.Y, 0.07f), Palette.Chrome)))
             .Piece("Crank", Top(0f, 0f, 0f) + Crank, crank => crank.BothEnds(end => end
-                .Prism(Direction.Forward * 0.36f, [new(-0.15f, 0.14f), new(-0.15f, -0.14f), .. Outline.Arc(0.64f, -50f, 50f, 4)], 0.16f, Palette.Yellow)))
-            .Piece("Rod", Top(0f, 0f, 0f) + Well, rod => rod.Cylinder(Direction.Down * 0.2f, 0.05f, 2.3f, Palette.Chrome, sides: 5));
+                .Prism(Direction.Forward * 0.36f, [new(-0.15f, 0.14f), new(-0.15f, -0.14f), .. Outline.Arc(0.64f, -50f, 50f, 4)],
+                    0.16f, Palette.Yellow)))
+            .Piece("Rod", Top(0f, 0f, 0f) + Well, rod =>
+                rod.Cylinder(Direction.Down * 0.2f, 0.05f, 2.3f, Palette.Chrome, sides: 5));
 
         // The links hang from the beam, so they undo its nod and lean over to follow the crank's pin.
         var lean = float.RadiansToDegrees(throwLength / (Pivot.Y - Crank.Y));

@@ -23,7 +23,8 @@ internal static class Sawmill
 
         model
             .Piece("Blade", Top(0.55f, BenchHeight + 0.25f, BenchZ), blade => blade.SawBlade(0.92f))
-            .Piece("Log", Top(-0.75f, BenchHeight + 0.38f, BenchZ), log => log.Log(Direction.Left * 0.8f, Direction.Right * 0.8f, 0.34f));
+            .Piece("Log", Top(-0.75f, BenchHeight + 0.38f, BenchZ), log =>
+                log.Log(Direction.Left * 0.8f, Direction.Right * 0.8f, 0.34f));
         model.Motion.Spin("Blade", Channel.Roll, -9f);
         model.Repeat("Log", Channel.X, 3, (0f, -0.2f), (0.7f, 0.85f), (1f, -0.2f));
     }

@@ -11,8 +11,8 @@ internal static class HardwareShapes
     ];
 
     /// <summary>A disc that faces -z: a dial, an eye, a loudspeaker.</summary>
-    private static MeshBuilder Disc(this MeshBuilder m, Vector3 center, float radius, Color color) =>
-        m.At(center, new(-90f, 0f, 0f), disc => disc.Patch(Vector3.Zero, Outline.Circle(radius, 8), color));
+    private static MeshBuilder Dial(this MeshBuilder m, Vector3 center, float radius, Color color) =>
+        m.Disc(center, radius, color, sides: 8);
 
     private static MeshBuilder Battery(MeshBuilder m) => m
         .Cylinder(Vector3.Zero, 2.3f, 5.4f, Lime, 8)
@@ -48,10 +48,10 @@ internal static class HardwareShapes
 
     private static MeshBuilder Radio(MeshBuilder m) => m
         .Box(Vector3.Zero, new(9f, 5.4f, 3f), Orange, bevel: 0.5f)
-        .Disc(new(-1.9f, 2.5f, -1.56f), 1.9f, Cream)
-        .Disc(new(-1.9f, 2.5f, -1.62f), 1.1f, Rubber)
+        .Dial(new(-1.9f, 2.5f, -1.56f), 1.9f, Cream)
+        .Dial(new(-1.9f, 2.5f, -1.62f), 1.1f, Rubber)
         .Panel(new(2.1f, 3f, -1.56f), new(3.2f, 1.3f), Cream)
-        .Row(new(1.3f, 1.5f, -1.56f), new(2.9f, 1.5f, -1.56f), 2, dial => dial.Disc(Vector3.Zero, 0.65f, Rubber))
+        .Row(new(1.3f, 1.5f, -1.56f), new(2.9f, 1.5f, -1.56f), 2, dial => dial.Dial(Vector3.Zero, 0.65f, Rubber))
         .Beam(new(-2.6f, 5.4f, 0f), new(2.6f, 7.4f, 0f), 0.45f, Chrome);
 
     private static MeshBuilder Television(MeshBuilder m) => m
@@ -60,7 +60,7 @@ internal static class HardwareShapes
         .Glowing(screen => screen.Row(new(-2.6f, 1.5f, -1.86f), new(1f, 1.5f, -1.86f), 2,
             bar => bar.Panel(Vector3.Zero, new(1.8f, 4.2f), Sky))
             .Panel(new(-0.8f, 1.5f, -1.86f), new(1.8f, 4.2f), Lamp))
-        .Row(new(2.9f, 2.8f, -1.86f), new(2.9f, 4.6f, -1.86f), 2, dial => dial.Disc(Vector3.Zero, 0.6f, White))
+        .Row(new(2.9f, 2.8f, -1.86f), new(2.9f, 4.6f, -1.86f), 2, dial => dial.Dial(Vector3.Zero, 0.6f, White))
         .BothSides(side => side.Beam(new(0f, 6.6f, 0f), new(2f, 8.6f, 0f), 0.4f, Chrome));
 
     private static MeshBuilder Laptop(MeshBuilder m) => m
@@ -77,10 +77,10 @@ internal static class HardwareShapes
         .Box(new(0f, 2.2f, 0f), new(4f, 3.6f, 2.8f), Steel)
         .Box(new(0f, 6f, 0f), new(4.6f, 3f, 3f), Chrome)
         .Panel(new(0f, 6.7f, -1.56f), new(3.8f, 1.7f), Ink)
-        .Disc(new(0f, 4.1f, -1.46f), 1f, Yellow)
+        .Dial(new(0f, 4.1f, -1.46f), 1f, Yellow)
         .Cone(new(0f, 9f, 0f), 0.6f, 1.3f, Red, 4)
         .BothSides(side => side
-            .Glowing(eye => eye.Disc(new(1f, 7.55f, -1.62f), 0.6f, Mint))
+            .Glowing(eye => eye.Dial(new(1f, 7.55f, -1.62f), 0.6f, Mint))
             .Box(new(1.1f, 0f, -0.2f), new(1.6f, 2.2f, 2.2f), Slate)
             .Beam(new(2.2f, 5.3f, 0f), new(3.1f, 2.6f, -0.4f), 1.1f, Red));
 }

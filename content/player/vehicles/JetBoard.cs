@@ -19,7 +19,7 @@ internal sealed class JetBoard : Vehicle
     public override SceneObject AddTo(SceneObject parent)
     {
         var board = base.AddTo(parent);
-        board.AddModel(Flames, FlamePair, Nozzle with { X = 0f }).Get<MeshRenderer>().CastsShadows = false;
+        board.AddModel(Flames, FlamePair, Nozzle with { X = 0f }).WithoutShadow();
         return board;
     }
 

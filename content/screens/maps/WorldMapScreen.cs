@@ -93,7 +93,9 @@ internal static class WorldMapScreen
         travel.Gleam();
 
         // Players tap the island as readily as the button under it.
-        travel.Cover(Color.Clear).Named("Island area").Span(Align.TopLeft, Align.TopRight, new Insets(-30f, 0f, -30f, -IslandReach));
+        travel.Cover(Color.Clear)
+            .Named("Island area")
+            .Span(Align.TopLeft, Align.TopRight, new Insets(-30f, 0f, -30f, -IslandReach));
         (item._next, item._button) = (travel, travel);
     }
 }

@@ -67,12 +67,12 @@ internal sealed class Cliffs(IslandPlan plan)
     private Vector3[] HillProfile(Hill hill, Vector2 edge, int strata)
     {
         var outward = hill.Top.Field.Outward(edge);
-        var rockTop = hill.Height - LipHeight;
+        var (rockTop, spread) = (hill.Height - LipHeight, SpreadOf(hill.Height) - Cragginess);
         return
         [
             Out(0f, hill.Height), Out(LipOverhang, hill.Height - 0.1f), Out(LipOverhang, rockTop),
             .. Enumerable.Range(1, strata).Select(index =>
-                Out((SpreadOf(hill.Height) - Cragginess) * index / strata + Crag(edge, index), rockTop * (strata - index) / strata)),
+                Out(spread * index / strata + Crag(edge, index), rockTop * (strata - index) / strata)),
         ];
 
         Vector3 Out(float distance, float height) => (edge + outward * distance).ToVector3XZ(height);

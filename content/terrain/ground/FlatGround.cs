@@ -7,8 +7,8 @@ internal static class FlatGround
 
     public static void AddTo(SceneObject map)
     {
-        var ground = map.AddModel("Ground", new MeshBuilder().Patch(default, Outline.Rectangle(Size / 2f), Palette.Grass).Build("Ground"));
-        ground.Get<MeshRenderer>().CastsShadows = false;
+        var lawn = new MeshBuilder().Patch(default, Outline.Rectangle(Size / 2f), Palette.Grass).Build("Ground");
+        var ground = map.AddModel(lawn.Name, lawn).WithoutShadow();
         Footing.AddFloor(ground, Size);
     }
 }

@@ -41,11 +41,12 @@ internal static class Footing
     {
         var wall = parent.AddChild("Wall", ((from + to) / 2f).ToVector3XZ());
         wall.Transform.LocalRotation = Rotation.Yaw(Polyline.YawOf(to - from));
-        wall.AddSolid(new Vector3(crossSection, Vector2.Distance(from, to)));
-        wall.Layer = Layer.ObstaclePhysicLow;
+        wall.AddLowSolid(new Vector3(crossSection, Vector2.Distance(from, to)));
     }
 
-    /// <summary>Rows of cells that touch walkable ground; a row as wide as the one before it only makes that one deeper.</summary>
+    /// <summary>
+    /// Rows of cells that touch walkable ground; a row as wide as the one before it only makes that one deeper.
+    /// </summary>
     private static List<Rect> FloorSlabs(Field walkable)
     {
         var (slabs, area) = (new List<Rect>(), walkable.Area);
@@ -73,5 +74,6 @@ internal static class Footing
     }
 
     private static bool NeedsFloor(Field walkable, int x, int z) =>
-        Enumerable.Range(0, FloorCell * FloorCell).Any(i => walkable.RangeIn(x + i % FloorCell, z + i / FloorCell).Min < WallTolerance);
+        Enumerable.Range(0, FloorCell * FloorCell).Any(i =>
+            walkable.RangeIn(x + i % FloorCell, z + i / FloorCell).Min < WallTolerance);
 }

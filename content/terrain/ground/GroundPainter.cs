@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>Builds level ground in several colours. The coats are cut to fit one another, so nothing is drawn twice or flickers.</summary>
+/// <summary>
+/// Builds level ground in several colours. The coats are cut to fit one another, so nothing is drawn twice or flickers.
+/// </summary>
 /// <param name="model">Receives the faces.</param>
 /// <param name="height">Of the ground.</param>
 /// <param name="coats">From the topmost down; ground that none of them covers is left out.</param>
@@ -30,7 +32,8 @@ internal sealed class GroundPainter(ChunkedModel model, float height, Coat[] coa
 
             (var covered, bare) = max < region.Level ? (bare, []) : region.Split(bare);
             if (covered.Length > 0)
-                model.AddFace(coats[i].ColorOfCell(x, z), Direction.Up, Array.ConvertAll(covered, corner => corner.ToVector3XZ(height)));
+                model.AddFace(
+                    coats[i].ColorOfCell(x, z), Direction.Up, Array.ConvertAll(covered, corner => corner.ToVector3XZ(height)));
         }
     }
 }

@@ -40,7 +40,8 @@ internal static class Sea
         int Corner(float x, float z)
         {
             var position = corner + new Vector3(x, 0f, z);
-            return mesh.AddVertex(new Vertex(position, Direction.Up, Color.White, new(shoreDistanceAt(position.ToVector2XZ()), 0f)));
+            return mesh.AddVertex(
+                new Vertex(position, Direction.Up, Color.White, new(shoreDistanceAt(position.ToVector2XZ()), 0f)));
         }
     }
 }

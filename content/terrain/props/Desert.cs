@@ -10,8 +10,8 @@ internal static class Desert
     /// <summary>A crescent with a gentle slope toward +z and a steep one between its horns.</summary>
     public static MeshBuilder Dune(this MeshBuilder model, Color windward, Color lee)
     {
-        const int ribs = 10;
-        var sections = Enumerable.Range(0, ribs + 1).Select(rib => DuneSection(2f * rib / ribs - 1f)).ToArray();
+        const int Ribs = 10;
+        var sections = Enumerable.Range(0, Ribs + 1).Select(rib => DuneSection(2f * rib / Ribs - 1f)).ToArray();
         Color[] slopes = [lee, windward, windward.Darker(0.03f)];
         foreach (var (left, right) in sections.Zip(sections.Skip(1)))
         {

@@ -20,7 +20,8 @@ internal static class Dwellings
 
     /// <summary>The log ends that stick out at a cabin's corners.</summary>
     public static MeshBuilder LogCorners(this MeshBuilder model) => model.BothSides(side =>
-        side.Row(new(1.4f, 0.45f, 0f), new(1.4f, 1.5f, 0f), 4, course => course.Box(Vector3.Zero, new(0.18f, 0.22f, 3.45f), Palette.Pine)));
+        side.Row(new(1.4f, 0.45f, 0f), new(1.4f, 1.5f, 0f), 4, course =>
+            course.Box(Vector3.Zero, new(0.18f, 0.22f, 3.45f), Palette.Pine)));
 
     public static MeshBuilder Tent(this MeshBuilder model, Color canvas) => model
         .Roof(Vector3.Zero, new(2.8f, 1.9f, 3f), canvas)

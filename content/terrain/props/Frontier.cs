@@ -44,14 +44,14 @@ internal static class Frontier
     /// <summary>A banded tower of rock on a skirt of scree, with a thin spire beside it.</summary>
     public static MeshBuilder Butte(this MeshBuilder model, Color[] strata)
     {
-        const int sides = 8;
+        const int Sides = 8;
         (float Radius, float Height)[] rings =
             [(2.9f, 0f), (1.8f, 1.5f), (1.6f, 2.4f), (1.65f, 3.5f), (1.45f, 4.2f), (1.55f, 5.4f), (1.3f, 5.9f)];
         foreach (var (index, (foot, top)) in rings.Zip(rings.Skip(1)).Index())
         {
             model.Loft(
                 strata[(index + 1) % strata.Length],
-                Landmarks.Crag(foot.Radius, foot.Height, sides, 4), Landmarks.Crag(top.Radius, top.Height, sides, 4));
+                Landmarks.Crag(foot.Radius, foot.Height, Sides, 4), Landmarks.Crag(top.Radius, top.Height, Sides, 4));
         }
 
         return model.At(new(2.3f, 0f, -0.5f), Vector3.Zero, spire =>

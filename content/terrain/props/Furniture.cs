@@ -3,7 +3,8 @@ namespace Haulworks.Content;
 /// <summary>The small things that people leave about.</summary>
 internal static class Furniture
 {
-    public static Mesh FencePost { get; } = new MeshBuilder().Box(Vector3.Zero, new(0.2f, 0.9f, 0.2f), Palette.Wood).Build("Post", grounded: true);
+    public static Mesh FencePost { get; } =
+        new MeshBuilder().Box(Vector3.Zero, new(0.2f, 0.9f, 0.2f), Palette.Wood).Build("Post", grounded: true);
 
     /// <summary>A capped pile. It has no deck, which would pass for a footbridge until the track or the belt is laid.</summary>
     public static Mesh JettyPile { get; } = BuildPile(Palette.Wood, Palette.Bark);
@@ -13,7 +14,8 @@ internal static class Furniture
     /// <summary>A post, and rails that run from it toward +z.</summary>
     public static Mesh FencePanel(float length) => new MeshBuilder()
         .Add(FencePost)
-        .Row(new(0f, 0.28f, length / 2f), new(0f, 0.6f, length / 2f), 2, rail => rail.Box(Vector3.Zero, new(0.08f, 0.15f, length), Palette.Pine))
+        .Row(new(0f, 0.28f, length / 2f), new(0f, 0.6f, length / 2f), 2, rail =>
+            rail.Box(Vector3.Zero, new(0.08f, 0.15f, length), Palette.Pine))
         .Build("Fence", grounded: true);
 
     public static MeshBuilder Lamp(this MeshBuilder model) => model
@@ -69,13 +71,16 @@ internal static class Furniture
     public static MeshBuilder Campfire(this MeshBuilder model) => model
         .Around(7, ring => ring.Cylinder(new(0.58f, 0f, 0f), 0.2f, 0.2f, Palette.Stone, 4, 0.1f))
         .Around(3, pile => pile.Beam(new(0.42f, 0.05f, 0f), new(0f, 0.3f, 0f), 0.14f, Palette.Bark))
-        .Glowing(fire => fire.Cone(new(0f, 0.1f, 0f), 0.3f, 0.8f, Palette.Orange, 5).Cone(new(0f, 0.1f, -0.14f), 0.22f, 0.5f, Palette.Yellow, 4));
+        .Glowing(fire => fire
+            .Cone(new(0f, 0.1f, 0f), 0.3f, 0.8f, Palette.Orange, 5)
+            .Cone(new(0f, 0.1f, -0.14f), 0.22f, 0.5f, Palette.Yellow, 4));
 
     public static MeshBuilder Parasol(this MeshBuilder model)
     {
-        var (rim, tip) = (Outline.Circle(1.25f, 8), Direction.Up * 2.3f);
+        var rim = Array.ConvertAll(Outline.Circle(1.25f, 8), corner => corner.ToVector3XZ(1.8f));
+        var tip = Direction.Up * 2.3f;
         for (var i = 0; i < rim.Length; i++)
-            model.Face(i % 2 == 0 ? Palette.Red : Palette.White, rim[i].ToVector3XZ(1.8f), rim[(i + 1) % rim.Length].ToVector3XZ(1.8f), tip);
+            model.Face(i % 2 == 0 ? Palette.Red : Palette.White, rim[i], rim[(i + 1) % rim.Length], tip);
 
         return model
             .Cylinder(Vector3.Zero, 0.05f, 2.4f, Palette.White, 4)

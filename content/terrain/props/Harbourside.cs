@@ -48,10 +48,10 @@ internal static class Harbourside
     /// <summary>A string of lanterns that sags between two poles, along x.</summary>
     public static MeshBuilder Festoon(this MeshBuilder model)
     {
-        const float halfSpan = 2.6f;
+        const float HalfSpan = 2.6f;
         var knots = Enumerable.Range(0, FestoonBulbs + 2)
             .Select(knot => 2f * knot / (FestoonBulbs + 1) - 1f)
-            .Select(along => new Vector3(along * halfSpan, 1.6f + 0.6f * along * along, 0f))
+            .Select(along => new Vector3(along * HalfSpan, 1.6f + 0.6f * along * along, 0f))
             .ToArray();
         for (var knot = 1; knot < knots.Length; knot++)
             model.Rod(knots[knot - 1], knots[knot], 0.025f, Palette.Ink, 3);
@@ -59,7 +59,7 @@ internal static class Harbourside
         foreach (var (index, knot) in knots[1..^1].Index())
             model.Glowing(lit => lit.Sphere(knot - Direction.Up * 0.14f, 0.15f, LanternColors[index % LanternColors.Length], 5));
 
-        return model.BothSides(side => side.Cylinder(Direction.Right * halfSpan, 0.08f, 2.3f, Palette.Walnut, 5));
+        return model.BothSides(side => side.Cylinder(Direction.Right * HalfSpan, 0.08f, 2.3f, Palette.Walnut, 5));
     }
 
     /// <summary>The origin is at the waterline, and the bow points to +z.</summary>
@@ -76,8 +76,7 @@ internal static class Harbourside
         .Cone(new(0f, 0.78f, -1.6f), 0.5f, 0.9f, Palette.Green, 6)
         .Glowing(lit => lit.Sphere(new(0f, 3.2f, -0.55f), 0.13f, Palette.Lamp, 5));
 
-    private static Vector3[] DeckOutline(float scale, float height) =>
-        Array.ConvertAll(TrawlerDeck, corner => (corner * scale).ToVector3XZ(height));
+    private static Vector3[] DeckOutline(float scale, float height) => Outline.Ring(TrawlerDeck, scale, height);
 
     private static MeshBuilder Container(this MeshBuilder model, Vector3 at, Color paint) => model
         .Box(at, new(2.3f, 0.96f, 1f), paint)
@@ -86,14 +85,14 @@ internal static class Harbourside
 
     private static MeshBuilder Townhouse(this MeshBuilder model, int storeys, Color walls, Color roof)
     {
-        const float half = HouseWidth / 2f;
+        const float Half = HouseWidth / 2f;
         var (eaves, depth) = (0.2f + storeys * StoreyHeight, 2.4f + 0.2f * storeys);
-        Vector2[] pitch = [new(0f, 1f), new(0f, 1.2f), new(half + 0.08f, 0.12f), new(half + 0.08f, -0.08f)];
+        Vector2[] pitch = [new(0f, 1f), new(0f, 1.2f), new(Half + 0.08f, 0.12f), new(Half + 0.08f, -0.08f)];
         for (var storey = 0; storey < storeys; storey++)
         {
             var sill = 0.45f + storey * StoreyHeight;
             model.At(new(0.5f, sill, -depth / 2f), Vector3.Zero, Dwellings.AddWindow, 0.85f)
-                .At(new(-half, sill, 0f), new(0f, 90f, 0f), Dwellings.AddWindow, 0.85f);
+                .At(new(-Half, sill, 0f), new(0f, 90f, 0f), Dwellings.AddWindow, 0.85f);
             if (storey > 0)
                 model.At(new(-0.5f, sill, -depth / 2f), Vector3.Zero, Dwellings.AddWindow, 0.85f);
         }

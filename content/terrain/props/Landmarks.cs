@@ -18,10 +18,13 @@ internal static class Landmarks
 
     public static MeshBuilder Lighthouse(this MeshBuilder model)
     {
-        const int bands = 5;
+        const int Bands = 5;
         model.Cylinder(Vector3.Zero, 1.8f, 0.6f, Palette.Stone, 10, 1.65f);
-        for (var band = 0; band < bands; band++)
-            model.Cylinder(new(0f, 0.6f + 1.1f * band, 0f), 1.4f - 0.11f * band, 1.1f, band % 2 == 0 ? Palette.White : Palette.Red, 10, 1.29f - 0.11f * band);
+        for (var band = 0; band < Bands; band++)
+        {
+            var paint = band % 2 == 0 ? Palette.White : Palette.Red;
+            model.Cylinder(new(0f, 0.6f + 1.1f * band, 0f), 1.4f - 0.11f * band, 1.1f, paint, 10, 1.29f - 0.11f * band);
+        }
 
         return model
             .Cylinder(new(0f, 6.1f, 0f), 1f, 0.3f, Palette.Slate, 10, 1.3f)
@@ -51,15 +54,15 @@ internal static class Landmarks
 
     public static MeshBuilder Pyramid(this MeshBuilder model, Color[] strata)
     {
-        const int steps = 6;
-        for (var step = 0; step < steps; step++)
+        const int Steps = 6;
+        for (var step = 0; step < Steps; step++)
         {
             var side = 11f - 1.6f * step;
             model.Taper(new(0f, step, 0f), new(side, 1f, side), new(side - 0.9f), strata[step % 2 == 0 ? 0 : ^1]);
         }
 
         return model
-            .Taper(new(0f, steps, 0f), new(1.7f, 1.3f, 1.7f), Vector2.Zero, Palette.Gold)
+            .Taper(new(0f, Steps, 0f), new(1.7f, 1.3f, 1.7f), Vector2.Zero, Palette.Gold)
             .Box(new(0f, 0f, -5f), new(2f, 1.9f, 1.4f), strata[1])
             .Panel(new(0f, 0f, -5.72f), new(1f, 1.4f), Palette.Ink);
     }
@@ -71,16 +74,18 @@ internal static class Landmarks
 
     private static MeshBuilder Peak(this MeshBuilder model, Vector3 at, float radius, float height, Color rock, int seed)
     {
-        const int sides = 7;
-        Vector3[] snowLine = [.. Crag(radius * 0.42f, height * 0.6f, sides, seed + 5).Select((point, i) => point + Direction.Up * (i % 2 * height * 0.07f))];
+        const int Sides = 7;
+        Vector3[] snowLine = [.. Crag(radius * 0.42f, height * 0.6f, Sides, seed + 5).Select((point, i) =>
+            point + Direction.Up * (i % 2 * height * 0.07f))];
         return model.At(at, peak => peak
-            .Loft(rock, Crag(radius, 0f, sides, seed), Crag(radius * 0.7f, height * 0.28f, sides, seed + 9), snowLine)
-            .Loft(Palette.Snow, snowLine, Crag(0f, height, sides, seed)));
+            .Loft(rock, Crag(radius, 0f, Sides, seed), Crag(radius * 0.7f, height * 0.28f, Sides, seed + 9), snowLine)
+            .Loft(Palette.Snow, snowLine, Crag(0f, height, Sides, seed)));
     }
 
     /// <summary>An uneven ring around a mountain.</summary>
     public static Vector3[] Crag(float radius, float height, int sides, int seed) =>
-        [.. Outline.Circle(radius, sides).Select((point, i) => (point * (0.85f + 0.2f * Noise.Hash(i, seed))).ToVector3XZ(height))];
+        [.. Outline.Circle(radius, sides).Select((point, i) =>
+            (point * (0.85f + 0.2f * Noise.Hash(i, seed))).ToVector3XZ(height))];
 
     private static Mesh BuildSails()
     {
@@ -90,7 +95,8 @@ internal static class Landmarks
             sails.At(Vector3.Zero, new(0f, 0f, 30f + 90f * arm), sail => sail
                 .Box(Vector3.Zero, new(0.14f, 3f, 0.14f), Palette.Walnut)
                 .Box(new(0.42f, 0.7f, 0f), new(0.72f, 2.2f, 0.05f), Palette.White)
-                .Row(new(0.4f, 0.7f, 0f), new(0.4f, 2.85f, 0f), 4, slat => slat.Box(Vector3.Zero, new(0.8f, 0.06f, 0.1f), Palette.Wood)));
+                .Row(new(0.4f, 0.7f, 0f), new(0.4f, 2.85f, 0f), 4, slat =>
+                    slat.Box(Vector3.Zero, new(0.8f, 0.06f, 0.1f), Palette.Wood)));
         }
 
         return sails.Build("Sails");

@@ -7,7 +7,8 @@ internal static class Plants
 
     public static MeshBuilder Broadleaf(this MeshBuilder model, Color leaves) => model
         .Cylinder(Vector3.Zero, 0.27f, 1.4f, Palette.Walnut, 5, 0.17f)
-        .Lathe(new(0f, 1.1f, 0f), [new(0.55f, 0f), new(1.12f, 0.5f), new(1.08f, 1.15f), new(0.6f, 1.75f), new(0f, 1.9f)], leaves, 7)
+        .Lathe(
+            new(0f, 1.1f, 0f), [new(0.55f, 0f), new(1.12f, 0.5f), new(1.08f, 1.15f), new(0.6f, 1.75f), new(0f, 1.9f)], leaves, 7)
         .Rock(new(0.62f, 1.75f, -0.35f), new(1.15f, 1f, 1.15f), leaves.Lighter(0.14f), 4, 5);
 
     public static MeshBuilder Poplar(this MeshBuilder model) => model
@@ -62,11 +63,11 @@ internal static class Plants
         model.Around(4, side => side.Cone(new(0.36f, 0.6f, 0.1f), 0.12f, 0.17f, Palette.Red, 4));
 
     /// <summary>Pointed leaves that fan out from one root to a tip at (reach, height).</summary>
-    public static MeshBuilder Blades(this MeshBuilder model, int count, Vector2 tip, float width, Color color) => model.Around(count, blade =>
+    public static MeshBuilder Blades(this MeshBuilder model, int count, Vector2 tip, float width, Color color)
     {
         Vector3 left = new(-width, 0f, 0.04f), right = new(width, 0f, 0.04f), end = new(width, tip.Y, tip.X);
-        blade.Face(color, left, end, right).Face(color.Darker(0.06f), right, end, left);
-    });
+        return model.Around(count, blade => blade.Face(color, left, end, right).Face(color.Darker(0.06f), right, end, left));
+    }
 
     public static MeshBuilder Log(this MeshBuilder model, Vector3 center, float length, float radius)
     {
@@ -79,10 +80,12 @@ internal static class Plants
     private static void AddFrond(MeshBuilder crown)
     {
         Vector3 rib = new(0f, 0.42f, 0.75f), tip = new(0f, -0.3f, 1.65f), edge = new(0.36f, 0.2f, 0.8f);
-        crown.BothSides(half => half.Face(Palette.Leaf.Lighter(0.08f), Vector3.Zero, rib, edge).Face(Palette.Leaf, rib, tip, edge));
+        crown.BothSides(half =>
+            half.Face(Palette.Leaf.Lighter(0.08f), Vector3.Zero, rib, edge).Face(Palette.Leaf, rib, tip, edge));
     }
 
     private static MeshBuilder CactusArm(this MeshBuilder model, float height, float reach) => model
         .Rod(new(0f, height, 0f), new(reach, height + 0.1f, 0f), 0.17f, CactusGreen, 4)
-        .Lathe(new(reach, height - 0.05f, 0f), [new(0.19f, 0f), new(0.21f, 0.75f), new(0.08f, 0.92f)], CactusGreen.Lighter(0.08f), 5);
+        .Lathe(new(reach, height - 0.05f, 0f), [new(0.19f, 0f), new(0.21f, 0.75f), new(0.08f, 0.92f)],
+            CactusGreen.Lighter(0.08f), 5);
 }

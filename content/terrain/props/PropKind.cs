@@ -4,7 +4,8 @@ namespace Haulworks.Content;
 public enum PropKind
 {
     // Trees and spires: about 2 across and 3 to 4 high.
-    Oak, FruitTree, Poplar, Pine, TallPine, SnowPine, Palm, ShortPalm, Cactus, DeadTree, EmberTree, Hoodoo, IceSpire, BasaltColumns,
+    Oak, FruitTree, Poplar, Pine, TallPine, SnowPine, Palm, ShortPalm, Cactus, DeadTree, EmberTree,
+    Hoodoo, IceSpire, BasaltColumns,
 
     // Shrubs and rocks: about 1.3 across and 1 high.
     Bush, BerryBush, Sapling, Agave, BarrelCactus, FallenLog, Boulder, SnowRock, Drift, IceShards, FireCrystals, Vent,

@@ -29,14 +29,16 @@ internal static class PropModels
         [IceSpire] = (model, _) => model.Scaled(new(1.7f, 2.5f, 1.7f), tall => tall.Crystals(Palette.Ice, 0.25f)),
         [BasaltColumns] = (model, theme) => model.Columns(theme.Rock),
         [Boulder] = (model, theme) => model.Boulder(theme.Rock),
-        [SnowRock] = (model, theme) => model.Boulder(theme.Rock).Rock(new(0f, 0.55f, 0f), new(1.05f, 0.42f, 0.95f), Palette.Snow, 2),
+        [SnowRock] = (model, theme) =>
+            model.Boulder(theme.Rock).Rock(new(0f, 0.55f, 0f), new(1.05f, 0.42f, 0.95f), Palette.Snow, 2),
         [Drift] = (model, _) => model.Scaled(new(1.2f, 0.6f, 0.9f), low => low.Dome(Vector3.Zero, 0.75f, Palette.Snow, 7)),
         [IceShards] = (model, _) => model.Crystals(Color.Hex(0x8FD8F5), 0.3f),
         [FireCrystals] = (model, _) => model.Crystals(Color.Hex(0xFF8A3C), 0.75f),
-        [Vent] = (model, theme) => model.Vent(theme.Rock),
+        [Vent] = (model, theme) => model.Fumarole(theme.Rock),
         [Reef] = (model, theme) => model.Foam(1f, theme).At(new(0f, -0.15f, 0f), awash => awash.Boulder(theme.Rock)),
         [Floe] = (model, _) => model.Floe(),
-        [Iceberg] = (model, theme) => model.Foam(1.4f, theme).Rock(new(0f, -0.2f, 0f), new(2.3f, 1.9f, 2f), Palette.Ice.Lighter(0.5f), 5),
+        [Iceberg] = (model, theme) =>
+            model.Foam(1.4f, theme).Rock(new(0f, -0.2f, 0f), new(2.3f, 1.9f, 2f), Palette.Ice.Lighter(0.5f), 5),
 
         [Tuft] = (model, theme) => model.Blades(4, new(0.2f, 0.34f), 0.09f, theme.Foliage.Lighter(0.08f)),
         [Fern] = (model, theme) => model.Blades(6, new(0.48f, 0.32f), 0.13f, theme.Foliage.Darker(0.08f)),
@@ -115,7 +117,8 @@ internal static class PropModels
         [Pier] = (model, _) => model.Pier(),
     };
 
-    public static Mesh Build(PropKind kind, IslandTheme theme) => Builders[kind](new MeshBuilder(), theme).Build($"{kind}", grounded: true);
+    public static Mesh Build(PropKind kind, IslandTheme theme) =>
+        Builders[kind](new MeshBuilder(), theme).Build($"{kind}", grounded: true);
 
     /// <summary>Where a prop smokes, and how much beside a chimney.</summary>
     public static (Vector3 Vent, float Size)? SmokeOf(PropKind kind) => kind switch

@@ -25,15 +25,17 @@ internal static class Rocks
             .Around(3, side => side.Rod(new(0.15f, 0f, 0f), new(0.55f, 0.65f, 0f), 0.22f, color.Lighter(0.3f), 4, 0f)),
         glow);
 
-    public static MeshBuilder Vent(this MeshBuilder model, Color rock) => model
+    public static MeshBuilder Fumarole(this MeshBuilder model, Color rock) => model
         .Cylinder(Vector3.Zero, 0.75f, 0.62f, rock, 6, 0.36f)
         .Glowing(hot => hot.Cone(new(0f, 0.62f, 0f), 0.27f, 0.1f, Palette.Amber, 6));
 
     public static MeshBuilder Floe(this MeshBuilder model) => model
-        .Extrude(default, [new(-1f, -0.3f), new(-0.7f, 0.7f), new(0.4f, 0.9f), new(1.1f, 0.1f), new(0.4f, -0.8f)], 0.2f, Palette.Ice, Palette.Snow)
+        .Extrude(default, [new(-1f, -0.3f), new(-0.7f, 0.7f), new(0.4f, 0.9f), new(1.1f, 0.1f), new(0.4f, -0.8f)],
+            0.2f, Palette.Ice, Palette.Snow)
         .Extrude(new(1.4f, 0f, -0.8f), Outline.Circle(0.38f, 5), 0.14f, Palette.Ice, Palette.Snow);
 
     /// <summary>The white water around something that stands in the sea.</summary>
     public static MeshBuilder Foam(this MeshBuilder model, float radius, IslandTheme theme) =>
-        model.Patch(new(0.12f * radius, 0.02f, 0f), Outline.Circle(radius, 9), Color.Lerp(theme.Sea.Foam, theme.Sea.Shallow, 0.3f));
+        model.Patch(
+            new(0.12f * radius, 0.02f, 0f), Outline.Circle(radius, 9), Color.Lerp(theme.Sea.Foam, theme.Sea.Shallow, 0.3f));
 }

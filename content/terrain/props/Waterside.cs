@@ -3,12 +3,17 @@ namespace Haulworks.Content;
 /// <summary>What floats in the sea or stands in it. The origin is at the waterline, and the length lies along z.</summary>
 internal static class Waterside
 {
-    private static readonly Vector2[] Gunwale = [new(-0.5f, -1.2f), new(-0.68f, -0.2f), new(-0.5f, 0.8f), new(0f, 1.5f), new(0.5f, 0.8f), new(0.68f, -0.2f), new(0.5f, -1.2f)];
+    private static readonly Vector2[] Gunwale =
+    [
+        new(-0.5f, -1.2f), new(-0.68f, -0.2f), new(-0.5f, 0.8f), new(0f, 1.5f),
+        new(0.5f, 0.8f), new(0.68f, -0.2f), new(0.5f, -1.2f),
+    ];
 
     public static MeshBuilder Boat(this MeshBuilder model, Color paint) => model
-        .Loft(paint, [.. Gunwale.Select(point => (point * 0.7f).ToVector3XZ(-0.05f))], [.. Gunwale.Select(point => point.ToVector3XZ(0.45f))])
+        .Loft(paint, Outline.Ring(Gunwale, 0.7f, -0.05f), Outline.Ring(Gunwale, 1f, 0.45f))
         .Patch(new(0f, 0.46f, 0f), [.. Gunwale.Select(point => point * 0.82f)], Palette.Walnut)
-        .Row(new(0f, 0.46f, -0.6f), new(0f, 0.46f, 0.35f), 2, seat => seat.Box(Vector3.Zero, new(1.05f, 0.06f, 0.28f), Palette.Pine));
+        .Row(new(0f, 0.46f, -0.6f), new(0f, 0.46f, 0.35f), 2, seat =>
+            seat.Box(Vector3.Zero, new(1.05f, 0.06f, 0.28f), Palette.Pine));
 
     public static MeshBuilder Sail(this MeshBuilder model, Color pennant) => model
         .Cylinder(new(0f, 0.45f, 0.35f), 0.05f, 2.7f, Palette.Wood, 4)
@@ -23,7 +28,8 @@ internal static class Waterside
         .Glowing(lit => lit.Sphere(new(0f, 1.22f, 0f), 0.15f, Palette.Lamp, 5));
 
     public static MeshBuilder Pier(this MeshBuilder model) => model
-        .Row(new(0f, 0.65f, -2.75f), new(0f, 0.65f, 2.75f), 11, plank => plank.Box(Vector3.Zero, new(1.8f, 0.12f, 0.48f), Palette.Wood))
+        .Row(new(0f, 0.65f, -2.75f), new(0f, 0.65f, 2.75f), 11, plank =>
+            plank.Box(Vector3.Zero, new(1.8f, 0.12f, 0.48f), Palette.Wood))
         .BothSides(side => side.Row(new(0.92f, -0.1f, -2.6f), new(0.92f, -0.1f, 2.6f), 3, pile =>
             pile.Cylinder(Vector3.Zero, 0.15f, 1.25f, Palette.Bark, 5)));
 }

@@ -15,16 +15,22 @@ public sealed class IslandSection : Section
     /// <summary>Shapes that overlap melt into one. All that is drawn is land; the coast adds up to 2 of its own.</summary>
     public required IReadOnlyList<ShapeSection> Land { get; init; }
 
-    /// <summary>Rivers, inlets and ponds, cut out of the land. They are crossed only by a bridge; make them 4 or more wide.</summary>
+    /// <summary>
+    /// Rivers, inlets and ponds, cut out of the land. They are crossed only by a bridge; make them 4 or more wide.
+    /// </summary>
     public IReadOnlyList<ShapeSection> Water { get; init; } = [];
 
-    /// <summary>Like ponds, but filled with the theme's own liquid: lava, ice, a green spring. Keep them 2 from other water.</summary>
+    /// <summary>
+    /// Like ponds, but filled with the theme's own liquid: lava, ice, a green spring. Keep them 2 from other water.
+    /// </summary>
     public IReadOnlyList<ShapeSection> Pools { get; init; } = [];
 
     /// <summary>Inside these the ground is sand, and the coast slopes 2.5 further out instead of ending in a cliff.</summary>
     public IReadOnlyList<ShapeSection> Beaches { get; init; } = [];
 
-    /// <summary>Overgrown plateaus that nobody can climb. They bring their own land; put a smaller, higher one on top for terraces.</summary>
+    /// <summary>
+    /// Overgrown plateaus that nobody can climb. They bring their own land; put a smaller, higher one on top for terraces.
+    /// </summary>
     public IReadOnlyList<HillSection> Hills { get; init; } = [];
 
     /// <summary>Dense scenery that nobody can walk into, on land.</summary>

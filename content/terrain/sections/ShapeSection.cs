@@ -32,7 +32,8 @@ public class ShapeSection : Section
 
     protected internal override void Validate()
     {
-        var isOneForm = (At, Size, Outline, Path) is (not null, not null, null, null) or (null, null, not null, null) or (null, null, null, not null);
+        var isOneForm = (At, Size, Outline, Path)
+            is (not null, not null, null, null) or (null, null, not null, null) or (null, null, null, not null);
         Require(isOneForm, "a shape has either at and size, or an outline, or a path");
         Require(Size is null or { X: > 0f, Y: > 0f }, "a size is above 0", nameof(Size));
         Require(Outline is null or { Count: >= 3 }, "an outline needs at least three corners", nameof(Outline));

@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>The line at which a field has some level. "Inside" is where it is lower; outlines run clockwise around that.</summary>
+/// <summary>
+/// The line at which a field has some level. "Inside" is where it is lower; outlines run clockwise around that.
+/// </summary>
 internal readonly record struct Contour(Field Field, float Level = 0f)
 {
     /// <summary>The two halves of a cell, across which every field is flat.</summary>
@@ -46,7 +48,8 @@ internal readonly record struct Contour(Field Field, float Level = 0f)
     public IEnumerable<Vector2[]> Outlines()
     {
         var edges = Edges().ToList();
-        var onward = edges.GroupBy(edge => edge.From, edge => edge.To).ToDictionary(fork => fork.Key, fork => new Stack<Vector2>(fork));
+        var onward =
+            edges.GroupBy(edge => edge.From, edge => edge.To).ToDictionary(fork => fork.Key, fork => new Stack<Vector2>(fork));
         foreach (var (start, _) in edges)
         {
             List<Vector2> outline = [start];

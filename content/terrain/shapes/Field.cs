@@ -39,7 +39,8 @@ internal sealed class Field
         }
     }
 
-    public float this[int x, int z] => _values[Math.Clamp(z - _near, 0, _rows - 1) * _columns + Math.Clamp(x - _left, 0, _columns - 1)];
+    public float this[int x, int z] =>
+        _values[Math.Clamp(z - _near, 0, _rows - 1) * _columns + Math.Clamp(x - _left, 0, _columns - 1)];
 
     public float this[Vector2 point]
     {
@@ -65,7 +66,8 @@ internal sealed class Field
     /// <summary>The direction in which the values rise.</summary>
     public Vector2 Outward(Vector2 point)
     {
-        var rise = new Vector2(this[point + Vector2.UnitX] - this[point - Vector2.UnitX], this[point + Vector2.UnitY] - this[point - Vector2.UnitY]);
+        var rise = new Vector2(
+            this[point + Vector2.UnitX] - this[point - Vector2.UnitX], this[point + Vector2.UnitY] - this[point - Vector2.UnitY]);
         return rise / MathF.Max(rise.Length(), 1e-3f);
     }
 

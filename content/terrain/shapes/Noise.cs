@@ -12,17 +12,19 @@ internal static class Noise
     }
 
     /// <summary>A shift of up to 1 along each axis.</summary>
-    public static Vector2 Offset(int x, int z, int seed = 0) => new Vector2(Hash(x, z, seed + 31), Hash(x, z, seed + 57)) * 2f - Vector2.One;
+    public static Vector2 Offset(int x, int z) => new Vector2(Hash(x, z, seed: 31), Hash(x, z, seed: 57)) * 2f - Vector2.One;
 
     /// <summary>Rolling hills about a wavelength across, with finer ones laid askew over them to hide the lattice.</summary>
     public static float Rolling(Vector2 point, float wavelength, int seed)
     {
         var askew = new Vector2(0.8f * point.X + 0.6f * point.Y, 0.8f * point.Y - 0.6f * point.X);
-        return 0.65f * Smooth(askew / wavelength, seed, int.MaxValue) + 0.35f * Smooth(point * 2.1f / wavelength, seed + 7, int.MaxValue);
+        return 0.65f * Smooth(askew / wavelength, seed, int.MaxValue)
+            + 0.35f * Smooth(point * 2.1f / wavelength, seed + 7, int.MaxValue);
     }
 
     /// <summary>Hills that repeat after a period, for textures.</summary>
-    public static float Tiled(Vector2 point, int period, float frequency) => Smooth(point * frequency, 0, (int)(period * frequency));
+    public static float Tiled(Vector2 point, int period, float frequency) =>
+        Smooth(point * frequency, 0, (int)(period * frequency));
 
     private static float Smooth(Vector2 point, int seed, int period)
     {
@@ -31,6 +33,7 @@ internal static class Noise
         var blend = within * within * (new Vector2(3f) - 2f * within);
         return float.Lerp(Along(z), Along(z + 1), blend.Y);
 
-        float Along(int row) => float.Lerp(Hash(x % period, row % period, seed), Hash((x + 1) % period, row % period, seed), blend.X);
+        float Along(int row) =>
+            float.Lerp(Hash(x % period, row % period, seed), Hash((x + 1) % period, row % period, seed), blend.X);
     }
 }

@@ -3,7 +3,8 @@ namespace Haulworks.Content;
 /// <summary>Geometry of lines through points on the ground.</summary>
 internal static class Polyline
 {
-    public static Rect Extent(IReadOnlyList<Vector2> points) => Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    public static Rect Extent(IReadOnlyList<Vector2> points) =>
+        Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 
     public static float Distance(ReadOnlySpan<Vector2> points, Vector2 point)
     {
@@ -46,7 +47,8 @@ internal static class Polyline
             return Enumerable.Range(0, 4).Select(step => step / 3f)
                 .Select(t => Vector2.Lerp(Vector2.Lerp(entry, corner, t), Vector2.Lerp(corner, exit, t), t));
 
-            Vector2 Toward(Vector2 other) => Vector2.Lerp(corner, other, reach / MathF.Max(Vector2.Distance(corner, other), 2f * reach + 1e-3f));
+            Vector2 Toward(Vector2 other) =>
+                Vector2.Lerp(corner, other, reach / MathF.Max(Vector2.Distance(corner, other), 2f * reach + 1e-3f));
         }
     }
 

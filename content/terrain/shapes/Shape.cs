@@ -14,7 +14,8 @@ internal sealed record Shape(Rect Extent, Func<Vector2, float> DistanceTo)
     }
 
     /// <summary>The ground under a box in the world.</summary>
-    public static Shape Under(Bounds bounds, float rounding = 0f) => Box(bounds.Center.ToVector2XZ(), bounds.Size.ToVector2XZ(), rounding);
+    public static Shape Under(Bounds bounds, float rounding = 0f) =>
+        Box(bounds.Center.ToVector2XZ(), bounds.Size.ToVector2XZ(), rounding);
 
     /// <summary>The ground under a box collider, which may be turned.</summary>
     public static Shape Under(BoxCollider box)

@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>Sets the sun for its map. The ambient light and the fog are the <see cref="EnvironmentLighting"/> beside it.</summary>
+/// <summary>
+/// Sets the sun for its map. The ambient light and the fog are the <see cref="EnvironmentLighting"/> beside it.
+/// </summary>
 internal sealed class Daylight : Component
 {
     /// <summary>The haze begins just beyond the avatar, so it only softens the top of the view.</summary>

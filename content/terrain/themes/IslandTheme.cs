@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Haulworks.Content;
 
-/// <summary>The palette, light, water and plant life of a place. In the lists of scenery, a kind named twice is twice as common.</summary>
+/// <summary>
+/// The palette, light, water and plant life of a place. In the lists of scenery, a kind named twice is twice as common.
+/// </summary>
 internal sealed partial class IslandTheme
 {
     private readonly ConcurrentDictionary<PropKind, Mesh> _models = [];

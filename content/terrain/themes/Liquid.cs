@@ -5,7 +5,8 @@ internal sealed record Liquid(Color Deep, Color Shallow, Color Foam, float Glow 
 {
     public Material ToMaterial()
     {
-        var material = new Material { Name = "Liquid", Shading = Shading.Water, Color = Deep, ShallowColor = Shallow, FoamColor = Foam };
+        var material =
+            new Material { Name = "Liquid", Shading = Shading.Water, Color = Deep, ShallowColor = Shallow, FoamColor = Foam };
         material.SetFloat(Material.GlowKey, Glow);
         return material;
     }

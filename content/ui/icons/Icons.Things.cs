@@ -95,11 +95,6 @@ public static partial class Icons
         .Solid(Polygon(11, 14, 11, 52, 36, 68, 36, 52, 61, 68, 61, 52, 89, 52, 89, 14).Grown(3f), Theme.Orange)
         .Fill(Box(25, 35, 15, 15, 3) | Box(50, 35, 15, 15, 3) | Box(75, 35, 15, 15, 3), White, Theme.Blue.Lighter(0.6f)));
 
-    public static Sprite Hammer => field ??= SpriteAtlas.Icon(p => p
-        .Solid(Stroke(14f, 50, 5, 50, 66).Turned(-40f), Wood, depth: 3f)
-        .SetOff(Box(50, 72, 58, 27, 6).Turned(-40f))
-        .Solid(Box(50, 72, 58, 27, 6).Turned(-40f), Steel));
-
     public static Sprite Pickaxe => field ??= SpriteAtlas.Icon(p => p
         .Solid(Stroke(12f, 50, 3, 50, 84).Turned(-40f), Wood, depth: 3f)
         .Solid((Disc(50, 34, 53) - Disc(50, 0, 70) & Box(50, 72, 84, 44)).Grown(1.5f).Turned(-40f), Steel, depth: 3f));

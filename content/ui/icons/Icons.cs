@@ -11,43 +11,19 @@ public static partial class Icons
     private static readonly Color White = Color.White;
     private static readonly Color Steel = Color.Hex(0xDCE6F5);
     private static readonly Figure Arrow = Polygon(50, 86, 82, 50, 62, 50, 62, 16, 38, 16, 38, 50, 18, 50).Grown(5f);
-    private static readonly Figure Chevron = Stroke(20f, 38, 80, 66, 50, 38, 20);
     private static readonly Figure Cross = Stroke(21f, 50, 20, 50, 80) | Stroke(21f, 20, 50, 80, 50);
 
     public static Sprite Close => field ??= Sign(Cross.Turned(45f));
 
-    public static Sprite Plus => field ??= Sign(Cross);
-
-    public static Sprite Minus => field ??= Sign(Stroke(21f, 20, 50, 80, 50));
-
     public static Sprite ArrowUp => field ??= Sign(Arrow);
 
-    public static Sprite ArrowLeft => field ??= Sign(Arrow.Turned(90f));
-
-    public static Sprite ArrowDown => field ??= Sign(Arrow.Turned(180f));
-
     public static Sprite ArrowRight => field ??= Sign(Arrow.Turned(-90f));
-
-    public static Sprite Next => field ??= Sign(Chevron);
-
-    public static Sprite Back => field ??= Sign(Chevron.Turned(180f));
-
-    public static Sprite Play => field ??= Sign(Polygon(32, 78, 80, 50, 32, 22).Grown(8f));
-
-    public static Sprite Exclamation => field ??= Sign(Polygon(45, 84, 55, 84, 52, 47, 48, 47).Grown(8f) | Disc(50, 19, 11.5f));
-
-    public static Sprite Question => field ??=
-        Sign(Arc(50, 68, 17, 17f, 170, -50) | Stroke(17f, 61, 55, 50, 45) | Disc(50, 17, 10.5f));
 
     public static Sprite Gear => field ??= Sign((Disc(50, 50, 33) | Box(50, 50, 21, 88, 6).Radiated(8)) - Disc(50, 50, 15));
 
     public static Sprite Sound => field ??= Sign(
         Polygon(12, 60, 26, 60, 44, 77, 44, 23, 26, 40, 12, 40).Grown(5f) | Arc(48, 50, 19, 8f, -42, 42)
             | Arc(48, 50, 38, 8f, -46, 46));
-
-    public static Sprite Music => field ??= Sign(
-        Oval(28, 25, 32, 26) | Oval(70, 33, 32, 26) | Stroke(9f, 39.5f, 26, 39.5f, 78) | Stroke(9f, 81.5f, 34, 81.5f, 86)
-        | Polygon(39, 79, 82, 87, 82, 77, 39, 69).Grown(4f));
 
     public static Sprite Vibration => field ??= SpriteAtlas.Icon(p => p
         .Solid(Box(50, 50, 42, 80, 9), White)

@@ -18,9 +18,6 @@ public static class Controls
             return new ButtonWidget(button, face, caption);
         }
 
-        /// <summary>The button of everything that shows an ad.</summary>
-        public ButtonWidget AdButton(string text) => parent.Button(text, Theme.Ad).WithIcon(Icons.VideoAd);
-
         /// <summary>A square key with an icon on it.</summary>
         public ButtonWidget IconButton(Sprite icon, Color? color = null, float side = Theme.ThumbSize)
         {
@@ -39,7 +36,7 @@ public static class Controls
         }
 
         /// <summary>An on-off switch.</summary>
-        public Widget<Toggle> Switch(bool isOn = true)
+        public Widget<Toggle> Switch()
         {
             var track = parent.Knob(Theme.Track).Named("Switch").Size(124f, 60f).Catching();
             var knob = track.Knob(Color.White).Size(68f);
@@ -48,7 +45,7 @@ public static class Controls
                 (look._back, look._onColor, look._offColor) = (track, Theme.Buy, Theme.Unavailable);
                 (look._knob, look._knobTravel) = (knob.Rect, 30f);
             });
-            return track.Add<Toggle>(toggle => toggle.IsOn = isOn);
+            return track.Add<Toggle>(toggle => toggle.IsOn = true);
         }
 
         /// <summary>One of a set of tabs, which all have this parent: exactly one of them is on.</summary>
@@ -61,14 +58,6 @@ public static class Controls
         /// <summary>The mark of one page in a paged view's pagination area, which is this parent.</summary>
         public Widget<Toggle> PageDot() =>
             OneOfSet(parent, parent.Knob(Color.White).Named("Dot").Size(30f).Catching(), Theme.Gold, false);
-
-        public Widget<Slider> Slider(Color? color = null, float width = 360f)
-        {
-            var area = parent.Cover(Color.Clear).Named("Slider").At(Align.Center).Size(width, 64f);
-            var bar = area.Bar(color ?? Theme.Blue).Span(Align.Left, Align.Right, new Insets(0f, -14f));
-            var handle = area.Knob(Color.White).Size(52f);
-            return area.Add<Slider>(slider => (slider.Fill, slider.Handle) = (bar.Level, handle.Rect));
-        }
 
         /// <summary>A list that scrolls up and down. Its content is a column that grows with its children.</summary>
         public ScrollWidget<ScrollView> List(float spacing = 12f)

@@ -32,12 +32,13 @@ public static class Pictures
         public Widget<Image> Cover(Color? color = null) =>
             parent.Picture(null, color ?? Theme.Dusk).Named("Cover").Fill().Catching();
 
-        /// <summary>A disc with a sign or a number, on the parent's top-right corner.</summary>
-        public Captioned<Image> Badge(string text = "!", Color? color = null, float side = 46f)
+        /// <summary>An exclamation mark on a red disc, on the parent's top-right corner.</summary>
+        public Widget<Image> Badge()
         {
-            var disc = parent.Knob(color ?? Theme.Red).Named("Badge").Size(side).On(Align.TopRight, -side / 5f, -side / 5f)
-                .Floating();
-            return new Captioned<Image>(disc, disc.Text(text, side * 0.6f).Fill(6f, 6f, 6f, 0f));
+            const float Side = 46f;
+            var disc = parent.Knob(Theme.Red).Named("Badge").Size(Side).On(Align.TopRight, -Side / 5f, -Side / 5f).Floating();
+            disc.Text("!", Side * 0.6f).Fill(6f, 6f, 6f, 0f);
+            return disc;
         }
 
         /// <summary>A progress bar, with a label over it that is empty at first.</summary>

@@ -55,21 +55,14 @@ public static class Placing
 
         /// <summary>Lines the children up from left to right, each at its own size.</summary>
         public T Row(float spacing = 0f, Vector2? align = null, Insets padding = default) =>
-            widget.Stack(isVertical: false, spacing, align ?? Align.Center, padding, stretches: false);
+            widget.Stack(isVertical: false, spacing, align ?? Align.Center, padding);
 
-        /// <summary>
-        /// Lines the children up from the top down, as wide as itself unless <paramref name="stretches"/> is off.
-        /// </summary>
-        public T Column(float spacing = 0f, Vector2? align = null, Insets padding = default, bool stretches = true) =>
-            widget.Stack(isVertical: true, spacing, align ?? Align.Top, padding, stretches);
+        /// <summary>Lines the children up from the top down, each as wide as the column.</summary>
+        public T Column(float spacing = 0f, Vector2? align = null, Insets padding = default) =>
+            widget.Stack(isVertical: true, spacing, align ?? Align.Top, padding);
 
-        public T Grid(int columns, float cellWidth, float cellHeight, float spacing = 0f, Vector2? align = null) =>
-            widget.Edit(rect => rect.SceneObject.Add<GridLayout>(grid =>
-                (grid.Columns, grid.CellSize, grid.Spacing, grid.Alignment) =
-                (columns, new Vector2(cellWidth, cellHeight), new Vector2(spacing), align ?? Align.Top)));
-
-        /// <summary>In a row or a column, takes a share of the room that the others leave.</summary>
-        public T Flexible(float share = 1f) => widget.Edit(rect => rect.SceneObject.GetOrAdd<LayoutItem>().Share = share);
+        /// <summary>In a row or a column, takes an equal share of the room that the others leave.</summary>
+        public T Flexible() => widget.Edit(rect => rect.SceneObject.GetOrAdd<LayoutItem>().Share = 1f);
 
         /// <summary>In a row or a column, keeps its own place and takes up no room.</summary>
         public T Floating() => widget.Edit(rect => rect.SceneObject.GetOrAdd<LayoutItem>().IsIgnored = true);
@@ -91,10 +84,10 @@ public static class Placing
         public T Lifted(int order) => widget.Edit(rect =>
             rect.SceneObject.Add<Canvas>(canvas => (canvas.HasOwnSorting, canvas.SortingOrder) = (true, order)));
 
-        private T Stack(bool isVertical, float spacing, Vector2 align, Insets padding, bool stretches) =>
+        private T Stack(bool isVertical, float spacing, Vector2 align, Insets padding) =>
             widget.Edit(rect => rect.SceneObject.Add<StackLayout>(stack =>
                 (stack.IsVertical, stack.Spacing, stack.Alignment, stack.Padding, stack.StretchesChildren) =
-                (isVertical, spacing, align, padding, stretches)));
+                (isVertical, spacing, align, padding, isVertical)));
 
         private T Edit(Action<UIRect> change)
         {

@@ -49,7 +49,7 @@ public sealed class BuildingModelTests
     private static IEnumerable<Vector3> HidingPlaces(TestGame game, Component building)
     {
         game.Run(0.5f);
-        var mesh = Models.Flatten(building.SceneObject);
+        var mesh = Meshes.Flatten(building.SceneObject);
         var walls = game.Named<BoxCollider>("Body").Bounds;
         var corner = (walls.Max + new Vector3(AvatarRadius)) with { Y = FaceHeight };
         var aside = View.Rotate(Direction.Right) * HalfHeadWidth;

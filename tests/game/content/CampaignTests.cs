@@ -90,7 +90,7 @@ public sealed class CampaignTests
         using var game = TestGame.Start();
 
         Assert.All(Items.All.Except([Items.Money, Items.Coin]), item => Assert.True(
-            Models.Flatten(item.Model).Bounds.Size is { X: < 0.551f, Y: < 0.201f, Z: < 0.351f }, $"{item.Id} is too large"));
+            Meshes.Flatten(item.Model).Bounds.Size is { X: < 0.551f, Y: < 0.201f, Z: < 0.351f }, $"{item.Id} is too large"));
     }
 
     [Fact]

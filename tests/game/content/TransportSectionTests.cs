@@ -44,10 +44,10 @@ public class TransportSectionTests
     [Fact]
     public void A_belt_crosses_the_track_only_where_that_is_raised_and_no_trestle_stands_on_it()
     {
-        const string loop = "loop: [[-15, 15], [15, 15], [15, -2.5], [-15, -2.5]]";
-        AssertRefused(Chain.And($"rail: {{{loop}}}"), LineAfter(Chain) - 1, "meets the track at [14, 10]");
+        const string Ring = "loop: [[-15, 15], [15, 15], [15, -2.5], [-15, -2.5]]";
+        AssertRefused(Chain.And($"rail: {{{Ring}}}"), LineAfter(Chain) - 1, "meets the track at [14, 10]");
 
-        using var game = TestGame.Start(Chain.And($"rail: {{{loop}, raised: [[15, 10], [15, 12.5], [15, 15]]}}"));
+        using var game = TestGame.Start(Chain.And($"rail: {{{Ring}, raised: [[15, 10], [15, 12.5], [15, 15]]}}"));
         var trestles = game.Map.FindAllInChildren<MeshRenderer>(includeInactive: true)
             .FindAll(model => model.Mesh == TrackModels.Trestle);
         Assert.Equal([13.75f, 15f], trestles.Select(trestle => MathF.Round(trestle.Bounds.Center.Z, 2)).Order());

@@ -34,5 +34,6 @@ internal sealed record Haul(ItemData Item, int Count, Source? Source, Component 
 
     public override string ToString() =>
         $"haul {Count} {Item.Name} {(Source is null ? "" : $"from {Source.Place.Name} {Journal.Place(Source.Position)} ")}"
-        + $"to {(Buyer is Market ? "the market" : Buyer.Name)} {Journal.Place(Door.Bounds.Center)}, worth {Journal.Amount(Worth)}";
+        + $"to {(Buyer is Market ? "the market" : Buyer.Name)} {Journal.Place(Door.Bounds.Center)}, "
+        + $"worth {Journal.Amount(Worth)}";
 }
