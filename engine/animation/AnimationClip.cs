@@ -65,7 +65,7 @@ public sealed class AnimationClip : Asset
     public AnimationClip Drive<T>(string piece, Action<T, float> write, params ReadOnlySpan<(float Time, float Value)> keys)
         where T : Component
     {
-        Curve curve = Curve.Smooth(keys);
+        var curve = Curve.Smooth(keys);
         Drives.Add((piece, transform => transform.Find<T>() is { } target ? t => write(target, curve.Evaluate(t)) : null));
         return this;
     }

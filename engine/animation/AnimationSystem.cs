@@ -18,13 +18,13 @@ internal sealed class AnimationSystem : WorldSystem
     private void Advance(AnimatorClock clock, float seconds)
     {
         // Clip events and state behaviours switch animators on and off, so the round is fixed beforehand.
-        foreach (Animator animator in Animators)
+        foreach (var animator in Animators)
         {
             if (animator.RunsOn == clock)
                 _due.Add(animator);
         }
 
-        foreach (Animator animator in _due)
+        foreach (var animator in _due)
         {
             try
             {

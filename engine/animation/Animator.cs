@@ -77,7 +77,7 @@ public sealed class Animator : Component
     /// <summary>Fades to a state over a share of the current state's length. A state that no layer has is ignored.</summary>
     public void CrossFade(int stateHash, float share)
     {
-        foreach (LayerPlayer layer in Layers)
+        foreach (var layer in Layers)
         {
             if (layer.TryRequest(stateHash, share))
                 return;
@@ -88,8 +88,8 @@ public sealed class Animator : Component
 
     internal void Advance(float seconds)
     {
-        LayerPlayer[] layers = Layers;
-        foreach (LayerPlayer layer in layers)
+        var layers = Layers;
+        foreach (var layer in layers)
         {
             layer.Advance(seconds * Speed);
 
@@ -99,7 +99,7 @@ public sealed class Animator : Component
         }
 
         Array.Fill(_poses, Pose.Rest);
-        foreach (LayerPlayer layer in layers)
+        foreach (var layer in layers)
             layer.Blend(_poses);
         _rig?.Show(_poses);
     }
@@ -113,13 +113,13 @@ public sealed class Animator : Component
             return;
 
         _triggers?.Clear();
-        foreach (LayerPlayer layer in _layers ?? [])
+        foreach (var layer in _layers ?? [])
             layer.Reset();
     }
 
     private LayerPlayer[] Bind()
     {
-        Rig rig = _rig = new Rig(Transform);
+        var rig = _rig = new Rig(Transform);
         LayerPlayer[] layers = [.. (_graph?.Layers ?? []).Select(layer => new LayerPlayer(this, layer, rig))];
         _poses = new Pose[rig.Count];
         return layers;

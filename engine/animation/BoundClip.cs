@@ -8,7 +8,7 @@ internal sealed class BoundClip
 
     public BoundClip(AnimationClip clip, Rig rig)
     {
-        foreach (PieceTrack track in clip.Tracks)
+        foreach (var track in clip.Tracks)
         {
             var piece = rig.Include(track.Piece);
             while (_trackByPiece.Count <= piece)

@@ -61,7 +61,7 @@ internal sealed class LayerPlayer
         if (Weight <= 0f)
             return;
 
-        Playback current = _playbacks[^1];
+        var current = _playbacks[^1];
         _clips[current.State].Drive(ProgressOf(current));
         RaiseEvents(_layer.States[current.State].Clip, before, current.Runs);
     }
@@ -74,9 +74,9 @@ internal sealed class LayerPlayer
 
         for (var piece = 0; piece < poses.Length; piece++)
         {
-            Pose below = poses[piece];
-            Pose pose = below;
-            foreach (Playback playback in _playbacks)
+            var below = poses[piece];
+            var pose = below;
+            foreach (var playback in _playbacks)
                 pose = Pose.Blend(pose, _clips[playback.State].Sample(piece, ProgressOf(playback)) ?? below, playback.Weight);
             poses[piece] = Pose.Blend(below, pose, Weight);
         }
@@ -109,7 +109,7 @@ internal sealed class LayerPlayer
         if (_playbacks.Count == 0)
             return;
 
-        foreach (Transition transition in _layer.Transitions)
+        foreach (var transition in _layer.Transitions)
         {
             if (Applies(transition, _playbacks[^1]))
             {
@@ -134,8 +134,8 @@ internal sealed class LayerPlayer
         Span<Playback> playbacks = CollectionsMarshal.AsSpan(_playbacks);
         for (var i = 0; i < playbacks.Length; i++)
         {
-            ref Playback playback = ref playbacks[i];
-            AnimationState state = _layer.States[playback.State];
+            ref var playback = ref playbacks[i];
+            var state = _layer.States[playback.State];
             var speed = state.SpeedParameter is { } parameter ? _animator.GetFloat(parameter, fallback: 1f) : 1f;
 
             playback.Runs = Shortened(playback.Runs) + MathF.Max(seconds * speed, 0f) / state.Clip.Length;

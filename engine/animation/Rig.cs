@@ -31,13 +31,13 @@ internal sealed class Rig(Transform root)
 
     public void ShowRest()
     {
-        foreach (Piece piece in _pieces)
+        foreach (var piece in _pieces)
             piece.Show(Pose.Rest);
     }
 
     private static Transform? FindUnder(Transform parent, string name)
     {
-        foreach (Transform child in parent.Children)
+        foreach (var child in parent.Children)
         {
             if ((child.Name == name ? child : FindUnder(child, name)) is { } found)
                 return found;

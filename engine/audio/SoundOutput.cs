@@ -23,7 +23,7 @@ public sealed class SoundOutput
     public void Listen()
     {
         SoundSystem.Current.Output = this;
-        foreach (SoundSource source in Scene.FindAll<SoundSource>())
+        foreach (var source in Scene.FindAll<SoundSource>())
         {
             if (source.Loop && source.IsPlaying)
                 source.Play();
@@ -39,7 +39,7 @@ public sealed class SoundOutput
         Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(buffer);
         lock (_gate)
         {
-            foreach (Voice voice in _voices)
+            foreach (var voice in _voices)
                 voice.AddTo(frames);
             _voices.RemoveAll(static voice => voice.IsOver);
             Limit(frames);
@@ -64,7 +64,7 @@ public sealed class SoundOutput
     /// </summary>
     private void Limit(Span<Vector2> frames)
     {
-        foreach (ref Vector2 frame in frames)
+        foreach (ref var frame in frames)
         {
             var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             _limiterGain += (1f - _limiterGain) * LimiterRecovery;

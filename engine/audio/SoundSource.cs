@@ -69,7 +69,7 @@ public sealed class SoundSource : Component
             return 1f;
 
         // The camera hangs far above the scene: measured from there, everything would be equally distant.
-        Vector3 listener = eye.Forward.Y < 0f ? eye.Position - eye.Forward * (eye.Position.Y / eye.Forward.Y) : eye.Position;
+        var listener = eye.Forward.Y < 0f ? eye.Position - eye.Forward * (eye.Position.Y / eye.Forward.Y) : eye.Position;
         var nearness = MathKit.InverseLerp(Range, Range * NearShare, Vector3.Distance(listener, Transform.Position));
         return nearness * nearness;
     }

@@ -23,7 +23,7 @@ internal sealed class SoundSystem : WorldSystem
     public override void OnFrameEnd()
     {
         _playing.RemoveAll(static playing => playing.Voice.IsOver);
-        foreach (Playing playing in _playing)
+        foreach (var playing in _playing)
         {
             if (playing.Source.IsAlive())
                 playing.Steer();
@@ -32,7 +32,7 @@ internal sealed class SoundSystem : WorldSystem
 
     public override void OnWorldEnd()
     {
-        foreach (Playing playing in _playing)
+        foreach (var playing in _playing)
             playing.Voice.Stop();
     }
 

@@ -37,8 +37,8 @@ internal sealed class Voice(SoundClip clip, bool loops, float delay)
         _framesToWait -= waited;
 
         var isStopping = _isStopping;
-        Vector2 target = isStopping ? Vector2.Zero : new Vector2(_leftTarget, _rightTarget);
-        Vector2 gain = _gain ?? target;
+        var target = isStopping ? Vector2.Zero : new Vector2(_leftTarget, _rightTarget);
+        var gain = _gain ?? target;
         if (target == Vector2.Zero && gain.X + gain.Y < Inaudible)
         {
             (_gain, IsOver) = (Vector2.Zero, isStopping || !MoveOn((double)_pitch * (frames.Length - waited)));

@@ -14,7 +14,7 @@ internal sealed partial class ParticleCloud
 
     public void Enclose(ref Vector3 min, ref Vector3 max)
     {
-        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(_particles))
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var reach = new Vector3(particle.Size * GrowthAllowance);
             min = Vector3.Min(min, particle.Position - reach);
@@ -27,12 +27,12 @@ internal sealed partial class ParticleCloud
         if (list.IsShadowPass && !style.CastsShadows)
             return;
 
-        Quaternion view = list.Camera.Transform.Rotation;
-        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(_particles))
+        var view = list.Camera.Transform.Rotation;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
-            Matrix4x4 placement = Orient(particle, particle.Size * (style.SizeOverLife?.Evaluate(particle.Age) ?? 1f), view);
+            var placement = Orient(particle, particle.Size * (style.SizeOverLife?.Evaluate(particle.Age) ?? 1f), view);
             placement.Translation = particle.Position;
-            Color color = particle.Color * (style.ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
+            var color = particle.Color * (style.ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
             list.AddIfInView(style.Mesh, style.Material, placement, color);
         }
     }
@@ -43,12 +43,12 @@ internal sealed partial class ParticleCloud
         var angle = particle.Angle;
         if (style.Facing == ParticleFacing.Streak)
         {
-            Vector2 seenVelocity = Vector3.Transform(particle.Velocity, Quaternion.Conjugate(view)).AsVector2();
+            var seenVelocity = Vector3.Transform(particle.Velocity, Quaternion.Conjugate(view)).AsVector2();
             angle = MathF.Atan2(seenVelocity.Y, seenVelocity.X);
             scale.X += seenVelocity.Length() * StreakSeconds;
         }
 
-        Quaternion rotation = style.Facing == ParticleFacing.Tumbling
+        var rotation = style.Facing == ParticleFacing.Tumbling
             ? Quaternion.CreateFromAxisAngle(particle.SpinAxis, angle)
             : (style.Facing == ParticleFacing.Ground ? LyingFlat : view) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
         return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);

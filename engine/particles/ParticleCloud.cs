@@ -50,11 +50,11 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
     /// <summary>Ages and moves the particles, listing their collisions in <paramref name="hits"/> if there is one.</summary>
     public void Advance(float seconds, Vector3 emitterMotion, List<ParticleHit>? hits)
     {
-        Vector3 carried = style.FollowsEmitter ? emitterMotion : Vector3.Zero;
+        var carried = style.FollowsEmitter ? emitterMotion : Vector3.Zero;
         var keptSpeed = MathF.Exp(-style.Drag * seconds);
         Span<Particle> particles = CollectionsMarshal.AsSpan(_particles);
         var alive = 0;
-        foreach (ref Particle particle in particles)
+        foreach (ref var particle in particles)
         {
             particle.Age += seconds / particle.Lifetime;
             if (particle.Age >= 1f)
@@ -74,8 +74,8 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
 
     private Particle Create(Transform source, Color tint)
     {
-        Vector3 heading = style.Heading.Normalized();
-        Vector3 side = NextSide(heading);
+        var heading = style.Heading.Normalized();
+        var side = NextSide(heading);
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(style.Angle.Draw()));
         var spin = float.DegreesToRadians(style.Spin.Draw());
         return new Particle
@@ -94,13 +94,13 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
     private Vector3 NextSide(Vector3 heading)
     {
         _bearing = (_bearing + GoldenAngle + Rng.Range(-BearingJitter, BearingJitter)) % 360f;
-        Vector3 across = Vector3.Cross(heading, MathF.Abs(heading.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY).Normalized();
+        var across = Vector3.Cross(heading, MathF.Abs(heading.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY).Normalized();
         return Rotation.AngleAxis(_bearing, heading).Rotate(across);
     }
 
     private void Fly(ref Particle particle, float seconds, List<ParticleHit>? hits)
     {
-        Vector3 flight = particle.Velocity * seconds;
+        var flight = particle.Velocity * seconds;
         if (FindObstacle(particle.Position, flight) is { } obstacle)
         {
             hits?.Add(new ParticleHit(obstacle.Collider, particle.Velocity));
@@ -119,7 +119,7 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
             return null;
 
         var count = Physics.RaycastAll(start, flight.Normalized(), _rayHits, flight.Length() + Clearance, style.CollisionMask);
-        foreach (RayHit hit in _rayHits.AsSpan(0, count))
+        foreach (var hit in _rayHits.AsSpan(0, count))
         {
             if (!hit.Collider.IsTrigger)
                 return hit;

@@ -55,7 +55,7 @@ public sealed class ParticleEmitter : Renderer
         get
         {
             Vector3 min = _lastPosition, max = _lastPosition;
-            foreach (ParticleCloud cloud in _clouds ?? [])
+            foreach (var cloud in _clouds ?? [])
                 cloud.Enclose(ref min, ref max);
             return Bounds.FromMinMax(min, max);
         }
@@ -68,7 +68,7 @@ public sealed class ParticleEmitter : Renderer
             return;
 
         _clouds ??= [new ParticleCloud(_style), .. _style.Companions.Select(companion => new ParticleCloud(companion))];
-        foreach (ParticleCloud cloud in _clouds)
+        foreach (var cloud in _clouds)
             cloud.Start();
         IsPlaying = true;
     }
@@ -76,7 +76,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Releases no more particles, and lets those in the air live out their lives.</summary>
     public void Stop()
     {
-        foreach (ParticleCloud cloud in _clouds ?? [])
+        foreach (var cloud in _clouds ?? [])
             cloud.Stop();
     }
 
@@ -93,7 +93,7 @@ public sealed class ParticleEmitter : Renderer
 
     protected internal override void Submit(DrawList list)
     {
-        foreach (ParticleCloud cloud in _clouds ?? [])
+        foreach (var cloud in _clouds ?? [])
             cloud.Submit(list);
     }
 
@@ -108,7 +108,7 @@ public sealed class ParticleEmitter : Renderer
     {
         base.OnDisable();
         Stop();
-        foreach (ParticleCloud cloud in _clouds ?? [])
+        foreach (var cloud in _clouds ?? [])
             cloud.Clear();
         IsPlaying = false;
     }
@@ -128,14 +128,14 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Moves the effect on, and tells whether anything is left of it.</summary>
     private bool Simulate(float seconds)
     {
-        Vector3 motion = Transform.Position - _lastPosition;
+        var motion = Transform.Position - _lastPosition;
         _lastPosition = Transform.Position;
         List<ParticleHit>? hits = ReportsCollisions ? _hits ??= [] : null;
 
         var goesOn = false;
-        foreach (ParticleCloud cloud in _clouds ?? [])
+        foreach (var cloud in _clouds ?? [])
         {
-            ParticleStyle style = cloud.Style;
+            var style = cloud.Style;
             var (burst, rate, limit) = style == _style
                 ? (BurstCount, Rate, MaxParticles)
                 : (style.Burst, style.Rate, style.MaxParticles);

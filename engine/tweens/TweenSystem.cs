@@ -17,7 +17,7 @@ internal sealed class TweenSystem : WorldSystem
         var killed = 0;
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            Tween tween = _tweens[i];
+            var tween = _tweens[i];
             if (target is not null && !ReferenceEquals(tween.Target, target))
                 continue;
             if (!tween.IsActive || tween.IsInSequence || only?.Invoke(tween) == false)

@@ -1,8 +1,6 @@
 namespace Orlusk.Tech;
 
-/// <summary>
-/// Entry points for clip events, which fire lists of calls without an argument or with one chosen beforehand.
-/// </summary>
+/// <summary>Entry points for clip events, which fire lists of calls without an argument or with one chosen beforehand.</summary>
 public sealed class AnimationEventUtils : Component
 {
     [Authored] internal EventList[] _events = [];
@@ -63,7 +61,7 @@ public sealed class AnimationEventUtils : Component
         if (!Exists(index, entries.Length))
             return;
 
-        TTuple entry = entries[index];
+        var entry = entries[index];
         var takesGlobal = entries.Length < 2 || (useGlobalData && !entry.UseDifferentData);
         entry.Event.Invoke(takesGlobal ? globalData : entry.Data);
     }

@@ -31,7 +31,7 @@ public sealed class Billboard : Component
                 Destroy();
         }
 
-        Vector3 forward = _mode switch
+        var forward = _mode switch
         {
             ModeType.Vertical => _camera.Forward with { Y = 0f },
             ModeType.Static => _firstForward,

@@ -25,7 +25,7 @@ public sealed class SpriteOpacityOverTime : Component
     private IEnumerator<Wait> Pulse(Curve opacity)
     {
         var sprite = Get<SpriteRenderer>();
-        Color color = sprite.Color;
+        var color = sprite.Color;
         var offset = opacity.Duration * _startOffsetRatio;
         while (Enabled)
         {

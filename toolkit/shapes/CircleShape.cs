@@ -22,7 +22,7 @@ public sealed class CircleShape : Shape
         var count = VerticesLength;
         for (var i = 0; i < count; i++)
         {
-            Vector3 direction = RimDirection((float)i / count);
+            var direction = RimDirection((float)i / count);
             (vertices[i], uvs[i]) = (direction * _radius, RimUV(direction));
         }
 

@@ -74,7 +74,7 @@ public sealed class ConeCollider : Component
         var points = new Vector3[2 * facePoints];
         for (var i = 0; i < facePoints; i++)
         {
-            Vector3 spoke = i == 0 ? Vector3.Zero : Shape.ArcDirection(_angle, i - 1, rimPoints) * _radius;
+            var spoke = i == 0 ? Vector3.Zero : Shape.ArcDirection(_angle, i - 1, rimPoints) * _radius;
             points[i] = AxisTurn.Rotate(spoke + halfHeight) + _center;
             points[facePoints + i] = AxisTurn.Rotate(spoke - halfHeight) + _center;
         }

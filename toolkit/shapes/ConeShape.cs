@@ -89,7 +89,7 @@ public sealed class ConeShape : Shape
         (vertices[0], uvs[0]) = (Vector3.Zero, Vector2.Zero);
         for (int i = 0, count = ArcPoints; i < count; i++)
         {
-            Vector3 direction = ArcDirection(_angle, i, count);
+            var direction = ArcDirection(_angle, i, count);
             (vertices[i + 1], uvs[i + 1]) = (direction * _radius, RimUV(direction));
             if (i > 0)
                 SetTriangle(indices, i - 1, i + 1, 0, i);
@@ -101,7 +101,7 @@ public sealed class ConeShape : Shape
         for (int outer = 0, count = ArcPoints; outer < count; outer++)
         {
             var inner = 2 * count - 1 - outer;
-            Vector3 direction = ArcDirection(_angle, outer, count);
+            var direction = ArcDirection(_angle, outer, count);
             (vertices[outer], vertices[inner]) = (direction * _radius, direction * _innerRadius);
             uvs[outer] = uvs[inner] = RimUV(direction);
             if (outer == count - 1)

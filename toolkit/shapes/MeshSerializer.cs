@@ -12,7 +12,7 @@ public sealed class MeshSerializer : Component
         if (Get<MeshRenderer>().Mesh is not { } mesh)
             return;
 
-        Vertex[] vertices = mesh.Vertices.ToArray();
+        var vertices = mesh.Vertices.ToArray();
         _uv = Array.ConvertAll(vertices, vertex => vertex.Uv);
         _verticies = Array.ConvertAll(vertices, vertex => vertex.Position);
         _triangles = mesh.Indices.ToArray();

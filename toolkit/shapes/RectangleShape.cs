@@ -60,7 +60,7 @@ public sealed class RectangleShape : Shape
         var origin = new Vector2(0.5f, _centerOnEdge ? 0f : 0.5f);
         for (var i = 0; i < CornerUVs.Length; i++)
         {
-            Vector2 corner = (CornerUVs[i] - origin) * new Vector2(_width, _length);
+            var corner = (CornerUVs[i] - origin) * new Vector2(_width, _length);
             (vertices[i], borders[0][i], uvs[i]) = (new Vector3(corner.X, 0f, corner.Y), new Vector3(corner, 0f), CornerUVs[i]);
         }
 

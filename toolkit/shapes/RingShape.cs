@@ -52,7 +52,7 @@ public sealed class RingShape : Shape
     protected override void Draw(Vector3[] vertices, Vector3[][] borders, Vector2[] uvs, int[] indices)
     {
         var segments = Segments;
-        Quaternion toOutline = OutlineInverseRotation;
+        var toOutline = OutlineInverseRotation;
         for (var i = 0; i < segments; i++)
         {
             int outer = 3 * i, inner = outer + 1, middle = outer + 2;

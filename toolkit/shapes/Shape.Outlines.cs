@@ -67,7 +67,7 @@ public abstract partial class Shape
     /// <summary>Takes the first vertices, in their order, as the points of an outline.</summary>
     protected void Trace(ReadOnlySpan<Vector3> vertices, Vector3[] border)
     {
-        Quaternion toOutline = OutlineInverseRotation;
+        var toOutline = OutlineInverseRotation;
         for (var i = 0; i < vertices.Length; i++)
             border[i] = toOutline.Rotate(vertices[i]);
     }
@@ -96,14 +96,14 @@ public abstract partial class Shape
         if (FindLine(OutlineName) is not { } outline)
             return null;
 
-        LineRenderer line = Template.Copy(outline, Transform);
+        var line = Template.Copy(outline, Transform);
         line.SceneObject.Name = DirectionLine;
         return line;
     }
 
     private void RemoveOutlines()
     {
-        foreach (LineRenderer outline in Enumerable.Reverse(_lineRenderers ?? []))
+        foreach (var outline in Enumerable.Reverse(_lineRenderers ?? []))
         {
             // It lasts until the end of the frame, and must not be adopted again in the meantime.
             outline.Transform.SetParent(null);

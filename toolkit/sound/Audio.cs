@@ -13,7 +13,7 @@ public sealed class Audio : Singleton<Audio>
 
     protected override void OnAwake()
     {
-        foreach (MixerGroup group in _audioMixerGroups)
+        foreach (var group in _audioMixerGroups)
             _sources.TryAdd(group, SceneObject.Add<SoundSource>(source => source.Group = group));
     }
 }

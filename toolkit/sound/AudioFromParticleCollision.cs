@@ -33,7 +33,7 @@ public sealed class AudioFromParticleCollision : Component
 
         _emitter.GetHits(collider, _hits);
         var hardest = 0f;
-        foreach (ParticleHit hit in _hits)
+        foreach (var hit in _hits)
             hardest = MathF.Max(hardest, hit.Velocity.LengthSquared());
 
         if (hardest >= SoftestSquaredSpeed)

@@ -39,7 +39,7 @@ public abstract class RibbonRenderer : Renderer
         if (PathLength < 2)
             return;
 
-        Vector3 normal = -(IsFlat ? Transform : list.Camera.Transform).Forward;
+        var normal = -(IsFlat ? Transform : list.Camera.Transform).Forward;
         var segments = IsClosed ? PathLength : PathLength - 1;
         _mesh ??= new Mesh();
         _mesh.Clear();
@@ -60,16 +60,16 @@ public abstract class RibbonRenderer : Renderer
 
     private void AddCrossSection(Mesh mesh, int index, float along, Vector3 normal)
     {
-        Vector3 point = WorldPoint(index);
-        Vector3 sideBefore = Vector3.Cross(normal, point - Neighbour(index, -1)).Normalized();
-        Vector3 sideAfter = Vector3.Cross(normal, Neighbour(index, 1) - point).Normalized();
-        Vector3 side = (sideBefore + sideAfter).Normalized();
+        var point = WorldPoint(index);
+        var sideBefore = Vector3.Cross(normal, point - Neighbour(index, -1)).Normalized();
+        var sideAfter = Vector3.Cross(normal, Neighbour(index, 1) - point).Normalized();
+        var side = (sideBefore + sideAfter).Normalized();
 
         // Widening by the turn keeps both edges parallel to the path around a corner.
         var turn = MathF.Max(MathF.Max(Vector3.Dot(side, sideBefore), Vector3.Dot(side, sideAfter)), SharpestCorner);
         side *= Width * Taper(index) / (2f * turn);
 
-        Color color = Color.Lerp(StartColor, EndColor, along);
+        var color = Color.Lerp(StartColor, EndColor, along);
         mesh.AddVertex(new Vertex(point - side, normal, color, new Vector2(along, 0f)));
         mesh.AddVertex(new Vertex(point + side, normal, color, new Vector2(along, 1f)));
     }

@@ -22,7 +22,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_flag_fades_between_states_whose_poses_count_from_the_rest_pose()
     {
-        Animator animator = Animate(new AnimationLayer()
+        var animator = Animate(new AnimationLayer()
             .State("Idle")
             .State("Wave", AnimationClip.Loop(1f).Hold("Arm", Channel.Y, 4f).Hold("Arm", Channel.Yaw, 90f)
                 .Hold("Tail", Channel.X, 1f))
@@ -41,7 +41,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void An_upper_layer_takes_over_only_its_own_pieces_and_only_by_its_weight()
     {
-        Animator animator = Animate(
+        var animator = Animate(
             new AnimationLayer().State("Walk", AnimationClip.Loop(1f).Hold("Arm", Channel.X, 1f).Hold("Leg", Channel.X, 1f)),
             new AnimationLayer(weight: 0f).State("Drill", AnimationClip.Loop(1f).Hold("Arm", Channel.X, 5f)));
 
@@ -57,8 +57,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(1f, 0f, 0)]
     public void A_clip_event_comes_once_a_run_at_any_speed(float animatorSpeed, float parameter, int hits)
     {
-        AnimationClip chop = AnimationClip.Loop(1f).Event<Notes>(0.5f, notes => notes.Lines.Add("hit"));
-        Animator animator = Animate(new AnimationLayer().State("Chop", chop, speedBy: "Pace"));
+        var chop = AnimationClip.Loop(1f).Event<Notes>(0.5f, notes => notes.Lines.Add("hit"));
+        var animator = Animate(new AnimationLayer().State("Chop", chop, speedBy: "Pace"));
         animator.Speed = animatorSpeed;
         animator.SetFloat(Animator.Hash("Pace"), parameter);
 
@@ -70,7 +70,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_trigger_plays_a_state_once_and_behaviours_hear_of_each_entry()
     {
-        Animator animator = Animate(new AnimationLayer()
+        var animator = Animate(new AnimationLayer()
             .State("Idle")
             .State("Flinch", AnimationClip.Once(0.5f))
             .OnTrigger("Hit", to: "Flinch")
@@ -86,10 +86,10 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_floating_text_fades_by_a_driven_value_and_can_be_played_again_after_it_put_itself_away()
     {
-        AnimationClip rise = AnimationClip.Once(1f)
+        var rise = AnimationClip.Once(1f)
             .Drive<Notes>("", (notes, alpha) => notes.Alpha = alpha, (0f, 0f), (0.5f, 1f), (1f, 0f))
             .Event<Animator>(1f, animator => animator.Enabled = false);
-        Animator animator = Animate(new AnimationLayer().State("Hidden").State("Rise", rise));
+        var animator = Animate(new AnimationLayer().State("Hidden").State("Rise", rise));
 
         for (var round = 0; round < 2; round++)
         {
@@ -106,7 +106,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_new_graph_finds_the_pieces_at_rest_and_keeps_the_parameters()
     {
-        Animator animator = Animate(new AnimationLayer().State("Ride", AnimationClip.Loop(1f).Hold("Leg", Channel.Z, 2f)));
+        var animator = Animate(new AnimationLayer().State("Ride", AnimationClip.Loop(1f).Hold("Leg", Channel.Z, 2f)));
         animator.SetBool(Animator.Hash("IsMoving"), true);
         _world.Step();
 

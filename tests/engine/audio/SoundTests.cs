@@ -85,7 +85,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(15f, 0f)]
     public void A_source_with_a_range_is_heard_by_its_distance_from_where_the_camera_looks(float x, float expected)
     {
-        Transform eye = new SceneObject("Camera").Add<Camera>().Transform;
+        var eye = new SceneObject("Camera").Add<Camera>().Transform;
         (eye.Position, eye.Rotation) = (new Vector3(0f, 40f, -40f), Rotation.Euler(45f, 0f, 0f));
         (_source.Range, _source.Transform.Position) = (14f, new Vector3(x, 0f, 0f));
         _output.Listen();

@@ -41,7 +41,7 @@ public sealed class ParticleTests : IDisposable
         _world.Run(5f);
         Assert.InRange(emitter.ParticleCount, 49, 51);
 
-        DrawCall call = Assert.Single(Look().Calls.ToArray());
+        var call = Assert.Single(Look().Calls.ToArray());
         Assert.Equal(emitter.ParticleCount, call.Count);
 
         emitter.Stop();
@@ -54,7 +54,7 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Particles_pass_triggers_and_report_the_collider_they_bounce_off()
     {
-        BoxCollider floor = Slab(y: -2f);
+        var floor = Slab(y: -2f);
         Slab(y: -1f).IsTrigger = true;
         ParticleEmitter emitter =
             Emit(new() { Burst = 3, Heading = -Vector3.UnitY, Speed = 5f, CollisionMask = Layers.Everything });
@@ -80,7 +80,7 @@ public sealed class ParticleTests : IDisposable
             new SceneObject("Frame").Add<LineRenderer>(line => (line.IsLoop, line.IsFlat, line.Width) = (true, true, 0.5f));
         line.SetPoints(new(-1f, -1f, 0f), new(-1f, 1f, 0f), new(1f, 1f, 0f), new(1f, -1f, 0f));
 
-        Mesh band = Look().Calls[0].Mesh;
+        var band = Look().Calls[0].Mesh;
 
         Assert.Equal(8, band.TriangleCount);
         Assert.Equal(2.5f, band.Bounds.Size.X, 0.001f);
@@ -89,7 +89,7 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void A_trail_covers_the_way_of_its_lifetime()
     {
-        TrailRenderer trail = new SceneObject("Bullet").Add<TrailRenderer>(trail => trail.Lifetime = 0.5f);
+        var trail = new SceneObject("Bullet").Add<TrailRenderer>(trail => trail.Lifetime = 0.5f);
         trail.Transform.TweenMove(new Vector3(20f, 0f, 0f), 2f).Eased(Ease.Linear);
 
         _world.Run(1f);
@@ -108,7 +108,7 @@ public sealed class ParticleTests : IDisposable
 
     private static DrawList Look()
     {
-        Camera camera = new SceneObject("Camera").Add<Camera>();
+        var camera = new SceneObject("Camera").Add<Camera>();
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         var list = new DrawList();
         list.Collect(camera);

@@ -30,7 +30,7 @@ public sealed class TweenTests : IDisposable
     public void A_counter_can_be_retargeted_and_ends_exactly_on_its_value()
     {
         var shown = 1e20;
-        ValueTween<double> count = Tween.To(() => shown, value => shown = value, 0d, 1f).Eased(Ease.Linear);
+        var count = Tween.To(() => shown, value => shown = value, 0d, 1f).Eased(Ease.Linear);
         _world.Run(0.5f);
 
         count.Retarget(0.1);
@@ -45,8 +45,8 @@ public sealed class TweenTests : IDisposable
     public void A_tween_runs_on_an_inactive_target_and_ends_quietly_on_a_destroyed_one()
     {
         _crate.SceneObject.SetActive(false);
-        Tween move = Watch(_crate.TweenMoveY(1f, 1f));
-        Routine waiter = Routine.After(Wait.For(move), () => _calls.Add("waited"));
+        var move = Watch(_crate.TweenMoveY(1f, 1f));
+        var waiter = Routine.After(Wait.For(move), () => _calls.Add("waited"));
         _world.Run(0.5f);
         Assert.Equal(0.75f, _crate.Position.Y);
 
@@ -59,10 +59,10 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Killing_by_target_spares_the_others_and_killing_can_complete()
     {
-        Transform other = new SceneObject("Other").Transform;
+        var other = new SceneObject("Other").Transform;
         _crate.TweenLocalMoveZ(1f, 1f);
         _crate.TweenScale(2f, 1f);
-        Tween spared = Watch(other.TweenLocalMoveZ(5f, 1f).Delayed(3f));
+        var spared = Watch(other.TweenLocalMoveZ(5f, 1f).Delayed(3f));
 
         Assert.Equal(2, Tween.KillAll(_crate));
         spared.Kill(complete: true);
@@ -126,7 +126,7 @@ public sealed class TweenTests : IDisposable
     public void A_failing_tween_is_logged_once_and_the_others_go_on()
     {
         _world.ExpectError("broken step");
-        Tween broken = Tween.Progress(_ => throw new InvalidOperationException("broken step"), 1f);
+        var broken = Tween.Progress(_ => throw new InvalidOperationException("broken step"), 1f);
         _crate.TweenLocalMoveZ(1f, 0.5f);
 
         _world.Run(0.5f);
@@ -138,7 +138,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_smooth_curve_meets_its_keys_without_overshooting_and_can_loop()
     {
-        Curve curve = Curve.Smooth((0f, 0f), (0.2f, 0.9f), (1f, 1f), (2f, 0f));
+        var curve = Curve.Smooth((0f, 0f), (0.2f, 0.9f), (1f, 1f), (2f, 0f));
 
         Assert.Equal([0f, 0.9f, 1f, 0f], new[] { -1f, 0.2f, 1f, 2.2f }.Select(curve.Evaluate));
         Assert.All(Enumerable.Range(0, 200), i => Assert.InRange(curve.Evaluate(i / 100f), 0f, 1f));

@@ -44,7 +44,7 @@ public sealed class VisualEffectTests : IDisposable
     [Fact]
     public void An_image_fades_a_material_of_its_own_and_stops_on_the_target()
     {
-        Material shared = Material.Flat.Copy();
+        var shared = Material.Flat.Copy();
         var image = _prop.Add<Image>(image => image.Material = shared);
         var fade = _prop.Add<MaterialPropertyAnimator>(fade => fade._propertyName = Material.OpacityKey);
 
@@ -64,7 +64,7 @@ public sealed class VisualEffectTests : IDisposable
     public void A_billboard_holds_its_direction_while_its_parent_turns(Billboard.ModeType mode, float pitch, float yaw)
     {
         new SceneObject("Camera").Add<Camera>().Transform.Rotation = Rotation.Euler(50f, 30f, 0f);
-        Transform sign = _prop.AddChild("Sign").Add<Billboard>(billboard => billboard._mode = mode).Transform;
+        var sign = _prop.AddChild("Sign").Add<Billboard>(billboard => billboard._mode = mode).Transform;
         _world.Step();
 
         _prop.Add<AutoRotate>(spin => spin.RotationSpeed = new Vector3(0f, 90f, 0f));
@@ -98,7 +98,7 @@ public sealed class VisualEffectTests : IDisposable
         (grading.Sharpness, grading.VignetteAmount, grading.VignetteSoftness) = (0.5f, 0.25f, 0.5f);
         _world.Step();
 
-        ColorGrade grade = camera.Grade!;
+        var grade = camera.Grade!;
         Assert.Equal((1f, 0.75f, 0.75f, 0.25f), (grade.HueSin, grade.Brightness, grade.VignetteAmount, grade.VignetteSoftness));
         Assert.Equal(0.57735f, grade.HueVector.X, 0.0001f);
         Assert.Equal(2.6f, grade.CentralFactor, 0.0001f);

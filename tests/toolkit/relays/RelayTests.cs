@@ -94,11 +94,11 @@ public sealed class RelayTests : IDisposable
     [Fact]
     public void A_sound_player_is_heard_through_its_group_after_its_object_is_gone()
     {
-        MixerGroup group = Mixer.Main.AddGroup("Effects");
+        var group = Mixer.Main.AddGroup("Effects");
         new SceneObject("Audio").Add<Audio>(audio => audio._audioMixerGroups = [group]);
         var player = _prop.Add<AudioPlayer>();
         (player.AudioClip, player.OutputAudioMixerGroup, player.VolumeScale) = (Hum(), group, 0.5f);
-        SoundOutput output = Listen();
+        var output = Listen();
 
         player.PlayOneShot();
         _prop.DestroyNow();
@@ -119,7 +119,7 @@ public sealed class RelayTests : IDisposable
         _prop.Add<SoundSource>();
         _prop.Add<AudioSourcePlus>(sound => (sound.AudioClip, sound.PlayOneShot) = (Hum(), true));
         _prop.Add<AudioFromParticleCollision>();
-        SoundOutput output = Listen();
+        var output = Listen();
 
         _world.Run(3f);
 

@@ -75,7 +75,7 @@ public sealed class ShapeTests : IDisposable
         var disc = Place<CircleShape>();
         disc.FillColor = Color.Red;
 
-        CircleShape copy = Template.Copy(disc);
+        var copy = Template.Copy(disc);
         (copy.Radius, copy.FillColor) = (2f, Color.Blue);
 
         AssertFigure(disc, 32, 30, 32);
@@ -89,7 +89,7 @@ public sealed class ShapeTests : IDisposable
         cone.DrawDirection = true;
         cone.Radius = 6f;
 
-        LineRenderer line = cone.FindAllInChildren<LineRenderer>().Single(line => line.Name == Shape.DirectionLine);
+        var line = cone.FindAllInChildren<LineRenderer>().Single(line => line.Name == Shape.DirectionLine);
         Assert.Equal(6.5f, line.Transform.TransformPoint(line.Points[1]).Z, 0.001f);
 
         cone.DrawDirection = false;
@@ -116,7 +116,7 @@ public sealed class ShapeTests : IDisposable
         var disc = Place<CircleShape>();
         var serializer = disc.SceneObject.Add<MeshSerializer>();
         serializer.Serialize();
-        Vertex[] before = MeshOf(disc).Vertices.ToArray();
+        var before = MeshOf(disc).Vertices.ToArray();
         disc.Radius = 3f;
 
         serializer.Rebuild();
@@ -131,16 +131,16 @@ public sealed class ShapeTests : IDisposable
     /// <summary>Checks the counts, that the fill faces up, and that every outline point floats just above a vertex.</summary>
     private static void AssertFigure(Shape shape, int vertexCount, int triangleCount, params int[] outlineLengths)
     {
-        Vertex[] vertices = MeshOf(shape).Vertices.ToArray();
-        List<LineRenderer> outlines = shape.FindAllInChildren<LineRenderer>();
+        var vertices = MeshOf(shape).Vertices.ToArray();
+        var outlines = shape.FindAllInChildren<LineRenderer>();
         Assert.Equal((vertexCount, triangleCount), (vertices.Length, MeshOf(shape).TriangleCount));
         Assert.All(vertices, vertex => Assert.Equal(1f, vertex.Normal.Y, 0.001f));
         Assert.Equal(outlineLengths, outlines.Select(outline => outline.Points.Length));
-        foreach (LineRenderer outline in outlines)
+        foreach (var outline in outlines)
         {
-            foreach (Vector3 point in outline.Points)
+            foreach (var point in outline.Points)
             {
-                Vector3 below = outline.Transform.TransformPoint(point) - Vector3.UnitY * Shape.AltitudeShift;
+                var below = outline.Transform.TransformPoint(point) - Vector3.UnitY * Shape.AltitudeShift;
                 Assert.Contains(vertices, vertex => Vector3.Distance(vertex.Position, below) < 0.001f);
             }
         }
