@@ -15,7 +15,7 @@ internal static class Device
         WallClock = () => DateTime.UtcNow,
         IsDevelopmentBuild = options.IsDevelopment,
         Identifier = options.AppId ?? WorldOptions.DefaultIdentifier,
-        Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name.Replace('-', '_') : "en_US",
+        Locale = Locale,
         WindowSize = window.PixelSize,
         MonitorHeight = window.MonitorHeight,
         Open = Open,
@@ -24,6 +24,9 @@ internal static class Device
     public static string DataFolderOf(HostOptions options) => options.DataFolder ?? Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Application.ProductName);
+
+    private static string Locale =>
+        CultureInfo.CurrentUICulture.Name is { Length: > 0 } name ? name.Replace('-', '_') : WorldOptions.DefaultLocale;
 
     private static void Open(Uri address)
     {

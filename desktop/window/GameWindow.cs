@@ -92,7 +92,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect usable;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
             ? Portrait(MathF.Min(usable.h, usable.w / PortraitAspect) * ShareOfMonitor)
-            : (540, 960);
+            : WorldOptions.UsualWindowSize;
     }
 
     private static (int Width, int Height) Portrait(float height) => ((int)(height * PortraitAspect), (int)height);

@@ -7,6 +7,7 @@ namespace Haulworks.Engine;
 public sealed class AnimationLayer(float weight = 1f)
 {
     private const float DefaultFade = 0.15f;
+    private const float TriggerFade = DefaultFade / 3f;
     private static readonly AnimationClip Stillness = AnimationClip.Loop(1f);
 
     internal float Weight => weight;
@@ -30,12 +31,12 @@ public sealed class AnimationLayer(float weight = 1f)
         Connect(from, to, value ? Transition.Cause.FlagIsOn : Transition.Cause.FlagIsOff, Animator.Hash(flag), fade);
 
     /// <summary>Starts a state from its beginning, whatever is playing, when a trigger is set.</summary>
-    public AnimationLayer OnTrigger(string trigger, string to, float fade = DefaultFade / 3f) =>
-        Connect(null, to, Transition.Cause.Trigger, Animator.Hash(trigger), fade);
+    public AnimationLayer OnTrigger(string trigger, string to) =>
+        Connect(null, to, Transition.Cause.Trigger, Animator.Hash(trigger), TriggerFade);
 
     /// <summary>Moves on once a state's clip has played through.</summary>
-    public AnimationLayer Then(string from, string to, float fade = DefaultFade) =>
-        Connect(from, to, Transition.Cause.ClipEnded, parameter: 0, fade);
+    public AnimationLayer Then(string from, string to) =>
+        Connect(from, to, Transition.Cause.ClipEnded, parameter: 0, DefaultFade);
 
     /// <summary>Puts a behaviour on one state, or on all of the layer's.</summary>
     public AnimationLayer OnEnter(Func<StateBehaviour> create, string? state = null)

@@ -15,6 +15,7 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
 
     private const float BearingJitter = 4f;
     private const int MostCollidersInAStep = 4;
+    private const float NearlyAlongX = 0.9f;
 
     private readonly List<Particle> _particles = [];
     private readonly RayHit[] _rayHits = style.CollisionMask == 0 ? [] : new RayHit[MostCollidersInAStep];
@@ -94,7 +95,7 @@ internal sealed partial class ParticleCloud(ParticleStyle style)
     private Vector3 NextSide(Vector3 heading)
     {
         _bearing = (_bearing + GoldenAngle + Rng.Range(-BearingJitter, BearingJitter)) % 360f;
-        var across = Vector3.Cross(heading, MathF.Abs(heading.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY).Normalized();
+        var across = Vector3.Cross(heading, MathF.Abs(heading.X) < NearlyAlongX ? Vector3.UnitX : Vector3.UnitY).Normalized();
         return Rotation.AngleAxis(_bearing, heading).Rotate(across);
     }
 

@@ -4,6 +4,9 @@ namespace Haulworks.Engine;
 public sealed record WorldOptions
 {
     public const string DefaultIdentifier = "example.haulworks.game";
+    public const string DefaultLocale = "en_US";
+
+    public static readonly (int Width, int Height) UsualWindowSize = (540, 960);
 
     /// <summary>Where the preferences and every other file of the player's are kept.</summary>
     public required string DataFolder { get; init; }
@@ -27,10 +30,10 @@ public sealed record WorldOptions
     public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
 
     /// <summary>The user's language and country, such as "en_US".</summary>
-    public string Locale { get; init; } = "en_US";
+    public string Locale { get; init; } = DefaultLocale;
 
     /// <summary>The window's size in pixels at the start.</summary>
-    public (int Width, int Height) WindowSize { get; init; } = (540, 960);
+    public (int Width, int Height) WindowSize { get; init; } = UsualWindowSize;
 
     /// <summary>The monitor's height in pixels, from which the game derives its render sizes.</summary>
     public int MonitorHeight { get; init; } = 1920;

@@ -1,14 +1,16 @@
 namespace Haulworks.Engine;
 
-/// <summary>A rectangle of a texture, with what is needed to place and stretch it.</summary>
+/// <summary>A rectangle of a texture, with what is needed to stretch it.</summary>
 public sealed class Sprite : Asset
 {
+    private const float PixelsPerUnit = 100f;
+
     private readonly Lazy<Texture> _texture;
     private readonly Rect? _rect;
     private Mesh? _mesh;
 
-    /// <summary>The given pixels of a texture, or all of it.</summary>
-    public Sprite(Texture texture, Rect? rect = null) => (_texture, _rect) = (new Lazy<Texture>(texture), rect);
+    /// <summary>A whole texture.</summary>
+    public Sprite(Texture texture) => _texture = new Lazy<Texture>(texture);
 
     /// <summary>A sprite that is painted only when it is first needed, so that unseen icons do not slow the start.</summary>
     public Sprite(Func<Texture> paint, Rect? rect = null) => (_texture, _rect) = (new Lazy<Texture>(paint), rect);
@@ -18,13 +20,8 @@ public sealed class Sprite : Asset
     /// <summary>The sprite's pixels, counted from the texture's bottom left corner.</summary>
     public Rect Rect => _rect ?? new Rect(0f, 0f, Texture.Width, Texture.Height);
 
-    /// <summary>The point that sits on the object's origin, from (0, 0) at the bottom left to (1, 1).</summary>
-    public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
-
     /// <summary>The edges, in pixels, that keep their size when the sprite is stretched.</summary>
     public Insets Border { get; init; }
-
-    public float PixelsPerUnit { get; init; } = 100f;
 
     /// <summary>The unstretched size in world units.</summary>
     public Vector2 Size => Rect.Size / PixelsPerUnit;
@@ -36,12 +33,12 @@ public sealed class Sprite : Asset
     /// <summary>The quad that all unstretched copies share.</summary>
     internal Mesh Mesh => _mesh ??= BuildMesh(new Mesh(), Size);
 
-    /// <summary>Fills a mesh with the sprite at a size: one quad, or nine when it has a border.</summary>
+    /// <summary>Fills a mesh with the sprite at a size, around the origin: one quad, or nine when it has a border.</summary>
     internal Mesh BuildMesh(Mesh mesh, Vector2 size)
     {
         var (low, high) = (Border.Min, Border.Max);
         var texel = (UvMax - UvMin) / Rect.Size;
-        var min = -Pivot * size;
+        var min = -size / 2f;
 
         // Borders that do not fit shrink together rather than cross.
         var unitsPerPixel = Vector2.Min(new Vector2(1f / PixelsPerUnit), size / Vector2.Max(low + high, Vector2.One));

@@ -41,19 +41,4 @@ internal sealed class UIMesh
 
         _textures.Add(brush.Texture);
     }
-
-    /// <summary>Puts a shifted, single-coloured copy of every quad behind the quads.</summary>
-    public void AddShadow(Vector2 offset, Color color)
-    {
-        var count = _vertices.Count;
-        _vertices.AddRange(_vertices);
-        _textures.AddRange(_textures);
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(_vertices)[..count])
-        {
-            vertex.Position += offset;
-            vertex.Color = UIVertex.Faded(color.ToRgba(), (vertex.Color >> 24) / 255f);
-            if (vertex.Paint <= UIPaint.Textured)
-                vertex.Paint = UIPaint.Silhouette;
-        }
-    }
 }

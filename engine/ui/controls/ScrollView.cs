@@ -24,8 +24,8 @@ public class ScrollView : UIComponent, IDragListener
     /// <summary>A child of the viewport.</summary>
     [field: Authored] public UIRect Content { get; set; } = null!;
 
-    /// <summary>The view's own rectangle, unless another is set.</summary>
-    [field: Authored] public UIRect Viewport { get => field ?? UIRect; set; }
+    /// <summary>The view's own rectangle.</summary>
+    public UIRect Viewport => UIRect;
 
     [field: Authored] public bool Horizontal { get; set; } = true;
 

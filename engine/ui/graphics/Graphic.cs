@@ -24,14 +24,12 @@ public abstract class Graphic : UIComponent
         get
         {
             _mesh ??= new UIMesh();
-            if (!_isMeshStale)
-                return _mesh;
-
-            _isMeshStale = false;
-            _mesh.Clear();
-            Build(_mesh);
-            if (Find<Shadow>() is { Enabled: true } shadow)
-                _mesh.AddShadow(shadow.Offset, shadow.Color);
+            if (_isMeshStale)
+            {
+                _isMeshStale = false;
+                _mesh.Clear();
+                Build(_mesh);
+            }
 
             return _mesh;
         }

@@ -6,10 +6,11 @@ public class BatchTests : UITest
     public void An_unchanged_screen_of_200_elements_is_one_batch_and_costs_no_layout_and_no_allocation()
     {
         var sprite = new Sprite(new Texture(16, 16)) { Border = new Insets(4f) };
-        var grid = Add<GridLayout>(Add<RectMask>(Screen, 700f, 1200f), 700f, 1200f);
+        var list = Add<StackLayout>(Add<RectMask>(Screen, 700f, 1200f), 700f, 1200f);
+        list.IsVertical = true;
         for (var i = 0; i < 100; i++)
         {
-            var panel = Add<Image>(grid);
+            var panel = Add<Image>(list, 100f, 12f);
             (panel.Sprite, panel.Mode) = (sprite, ImageMode.Sliced);
             AddLabel(panel, $"Row {i}", width: 100f).OutlineWidth = 0.1f;
         }
@@ -41,7 +42,6 @@ public class BatchTests : UITest
             () => image.Transform.LocalPosition += Vector3.UnitX,
             () => image.Transform.LocalPosition += Vector3.UnitX,
             () => image.UIRect.Size *= 2f,
-            () => image.SceneObject.Add<Shadow>(),
             () => other.Transform.SiblingIndex = 0,
             () => image.SceneObject.SetActive(false),
             () => image.SceneObject.SetActive(true),

@@ -100,17 +100,4 @@ public class LayoutTests : UITest
         Assert.Equal(new Rect(120f, 590f, 200f, 100f), OnScreen(narrow));
         Assert.Equal(new Rect(320f, 590f, 400f, 100f), OnScreen(wide));
     }
-
-    [Fact]
-    public void A_grid_starts_a_new_row_when_one_is_full()
-    {
-        var grid = Add<GridLayout>(Screen, 250f, 300f);
-        (grid.Spacing, grid.Alignment) = (new Vector2(10f), Align.TopLeft);
-        UIRect[] cells = [Add<UIRect>(grid), Add<UIRect>(grid), Add<UIRect>(grid)];
-
-        Game.Step();
-
-        AssertNear(new Vector2(110f, 0f), OnScreen(cells[1]).Min - OnScreen(cells[0]).Min);
-        AssertNear(new Vector2(0f, -110f), OnScreen(cells[2]).Min - OnScreen(cells[0]).Min);
-    }
 }
