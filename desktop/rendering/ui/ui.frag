@@ -1,7 +1,6 @@
 // The values of UIPaint. Anything above them is the level of a glyph's edge in its distance field.
 const float PLAIN = -1.0;
 const float GREY = -3.0;
-const float SILHOUETTE = -4.0;
 
 // The smaller versions of a texture are only there against flicker. Taking one, and the larger where in doubt, keeps icons
 // crisp and costs half as much as blending two.
@@ -36,7 +35,7 @@ void main()
         vec2 size = vec2(textureSize(picture, 0));
         float texelsPerPixel = max(length(uvRight * size), length(uvUp * size));
         vec4 texel = textureLod(picture, uv, floor(log2(texelsPerPixel) + LEVEL_ROUNDING));
-        vec3 hue = paint == SILHOUETTE ? vec3(1.0) : paint == GREY ? vec3(dot(texel.rgb, LUMA)) : texel.rgb;
+        vec3 hue =  paint == GREY ? vec3(dot(texel.rgb, LUMA)) : texel.rgb;
         result *= vec4(hue, texel.a);
     }
 

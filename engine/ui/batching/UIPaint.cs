@@ -13,7 +13,4 @@ public static class UIPaint
 
     /// <summary>The texture without its hues, tinted.</summary>
     public const float Grey = -3f;
-
-    /// <summary>The vertex colour in the shape of the texture.</summary>
-    public const float Silhouette = -4f;
 }
