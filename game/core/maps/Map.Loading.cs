@@ -103,10 +103,7 @@ public sealed partial class Map
             return;
 
         foreach (var material in GameResources.Instance.RawMaterialDatas)
-        {
-            var price = material.BasePrice + _upgrade.GetPriceBonus(material);
-            material.PriceGetterOverride = _ => price;
-        }
+            material.OverridePrice(material.BasePrice + _upgrade.GetPriceBonus(material));
     }
 
     /// <summary>The conveyor networks build their belts in their first frame, so this waits until they have.</summary>

@@ -96,6 +96,7 @@ public sealed partial class BoostObject : PoolItem
         base.OnUnspawn();
         _dropRoutine?.Stop();
         Land();
+        (_boostedExtractor, _boostedFactory) = (null, null);
     }
 
     protected override void OnWake()

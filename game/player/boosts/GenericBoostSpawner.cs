@@ -64,18 +64,14 @@ public sealed class GenericBoostSpawner : BoostSpawner
 
     public override void OnAfterBoostTake(BoostObject source)
     {
-        switch (source.BoostType)
+        if (source.BoostType == BoostObject.Type.FastForward)
         {
-            case BoostObject.Type.FastForward:
-                _fastForwardBoostObject = null;
-                _spawnTimeLeft = SpawnTakenInterval;
-                break;
-            case BoostObject.Type.Extractor:
-                _spawnedBoosts.Remove(source.BoostedExtractor!);
-                break;
-            case BoostObject.Type.Factory:
-                _spawnedBoosts.Remove(source.BoostedFactory!);
-                break;
+            _fastForwardBoostObject = null;
+            _spawnTimeLeft = SpawnTakenInterval;
+        }
+        else if (_spawnedBoosts.FirstOrDefault(lying => lying.Value == source).Key is { } building)
+        {
+            _spawnedBoosts.Remove(building);
         }
     }
 

@@ -44,6 +44,9 @@ public sealed class ItemData : Asset
 
     public Func<ItemData, double>? PriceGetterOverride { get; set; }
 
+    /// <summary>A getter made by the caller would capture the caller too, and keep a map alive long after it was left.</summary>
+    internal void OverridePrice(double price) => PriceGetterOverride = _ => price;
+
     private Material MakeBoxMaterial()
     {
         var material = GameResources.Instance.ItemBoxMaterial.Copy();

@@ -46,6 +46,8 @@ public sealed class UIInteractableButtons : Component
     public void Hide()
     {
         Source = null;
+        _normalButton.ClearHandlers();
+        _adButton.OnAdShown = _adButton.OnAdError = null;
         _descriptionBox.SetActive(false);
         _normalButton.SceneObject.SetActive(false);
         _adButton.SceneObject.SetActive(false);

@@ -70,8 +70,6 @@ public sealed partial class Extractor
     {
         var map = Map.Current;
         var levelsBought = map.Extractors.Where(other => other.Enabled && other._type == _type).Sum(other => other.Level - 1);
-        var price = _itemData.BasePrice + levelsBought + (map.Upgrade?.GetPriceBonus(_itemData) ?? 0);
-
-        _itemData.PriceGetterOverride = _ => price;
+        _itemData.OverridePrice(_itemData.BasePrice + levelsBought + (map.Upgrade?.GetPriceBonus(_itemData) ?? 0));
     }
 }
