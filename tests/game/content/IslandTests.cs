@@ -16,12 +16,11 @@ public sealed class IslandTests
     public void Walking_in_any_direction_ends_on_the_near_bank()
     {
         using var game = TestGame.Start(TwoBanks);
-        var input = game.Player.Get<PlayerInput>();
 
         foreach (var heading in Outline.Circle(1f, 12))
         {
             game.StandAt(Vector3.Zero);
-            input.MoveDirection = heading;
+            game.Steering.MoveDirection = heading;
             game.Run(4f);
 
             var place = game.Player.Transform.Position;
@@ -59,14 +58,6 @@ public sealed class IslandTests
     [InlineData("land: [{at: [30, 0], size: [10, 10]}]", "must be open land")]
     [InlineData("land: [{at: [0, 0]}]", "either at and size")]
     [InlineData("land: [{at: [0, 0], size: [9, 9]}], roads: [{from: mill, via: [[0, 0]]}]", "nothing is named \"mill\"")]
-    public void A_faulty_island_is_reported_with_its_line(string fields, string problem)
-    {
-        using var game = TestGame.Start();
-        var file = TinyMap.With($"\nisland: {{theme: meadow, {fields}}}").ToFile();
-
-        var error = Assert.Throws<ContentException>(() => MapBuilder.Build(file.Read<MapFile>(), 0));
-
-        Assert.Contains("tiny-1.yaml:2", error.Message);
-        Assert.Contains(problem, error.Message);
-    }
+    public void A_faulty_island_is_reported_with_its_line(string fields, string problem) =>
+        Mistakes.AssertRefused(TinyMap.With($"\nisland: {{theme: meadow, {fields}}}").ToFile(), line: 2, problem);
 }

@@ -18,7 +18,7 @@ public sealed class SoundTests
 
         game.Player.SetUpgradeLevel(Upgrade.UpgradeType.Speed, 1);
         Assert.Equal(0f, Peak(game));
-        game.Player.Get<PlayerInput>().MoveDirection = Vector2.UnitY;
+        game.Steering.MoveDirection = Vector2.UnitY;
         Assert.NotEqual(0f, Peak(game));
     }
 

@@ -2,7 +2,7 @@ using static Haulworks.Tests.TransportMaps;
 
 namespace Haulworks.Tests;
 
-public class TransportSectionTests
+public sealed class TransportSectionTests
 {
     private const string Corners = "loop: [[-15, 15], [-15, 25], [10, 25], [10, 15]]";
 
@@ -28,7 +28,7 @@ public class TransportSectionTests
     {
         var map = Buildings([Mine("mine", 30, 10)], [Works("works", 0, 10)]);
 
-        AssertRefused(map.And(section), LineAfter(map), problem);
+        Mistakes.AssertRefused(map.And(section).ToFile(), LineAfter(map), problem);
     }
 
     [Theory]
@@ -38,14 +38,14 @@ public class TransportSectionTests
     {
         var map = Buildings([Mine("mill", 30, 10, "wood")], [Works("works", 0, 10)]);
 
-        AssertRefused(map.And($"belts: {belts}"), LineAfter(map), problem);
+        Mistakes.AssertRefused(map.And($"belts: {belts}").ToFile(), LineAfter(map), problem);
     }
 
     [Fact]
     public void A_belt_crosses_the_track_only_where_that_is_raised_and_no_trestle_stands_on_it()
     {
         const string Ring = "loop: [[-15, 15], [15, 15], [15, -2.5], [-15, -2.5]]";
-        AssertRefused(Chain.And($"rail: {{{Ring}}}"), LineAfter(Chain) - 1, "meets the track at [14, 10]");
+        Mistakes.AssertRefused(Chain.And($"rail: {{{Ring}}}").ToFile(), LineAfter(Chain) - 1, "meets the track at [14, 10]");
 
         using var game = TestGame.Start(Chain.And($"rail: {{{Ring}, raised: [[15, 10], [15, 12.5], [15, 15]]}}"));
         var trestles = game.Map.FindAllInChildren<MeshRenderer>(includeInactive: true)
@@ -54,14 +54,4 @@ public class TransportSectionTests
     }
 
     private static int LineAfter(TinyMap map) => map.Sections.Count(character => character == '\n') + 1;
-
-    private static void AssertRefused(TinyMap map, int line, string problem)
-    {
-        using var game = TestGame.Start();
-
-        var error = Assert.Throws<ContentException>(() => MapBuilder.Build(map.ToFile().Read<MapFile>(), 0));
-
-        Assert.StartsWith($"tiny-1.yaml:{line}: ", error.Message);
-        Assert.Contains(problem, error.Message);
-    }
 }

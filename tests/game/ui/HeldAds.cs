@@ -17,9 +17,6 @@ internal sealed class HeldAds : Ads
 
     public override bool IsAdShowing => _video is { Task.IsCompleted: false };
 
-    public static TestGame StartGame() =>
-        TestGame.Start(TestGame.Describe() with { Adapters = ServiceAdapters.Of<HeldAds, DummyAnalytics, DummyRemoteConfig>() });
-
     public void End(bool wasWatched) => _video!.SetResult(wasWatched);
 
     public void Break(string message) => _video!.SetException(new InvalidOperationException(message));

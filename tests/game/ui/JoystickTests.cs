@@ -7,7 +7,7 @@ public sealed class JoystickTests : IDisposable
 
     private readonly TestGame _game = TestGame.Start();
 
-    private Vector2 Steering => _game.Player.Get<PlayerInput>().MoveDirection!.Value;
+    private Vector2 Steering => _game.Steering.MoveDirection!.Value;
 
     public void Dispose() => _game.Dispose();
 
@@ -67,7 +67,7 @@ public sealed class JoystickTests : IDisposable
         _game.Send(InputEvent.Press(Key.A));
         Assert.Equal(-1f, Steering.X, 0.01f);
 
-        _game.Tap(_game.UI.FindAllInChildren<Button>().Single(button => button.Name == "Settings button"));
+        _game.Tap(_game.HudButton("Settings"));
         Assert.Equal(Vector2.Zero, Steering);
 
         _game.PressEscape();

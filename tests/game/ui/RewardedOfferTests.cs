@@ -2,7 +2,7 @@ namespace Haulworks.Tests;
 
 public sealed class RewardedOfferTests : IDisposable
 {
-    private readonly TestGame _game = HeldAds.StartGame();
+    private readonly TestGame _game = TestGame.StartWithAds<HeldAds>();
     private readonly List<string> _outcomes = [];
 
     private UIAdButton AdButton => _game.UI.InteractableButtons._adButton;

@@ -10,8 +10,8 @@ public sealed class ScreenTests
         using var game = TestGame.Start(TestGame.Describe(), device: options => options with { WindowSize = (width, height) });
         Action[] openers =
         [
-            () => game.Tap(HudButton(game, "Settings")),
-            () => game.Tap(HudButton(game, "Minimap")),
+            () => game.Tap(game.HudButton("Settings")),
+            () => game.Tap(game.HudButton("Minimap")),
             game.UI.WorldMap.ShowNextMap,
             () => game.UI.OfflineMoneyPopup.Show(5),
         ];
@@ -23,7 +23,7 @@ public sealed class ScreenTests
             Assert.True(game.UI.IsHUDHidden && !game.UI.ControlEnabled);
 
             game.PressEscape();
-            Assert.True(game.UI.ControlEnabled && HitTest.CanTap(HudButton(game, "Settings")));
+            Assert.True(game.UI.ControlEnabled && HitTest.CanTap(game.HudButton("Settings")));
         }
     }
 
@@ -32,7 +32,7 @@ public sealed class ScreenTests
     {
         using var game = TestGame.Start(TestGame.Describe(), () => Preferences.Set("GraphicType", 2));
         var screen = game.UI.FindInChildren<UISettings>(includeInactive: true)!;
-        game.Tap(HudButton(game, "Settings"));
+        game.Tap(game.HudButton("Settings"));
         Assert.Equal([false, false, true], screen._graphicsToggles.Select(toggle => toggle.IsOn));
 
         foreach (var control in (Control[])[screen._graphicsToggles[0], screen._audioToggle, screen._privacyPolicyButton])
@@ -99,7 +99,7 @@ public sealed class ScreenTests
     {
         using var game = TestGame.Start(TinyMap.Empty, TinyMap.Empty);
         var minimap = game.UI.FindInChildren<UIMinimap>(includeInactive: true)!;
-        game.Tap(HudButton(game, "Minimap"));
+        game.Tap(game.HudButton("Minimap"));
         game.Run(0.3f);
         var wholeMap = minimap._camera.OrthographicSize;
         Assert.Equal(game.Map.Bounds.Size.X, 2f * wholeMap * minimap._camera.Aspect, 0.5f);
@@ -109,12 +109,12 @@ public sealed class ScreenTests
         Assert.Equal(wholeMap * 100f / 0.75f / minimap._scrollView.Viewport.Size.Y, minimap._camera.Transform.Position.X, 0.1f);
 
         game.PressEscape();
-        game.Tap(HudButton(game, "Minimap"));
+        game.Tap(game.HudButton("Minimap"));
         Assert.Equal(wholeMap / 2f, minimap._camera.OrthographicSize, 0.01f);
 
         game.PressEscape();
         game.GoToMap(1);
-        game.Tap(HudButton(game, "Minimap"));
+        game.Tap(game.HudButton("Minimap"));
         Assert.Equal(wholeMap, minimap._camera.OrthographicSize, 0.01f);
         Assert.Equal("Island 2", minimap._islandText.Text);
     }
@@ -136,7 +136,4 @@ public sealed class ScreenTests
         Assert.Equal(isDevelopment ? 1000 : 0, game.Money);
         Assert.Equal(isDevelopment ? "FPS: 08" : null, game.UI.FindInChildren<UIFPS>()?.Get<Label>().Text);
     }
-
-    private static Button HudButton(TestGame game, string name) =>
-        game.UI.FindAllInChildren<Button>().Single(button => button.Name == $"{name} button");
 }

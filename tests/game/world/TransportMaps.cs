@@ -25,6 +25,7 @@ internal static class TransportMaps
     {
         var blueprints = recipes.DefaultIfEmpty("IronIngot")
             .Zip(["Hammer", "Wrench"], (recipe, product) => $"{product}: {{{recipe.Replace(" +", ": 1,")}: 1}}");
-        return $"{{name: {name}, at: [{x}, {z}], kind: tools, cost: 10, value: 10, blueprints: {{{string.Join(", ", blueprints)}}}}}";
+        return $"{{name: {name}, at: [{x}, {z}], kind: tools, cost: 10, value: 10, "
+            + $"blueprints: {{{string.Join(", ", blueprints)}}}}}";
     }
 }

@@ -1,6 +1,6 @@
 namespace Haulworks.Tests;
 
-public class MiningLevelTests
+public sealed class MiningLevelTests
 {
     [Theory]
     [InlineData(0, new[] { 4, 0, 9 })]

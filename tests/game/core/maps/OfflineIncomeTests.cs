@@ -1,6 +1,6 @@
 namespace Haulworks.Tests;
 
-public class OfflineIncomeTests
+public sealed class OfflineIncomeTests
 {
     [Theory]
     [InlineData(5, 0)]

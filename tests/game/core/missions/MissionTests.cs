@@ -1,6 +1,6 @@
 namespace Haulworks.Tests;
 
-public class MissionTests
+public sealed class MissionTests
 {
     private static readonly TinyMap ThreeLoads =
         TinyMap.WithMission(collect: 2, "IronIngot", reward: 10).AndMission(2, "WoodPlank", 200).AndMission(2, "Glass", 3000);

@@ -1,6 +1,6 @@
 namespace Haulworks.Tests;
 
-public class AdPacingTests
+public sealed class AdPacingTests
 {
     [Theory]
     [InlineData(0, 0, 0)]
@@ -66,7 +66,7 @@ public class AdPacingTests
 
     private static TestGame StartWithSlowAds(out SlowAds ads)
     {
-        var game = TestGame.Start(TestGame.Describe() with { Adapters = ServiceAdapters.Of<SlowAds, DummyAnalytics, DummyRemoteConfig>() });
+        var game = TestGame.StartWithAds<SlowAds>();
         ads = (SlowAds)Ads.Instance;
         return game;
     }

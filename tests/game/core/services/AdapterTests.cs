@@ -1,6 +1,6 @@
 namespace Haulworks.Tests;
 
-public class AdapterTests
+public sealed class AdapterTests
 {
     [Fact]
     public void The_play_clock_adds_up_runs_and_leaves_out_the_time_away()

@@ -133,7 +133,7 @@ public sealed class PublisherGameTests : IDisposable
             TestGame.Describe(TinyMap.Empty, TinyMap.Empty).OnPublisherStack(_stack),
             beforeLoad: () =>
             {
-                Preferences.Set(GameRoot.GameDataKey, $"{{\"MapIndex\":{mapIndex}}}");
+                TestGame.SaveMapIndex(mapIndex);
                 PublisherGestures.OverrideRemoteConfig(remote);
             },
             device => device with { Identifier = appId });

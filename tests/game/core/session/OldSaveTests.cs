@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Haulworks.Tests;
 
 /// <summary>The preferences of a game played to its end. Players have such files, so the fixture is never made anew.</summary>
-public class OldSaveTests
+public sealed class OldSaveTests
 {
     private static readonly string Stored = ReadFixture();
     private static readonly string Document = (string)JsonNode.Parse(Stored)![GameRoot.GameDataKey]!;

@@ -1,6 +1,6 @@
 namespace Haulworks.Tests;
 
-public class SaveDocumentTests
+public sealed class SaveDocumentTests
 {
     [Fact]
     public void Money_coins_and_carried_items_survive_a_restart()
@@ -65,8 +65,7 @@ public class SaveDocumentTests
               "PlayerInfo": {"Coins": -3, "SpeedLevel": 2147483647}
             }
             """;
-        var maps = TestGame.Describe(TinyMap.With(TinyMap.TwoToolworks));
-        using var game = TestGame.Start(maps, () => Preferences.Set("Game.Data", Document));
+        using var game = TestGame.StartWithSave(Document, TinyMap.With(TinyMap.TwoToolworks));
         var factory = game.Named<Factory>("east");
 
         Assert.Equal((0, 0, 100), (game.Money, game.Player.Coins, game.Player.GetUpgradeLevel(Upgrade.UpgradeType.Speed)));
@@ -81,8 +80,7 @@ public class SaveDocumentTests
     public void A_save_from_a_build_with_more_maps_loads_the_nearest_and_keeps_every_record(int saved, int loaded)
     {
         var document = $$"""{"MapIndex": {{saved}}, "Maps": [{}, {}, {"Money": 9}], "Unknown": 1}""";
-        var maps = TestGame.Describe(TinyMap.Empty, TinyMap.Empty);
-        using var game = TestGame.Start(maps, () => Preferences.Set("Game.Data", document));
+        using var game = TestGame.StartWithSave(document, TinyMap.Empty, TinyMap.Empty);
 
         game.Root.MapIndex = 2;
         game.Run(1f);

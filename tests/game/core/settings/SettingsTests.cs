@@ -1,6 +1,6 @@
 namespace Haulworks.Tests;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Fact]
     public void The_choices_take_effect_again_after_a_restart()
@@ -45,7 +45,8 @@ public class SettingsTests
     [Theory]
     [InlineData(1440, 3120, 1080, 2340, 720, 1560)]
     [InlineData(720, 1280, 720, 1280, 750, 1334)]
-    public void The_render_sizes_follow_from_the_screen(int width, int height, int hdWidth, int hdHeight, int sdWidth, int sdHeight)
+    public void The_render_sizes_follow_from_the_screen(
+        int width, int height, int hdWidth, int hdHeight, int sdWidth, int sdHeight)
     {
         var high = new RenderSize(width, height).Capped();
 

@@ -2,17 +2,17 @@ namespace Haulworks.Tests;
 
 public sealed class BridgeTests
 {
-    private static readonly TinyMap Crossing = TinyMap.With("bridges: [{name: bridge, at: [12, 0], yaw: 90, length: 8, cost: 50}]");
+    private static readonly TinyMap Crossing =
+        TinyMap.With("bridges: [{name: bridge, at: [12, 0], yaw: 90, length: 8, cost: 50}]");
     private static readonly Vector3 FarSide = new(18f, 0f, 0f);
 
     [Fact]
     public void A_bridge_is_closed_until_it_is_paid_and_stays_open_after_a_restart()
     {
         using var game = TestGame.Start(Crossing);
-        var input = game.Player.Get<PlayerInput>();
-        input.MoveDirection = Rotation.Yaw(-TargetCamera.Instance.Yaw).Rotate(Direction.Right).ToVector2XZ();
+        game.SteerToward(Direction.Right);
         game.Run(5f);
-        input.MoveDirection = null;
+        game.Steering.MoveDirection = null;
         Assert.InRange(game.Player.Transform.Position.X, 7f, 8f);
 
         game.StandAt(Vector3.Zero);

@@ -1,6 +1,6 @@
 namespace Haulworks.Tests;
 
-public class BuildSiteTests
+public sealed class BuildSiteTests
 {
     [Theory]
     [InlineData(1000, 5000, 1000)]

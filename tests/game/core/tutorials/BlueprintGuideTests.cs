@@ -1,6 +1,6 @@
 namespace Haulworks.Tests;
 
-public class BlueprintGuideTests
+public sealed class BlueprintGuideTests
 {
     private static readonly TinyMap Valley = TinyMap.With(TinyMap.TwoToolworks)
         .And("woods: [{at: [-9, -6]}, {at: [5, -6]}]\nmarket: {at: [0, 16]}\ntutorial: {arrows: blueprints}")

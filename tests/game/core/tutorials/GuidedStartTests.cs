@@ -1,7 +1,7 @@
 namespace Haulworks.Tests;
 
 /// <summary>The first map as it ships, played on foot.</summary>
-public class GuidedStartTests
+public sealed class GuidedStartTests
 {
     private static MapTutorial Guide => Map.Current.FindInChildren<MapTutorial>(includeInactive: true)!;
 
@@ -11,7 +11,8 @@ public class GuidedStartTests
     public void The_arrows_lead_from_the_quarry_over_the_market_to_both_buildings()
     {
         using var game = TestGame.StartShipped();
-        var (quarry, market, factory, mine) = (game.Map.DigAreas[0], game.Map.Market!, game.Map.Factories[0], game.Map.Extractors[0]);
+        var (quarry, market, factory, mine) =
+            (game.Map.DigAreas[0], game.Map.Market!, game.Map.Factories[0], game.Map.Extractors[0]);
         Assert.False(factory.Unlockable._root.ActiveSelf);
         Expect(quarry);
 

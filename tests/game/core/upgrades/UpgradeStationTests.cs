@@ -1,13 +1,14 @@
 namespace Haulworks.Tests;
 
-public class UpgradeStationTests
+public sealed class UpgradeStationTests
 {
     private static readonly TinyMap Workshop = TinyMap.With("upgradeStation: {at: [0, 12]}");
 
     [Fact]
     public void Each_map_reached_adds_the_levels_that_it_lists()
     {
-        using var game = TestGame.Start(Workshop, Workshop.And("upgrades: [drill, speed]"), Workshop.And("upgrades: [drill, speed, oil]"));
+        using var game =
+            TestGame.Start(Workshop, Workshop.And("upgrades: [drill, speed]"), Workshop.And("upgrades: [drill, speed, oil]"));
         Assert.Equal([0, 0, 0], Available());
         game.GoToMap(1);
         Assert.Equal([10, 1, 0], Available());

@@ -14,7 +14,7 @@ public sealed class AvatarTests : IDisposable
     [InlineData(1.5f, PlayerInfo.BaseMoveSpeed)]
     public void A_thumb_pushed_past_the_dead_zone_walks_the_avatar_up_the_screen(float deflection, float distance)
     {
-        _game.Player.Get<PlayerInput>().MoveDirection = new Vector2(0f, deflection);
+        _game.Steering.MoveDirection = new Vector2(0f, deflection);
 
         _game.Run(1f);
 

@@ -86,7 +86,7 @@ public sealed class BoostTests
               - {name: unbuiltMine, kind: iron, at: [10, 12], cost: 10}
               - {name: sawmill, kind: wood, at: [20, 12], cost: 10}
             """));
-        Array.ForEach(["mine", "secondMine", "sawmill"], game.Build);
+        game.Build("mine", "secondMine", "sawmill");
         game.Player.NextFreeBonusTimeLeft = 1000f;
         var (spawner, mine) = (GenericBoostSpawner.Instance!, game.Named<Extractor>("mine"));
         BoostSpawner.UnspawnAll();

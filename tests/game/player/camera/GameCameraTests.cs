@@ -21,7 +21,7 @@ public sealed class GameCameraTests
         game.Run(2f);
 
         Assert.Equal(home, View());
-        Assert.Equal(0f, Vector3.Distance(game.Player.CameraTrackingTransform.Position, rig.CurrentPosition), 0.05f);
+        Scenery.AssertNear(game.Player.CameraTrackingTransform.Position, rig.CurrentPosition, 0.05f);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class ItemObjectTests
 
         target.Position = new(7f, 0f, 3f);
         world.Run(1f);
-        Assert.Equal(0f, Vector3.Distance(new(7f, 0f, 4f), jumper.Position), 0.001f);
+        Scenery.AssertNear(new(7f, 0f, 4f), jumper.Position, 0.001f);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class ItemObjectTests
         game.Run(2f);
 
         Assert.False(item.AvailableAtPool);
-        Assert.Equal(0f, Vector3.Distance(Direction.Up, item.ModelObject.Transform.Position), 0.001f);
+        Scenery.AssertNear(Direction.Up, item.ModelObject.Transform.Position, 0.001f);
         Assert.Equal(0, game.Carried("IronIngot"));
     }
 

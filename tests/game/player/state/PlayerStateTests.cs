@@ -92,6 +92,5 @@ public sealed class PlayerStateTests
         Assert.Equal((true, false, false), (loose.AvailableAtPool, onPile.AvailableAtPool, onBelt.AvailableAtPool));
     }
 
-    private static TestGame StartWithRecord(string members) =>
-        TestGame.Start(TestGame.Describe(), () => Preferences.Set(GameRoot.GameDataKey, $"{{\"PlayerInfo\": {{{members}}}}}"));
+    private static TestGame StartWithRecord(string members) => TestGame.StartWithSave($"{{\"PlayerInfo\": {{{members}}}}}");
 }

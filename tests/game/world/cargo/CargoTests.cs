@@ -2,7 +2,7 @@ using static Haulworks.Tests.TransportMaps;
 
 namespace Haulworks.Tests;
 
-public class CargoTests
+public sealed class CargoTests
 {
     private const double ContainerWorth = 10;
 
@@ -45,15 +45,15 @@ public class CargoTests
         Assert.Equal(game.Money, game.UI.Items.MoneyItem.Count, 1.0);
         Assert.Equal(2, Train(game).ContainerCount);
         var last = stack.InverseTransformPoint(cargo.Containers[^1].Object.Transform.Position);
-        Assert.InRange(Vector3.Distance(last, new(lastX, lastY, 3f)), 0f, 0.01f);
+        Scenery.AssertNear(new(lastX, lastY, 3f), last, 0.01f);
 
         game.Run(11f);
         Assert.Empty(cargo.Containers);
-        Assert.InRange(Vector3.Distance(stack.Position, berth + new Vector3(awayX, awayY, 0f)), 0f, 0.2f);
+        Scenery.AssertNear(berth + new Vector3(awayX, awayY, 0f), stack.Position, 0.2f);
         Assert.False(Train(game).IsSlowed);
 
         game.RunUntil(() => Train(game).ContainerCount == 0, 60f);
-        Assert.InRange(Vector3.Distance(stack.Position, berth), 0f, 0.2f);
+        Scenery.AssertNear(berth, stack.Position, 0.2f);
         Assert.Equal((room + 2) * ContainerWorth, game.Money);
     }
 

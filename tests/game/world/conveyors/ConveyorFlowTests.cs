@@ -2,7 +2,7 @@ using static Haulworks.Tests.TransportMaps;
 
 namespace Haulworks.Tests;
 
-public class ConveyorFlowTests
+public sealed class ConveyorFlowTests
 {
     private const float MineRate = 35f;
 
@@ -57,8 +57,7 @@ public class ConveyorFlowTests
                   - {via: [[15, 10], [15, 24]]}
                 """));
 
-        game.Build(mine);
-        game.Build(works);
+        game.Build(mine, works);
 
         game.RunUntil(() => game.Named<Factory>(works).OutputTotalStorage > 0, 90f);
         Assert.Equal(
@@ -72,8 +71,7 @@ public class ConveyorFlowTests
             [Mine("mine", 30, 10), Mine("mill", 30, 24, "wood")],
             [Works("works", 0, 10, "IronIngot + WoodPlank")])
             .And("belts: [{from: mine, to: works}, {from: mill, via: [[15, 24], [15, 10]]}]"));
-        game.Build("works");
-        game.Build("mine");
+        game.Build("works", "mine");
         var junction = Junctions(game).Single();
         Assert.Equal(new Vector2(1.23f, 1.23f), junction._collider.Size.ToVector2XZ());
 
@@ -115,8 +113,7 @@ public class ConveyorFlowTests
     public void All_the_items_on_a_pile_and_a_belt_are_drawn_in_one_call()
     {
         using var game = TestGame.Start(Chain);
-        game.Build("mine");
-        game.Build("works");
+        game.Build("mine", "works");
         game.Restart();
         var view = new SceneObject("View").Add<Camera>(camera => (camera.IsOrthographic, camera.OrthographicSize) = (true, 60f));
         view.Transform.Position = Direction.Back * 20f;
@@ -134,8 +131,7 @@ public class ConveyorFlowTests
     public void The_avatar_steps_up_onto_a_belt_and_down_again()
     {
         using var game = TestGame.Start(Chain);
-        game.Build("mine");
-        game.Build("works");
+        game.Build("mine", "works");
         var model = game.Player.FindInChildren<AltitudeModifiable>()!._target;
 
         foreach (var (z, height) in ((float, float)[])[(10f, BeltModels.Surface), (14f, 0f)])
@@ -180,8 +176,7 @@ public class ConveyorFlowTests
     private static TestGame StartChain()
     {
         var game = TestGame.Start(Chain);
-        game.Build("works");
-        game.Build("mine");
+        game.Build("works", "mine");
         return game;
     }
 

@@ -82,7 +82,8 @@ public sealed class DigAreaTests
         Assert.Equal((GameCharacter.Action.Drilling, isFatigued), (avatar.CurrentAction, avatar.IsFatigued));
 
         game.StandAt(Vector3.Zero);
-        Assert.Equal((null, GameCharacter.Action.None, false), (avatar.MoveSpeedOverride, avatar.CurrentAction, avatar.IsFatigued));
+        Assert.Equal(
+            (null, GameCharacter.Action.None, false), (avatar.MoveSpeedOverride, avatar.CurrentAction, avatar.IsFatigued));
     }
 
     [Theory]
@@ -104,7 +105,8 @@ public sealed class DigAreaTests
     [InlineData("cubes")]
     public void A_buried_extractor_can_be_built_once_it_is_dug_free_and_stays_free(string kind)
     {
-        using var game = TestGame.Start(Quarry(kind).And("extractors: [{name: mine, kind: iron, at: [0, 8], cost: 10, buried: true}]"));
+        using var game =
+            TestGame.Start(Quarry(kind).And("extractors: [{name: mine, kind: iron, at: [0, 8], cost: 10, buried: true}]"));
         Assert.False(game.Named<Unlockable>("mine").Enabled);
 
         foreach (var x in (float[])[-1.4f, -0.5f, 0.5f, 1.4f])
@@ -120,7 +122,8 @@ public sealed class DigAreaTests
         Assert.True(game.Named<Unlockable>("mine").Enabled);
     }
 
-    private static TinyMap Quarry(string kind) => TinyMap.With($"digAreas: [{{item: IronIngot, kind: {kind}, at: [0, 8], size: [10, 8]}}]");
+    private static TinyMap Quarry(string kind) =>
+        TinyMap.With($"digAreas: [{{item: IronIngot, kind: {kind}, at: [0, 8], size: [10, 8]}}]");
 
     private static DigArea Area(TestGame game) => game.Map.DigAreas[0];
 
@@ -133,5 +136,7 @@ public sealed class DigAreaTests
     /// <summary>Which vertices are raised, or which models of the cubes are shown.</summary>
     private static bool[] LookOfPit(TestGame game) => Area(game) is DigAreaMesh
         ? [.. Ground(game).Vertices.ToArray().Select(vertex => vertex.Position.Y > 0f)]
-        : [.. Area(game).FindAllInChildren<DigAreaCubePart>().SelectMany(cube => cube._parts.Append(cube.Full)).Select(model => model.ActiveSelf)];
+        : [.. Area(game).FindAllInChildren<DigAreaCubePart>()
+            .SelectMany(cube => cube._parts.Append(cube.Full))
+            .Select(model => model.ActiveSelf)];
 }

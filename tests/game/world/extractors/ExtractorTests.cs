@@ -61,8 +61,7 @@ public sealed class ExtractorTests
     public void Levels_payments_and_the_price_they_make_survive_a_restart_and_the_pile_is_full()
     {
         using var game = TestGame.Start(Mines);
-        game.Build("mine");
-        game.Build("pit");
+        game.Build("mine", "pit");
         game.Named<Extractor>("mine").Level = 3;
         game.Named<Extractor>("pit").Level = 5;
         game.Named<Extractor>("spare").Level = 9;

@@ -1,5 +1,3 @@
-using Haulworks.Game;
-
 namespace Haulworks.Tests;
 
 public sealed class LayerTests

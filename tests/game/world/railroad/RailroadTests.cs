@@ -2,7 +2,7 @@ using static Haulworks.Tests.TransportMaps;
 
 namespace Haulworks.Tests;
 
-public class RailroadTests
+public sealed class RailroadTests
 {
     private const float Straight = RailroadPart.TileLength;
     private const float Turn = RailroadPart.TurnLength;
@@ -39,8 +39,7 @@ public class RailroadTests
     {
         using var game = TestGame.Start(Branching);
 
-        foreach (var name in order.Split(' '))
-            game.Build(name);
+        game.Build(order.Split(' '));
 
         var railroad = Train(game).Railroad;
         Assert.Equal(straights * Straight + turns * Turn, railroad.CurrentTrackLength, 0.001f);
@@ -129,8 +128,7 @@ public class RailroadTests
     public void Leaving_a_busy_map_leaves_nothing_of_it_behind_and_it_runs_again_on_return()
     {
         using var game = TestGame.Start(Chain.And(Loop), TinyMap.Empty);
-        game.Build("works");
-        game.Build("mine");
+        game.Build("works", "mine");
         game.RunUntil(() => Train(game).ContainerCount > 0, 90f);
 
         game.GoToMap(1);

@@ -12,7 +12,8 @@ public sealed class TreeTests
     [InlineData(6, 1, new[] { 2, 2, 2, 2, 2, 2 }, new[] { 0, 1, 1, 2, 2, Stump })]
     [InlineData(5, 1, new[] { 3, 3, 3, 3 }, new[] { 0, 1, 2, Stump })]
     [InlineData(11, 1, new[] { 2, 2, 2, 2, 2, 2 }, new[] { 0, 0, 2, 2, 2, Stump })]
-    [InlineData(5, 5, new[] { 12, 12, 12, 12, 12 }, new[] { 0, 0, 1, 2, Stump })] // Four steps' worth is left, with only three steps.
+    // Four steps' worth is left, with only three steps.
+    [InlineData(5, 5, new[] { 12, 12, 12, 12, 12 }, new[] { 0, 0, 1, 2, Stump })]
     public void Each_hit_drops_a_share_of_the_wood_and_shrinks_the_tree(int hits, int yield, int[] wood, int[] steps)
     {
         using var game = TestGame.Start(OneTree);
