@@ -44,7 +44,8 @@ public sealed class ModelPainter
         return painter.Shrink();
     }
 
-    private static float Edge(Vector3 from, Vector3 to, float x, float y) => (x - from.X) * (to.Y - from.Y) - (y - from.Y) * (to.X - from.X);
+    private static float Edge(Vector3 from, Vector3 to, float x, float y) =>
+        (x - from.X) * (to.Y - from.Y) - (y - from.Y) * (to.X - from.X);
 
     /// <summary>The steps along a row, up to a most, for which no weight is negative.</summary>
     private static (int First, int Last) Covered(Vector3 weights, Vector3 step, int most)

@@ -21,7 +21,8 @@ internal static class IslandBuilder
         }
 
         var plan = new IslandPlan(section, new Works(map));
-        section.Require(plan.Walkable[Vector2.Zero] < -1f, "the player starts at [0, 0], which must be open land", nameof(section.Land));
+        section.Require(
+            plan.Walkable[Vector2.Zero] < -1f, "the player starts at [0, 0], which must be open land", nameof(section.Land));
 
         var island = new IslandDraft(map.Root.AddChild("Island"), plan);
         AddGround(island);
@@ -44,7 +45,8 @@ internal static class IslandBuilder
             [new(new(patches, 0.37f), dark), new(new(ridges, 0.37f), light), new(region, plain)];
 
         var (theme, land, cliffs) = (plan.Theme, new Contour(plan.Land), new Cliffs(plan));
-        new GroundPainter(island.Ground, 0f, [.. Markings(plan), .. Turf(land, theme.Ground, theme.DarkGround, theme.LightGround)]).Fill(land);
+        var turf = Turf(land, theme.Ground, theme.DarkGround, theme.LightGround);
+        new GroundPainter(island.Ground, 0f, [.. Markings(plan), .. turf]).Fill(land);
         cliffs.AddCoast(island.Ground);
 
         foreach (var (pit, floor) in plan.Works.Pits)

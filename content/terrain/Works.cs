@@ -11,12 +11,15 @@ internal sealed class Works(MapDraft map)
     private const float LaneAhead = 70f;
     private const float LaneWidth = 7.6f;
 
-    /// <summary>What can be walked on over the water: bridges and the quay. Listed before the island adds its own floor.</summary>
+    /// <summary>
+    /// What can be walked on over the water: bridges and the quay. Listed before the island adds its own floor.
+    /// </summary>
     public IReadOnlyList<Shape> Decks { get; } =
         [.. map.All<BoxCollider>().Where(box => box.SceneObject.Layer == GameLayers.Ground).Select(Shape.Under)];
 
     public IEnumerable<Shape> ShipLanes => map.All<CargoShip>().Select(ship => Shape.Box(
-        ship.Transform.Position.ToVector2XZ() + new Vector2((LaneAstern - LaneAhead) / 2f, 0f), new(LaneAstern + LaneAhead, LaneWidth), 2.5f));
+        ship.Transform.Position.ToVector2XZ() + new Vector2((LaneAstern - LaneAhead) / 2f, 0f),
+        new(LaneAstern + LaneAhead, LaneWidth), 2.5f));
 
     /// <summary>The ground under each building with its pads and piles, at every stage of its life.</summary>
     public IEnumerable<Shape> Buildings => map.Root.Transform.Children
@@ -37,7 +40,8 @@ internal sealed class Works(MapDraft map)
     public IEnumerable<(Shape Shape, Color Floor)> Pits =>
         map.File.DigAreas.Select(area => (Shape.Box(area.At, area.Size, 0.4f), Deposit.Of(area).Floor));
 
-    public IEnumerable<Shape> Trees => map.All<TreeInteractable>().Select(tree => Shape.Disc(tree.Transform.Position.ToVector2XZ(), 1.5f));
+    public IEnumerable<Shape> Trees =>
+        map.All<TreeInteractable>().Select(tree => Shape.Disc(tree.Transform.Position.ToVector2XZ(), 1.5f));
 
     /// <summary>The line along the middle of a road.</summary>
     public Vector2[] Route(RoadSection road) => Polyline.Rounded(

@@ -16,7 +16,8 @@ internal static class WoodBuilder
 
     private static readonly AnimationGraph Flinching = new(new AnimationLayer()
         .State("Still")
-        .State("Struck", AnimationClip.Once(0.45f).Keys("Trunk", Channel.Pitch, (0f, 0f), (0.2f, -11f), (0.5f, 6f), (0.8f, -2f), (1f, 0f)))
+        .State("Struck", AnimationClip.Once(0.45f)
+            .Keys("Trunk", Channel.Pitch, (0f, 0f), (0.2f, -11f), (0.5f, 6f), (0.8f, -2f), (1f, 0f)))
         .OnTrigger("Hit", to: "Struck")
         .Then("Struck", "Still"));
 
@@ -65,7 +66,8 @@ internal static class WoodBuilder
         {
             (tree._item, tree._hitPoint) = (section.Item, section.Hits);
             (tree._dropMultiplier, tree._refillTime) = (section.Yield, section.Regrowth);
-            tree._trigger = root.AddChild("Trigger").Add<SphereCollider>(near => (near.IsTrigger, near.Radius) = (true, NoticeRadius));
+            tree._trigger =
+                root.AddChild("Trigger").Add<SphereCollider>(near => (near.IsTrigger, near.Radius) = (true, NoticeRadius));
             tree._actionRangeCollider = trunk;
             tree._actionRangeTarget = trunk.SceneObject.Add<ActionRangeTarget>();
             tree._props = props;

@@ -18,7 +18,7 @@ internal sealed class Journal(TextWriter log)
     /// <summary>What stands in the way of the open missions.</summary>
     public IEnumerable<string> Obstacles { get; set; } = [];
 
-    public static string Amount(double value) => value.ToShortString(1, false);
+    public static string Amount(double value) => UIText.Amount(value);
 
     public static string Place(Vector3 position) => $"[{position.X:0.#}, {position.Z:0.#}]";
 

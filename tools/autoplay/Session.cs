@@ -5,7 +5,7 @@ internal sealed class Session(AutoplayOptions options, Journal journal) : IDispo
 {
     public const float FrameSeconds = 1f / 30f;
 
-    private const float StallSeconds = 600f;
+    private const int StallMinutes = 10;
     private const int FramesPerReview = 30;
 
     /// <summary>Long enough to be offered the money earned meanwhile.</summary>
@@ -90,8 +90,8 @@ internal sealed class Session(AutoplayOptions options, Journal journal) : IDispo
     private void Review()
     {
         journal.ReportEachMinute();
-        if (_progress.SecondsWithout(Now) >= StallSeconds)
-            throw new AutoplayException($"No progress for ten minutes.\n{journal.Situation()}");
+        if (_progress.SecondsWithout(Now) >= StallMinutes * Seconds.PerMinute)
+            throw new AutoplayException($"No progress for {StallMinutes} minutes.\n{journal.Situation()}");
     }
 
     private void Hear(LogEntry entry)

@@ -24,8 +24,9 @@ internal static class GroundCover
     public static MeshBuilder Offcut(this MeshBuilder model, Color color) =>
         model.Taper(Vector3.Zero, new(0.5f, 0.2f, 0.34f), new(0.44f, 0.28f), color);
 
-    public static MeshBuilder Ripples(this MeshBuilder model, Color color) => model.Row(new(-0.1f, 0f, -0.25f), new(0.1f, 0f, 0.25f), 3, wave =>
-        wave.Patch(OnGround, [new(-0.5f, 0f), new(0f, 0.14f), new(0.5f, 0f), new(0f, 0.06f)], color));
+    public static MeshBuilder Ripples(this MeshBuilder model, Color color) => model.Row(
+        new(-0.1f, 0f, -0.25f), new(0.1f, 0f, 0.25f), 3,
+        wave => wave.Patch(OnGround, [new(-0.5f, 0f), new(0f, 0.14f), new(0.5f, 0f), new(0f, 0.06f)], color));
 
     public static MeshBuilder Cracks(this MeshBuilder model, Color color) => model.Around(3, arm =>
         arm.Patch(OnGround, [new(-0.05f, 0f), new(0.06f, 0.28f), new(-0.04f, 0.6f), new(0.16f, 0.28f), new(0.05f, 0f)], color));

@@ -1,6 +1,8 @@
 namespace Haulworks.Content;
 
-/// <summary>The scenery that people put there: the designer's props and fences, lamps along the roads, piles under the track.</summary>
+/// <summary>
+/// The scenery that people put there: the designer's props and fences, lamps along the roads, piles under the track.
+/// </summary>
 internal static class Furnishing
 {
     private const float FencePanelLength = 1.6f;
@@ -39,7 +41,8 @@ internal static class Furnishing
             lights.Add(foot);
 
         if (prop.Kind == PropKind.Windmill)
-            Holder().AddModel("Sails", Landmarks.Sails, Landmarks.SailHub).Add<AutoRotate>().RotationSpeed = new(0f, 0f, SailDegreesPerSecond);
+            Holder().AddModel("Sails", Landmarks.Sails, Landmarks.SailHub).Add<AutoRotate>().RotationSpeed =
+                new(0f, 0f, SailDegreesPerSecond);
         else if (prop.Kind == PropKind.Volcano)
             Effects.Eruption(Holder().AddChild("Crater", Direction.Up * VolcanoModel.Height));
         else if (PropModels.SmokeOf(prop.Kind) is var (vent, size))

@@ -90,14 +90,15 @@ internal sealed class Scatter(IslandDraft island)
             if (!IsLevel(spot, 0.4f))
                 continue;
 
-            if (_plan.Busy[spot] is > 0.5f and < 1.4f && _plan.Beaches[spot] > 0.3f && Chance(0.3f * Lushness(spot)))
+            var (room, beach, lushness) = (_plan.Busy[spot], _plan.Beaches[spot], Lushness(spot));
+            if (room is > 0.5f and < 1.4f && beach > 0.3f && Chance(0.3f * lushness))
                 Put(_theme.Shrubs, spot, 0.42f, 0.52f);
-            else if (_plan.Busy[spot] > 0.3f && _plan.Beaches[spot] > 0.3f && Chance(0.07f + 0.75f * Lushness(spot) * Lushness(spot)))
+            else if (room > 0.3f && beach > 0.3f && Chance(0.07f + 0.75f * lushness * lushness))
                 Put(_theme.Litter, spot, 1f, 1.5f);
-            else if (_plan.Busy[spot] > 0.3f && _plan.Beaches[spot] < -0.3f && Chance(0.16f))
+            else if (room > 0.3f && beach < -0.3f && Chance(0.16f))
                 Put(beachLitter, spot, 0.7f, 1f);
             else if (_plan.Trodden[spot] < -0.3f && _plan.Built[spot] > 0.4f && _plan.Plazas[spot] > 0.4f && Chance(0.25f))
-                island.Put(_theme.Model(PropKind.Gravel), spot, 360f * _random.NextSingle());
+                island.Put(_theme.Model(PropKind.Gravel), spot, AnyYaw());
         }
     }
 
@@ -107,7 +108,8 @@ internal sealed class Scatter(IslandDraft island)
         foreach (var spot in Spots(OffshoreSpacing))
         {
             var fromShore = _plan.Land[spot] - Cliffs.WaterlineAt(_plan.BeachShare(spot));
-            if (fromShore is > 1f and < 6f && MathF.Min(lanes[spot], _plan.Busy[spot]) > 2f && _plan.Pools[spot] > 1f && Chance(0.28f))
+            var isClear = MathF.Min(lanes[spot], _plan.Busy[spot]) > 2f && _plan.Pools[spot] > 1f;
+            if (fromShore is > 1f and < 6f && isClear && Chance(0.28f))
                 Put(_theme.Offshore, spot, 0.6f, 1.2f);
         }
     }
@@ -131,7 +133,7 @@ internal sealed class Scatter(IslandDraft island)
                     continue;
 
                 var model = rubble[_random.Next(rubble.Length)];
-                island.Put(model, spot, 360f * _random.NextSingle(), 0.8f + 0.7f * _random.NextSingle());
+                island.Put(model, spot, AnyYaw(), 0.8f + 0.7f * _random.NextSingle());
             }
         }
     }
@@ -156,7 +158,8 @@ internal sealed class Scatter(IslandDraft island)
             ? highest.Top.Field[spot] < highest.Top.Level - radius
             : _plan.Land[spot] < -radius;
 
-    private bool IsOpenInland(Vector2 spot) => _plan.Walkable[spot - _plan.Walkable.Outward(spot) * NarrowestLand] < -NarrowestLand;
+    private bool IsOpenInland(Vector2 spot) =>
+        _plan.Walkable[spot - _plan.Walkable.Outward(spot) * NarrowestLand] < -NarrowestLand;
 
     /// <summary>Whether a tree here would stay that far, on the screen, from every place where the player has business.</summary>
     private bool HidesNothing(Vector2 spot, float margin)
@@ -165,14 +168,16 @@ internal sealed class Scatter(IslandDraft island)
         return _plan.Busy[foot + Cover * TreeHeight] > margin && _plan.Busy[foot + Cover * TreeHeight / 2f] > margin;
     }
 
+    private float AnyYaw() => 360f * _random.NextSingle();
+
     private bool Chance(float probability) => _random.NextSingle() < probability;
 
-    private Vector2 Stray(float distance) => Rotation.Yaw(360f * _random.NextSingle()).Rotate(Direction.Forward).ToVector2XZ() * distance;
+    private Vector2 Stray(float distance) => Rotation.Yaw(AnyYaw()).Rotate(Direction.Forward).ToVector2XZ() * distance;
 
     private void Put(PropKind[] kinds, Vector2 spot, float minScale, float maxScale) => island.Put(
         _theme.Model(kinds[_random.Next(kinds.Length)]),
         spot,
-        yaw: 360f * _random.NextSingle(),
+        yaw: AnyYaw(),
         scale: float.Lerp(minScale, maxScale, _random.NextSingle()),
         shade: 0.08f * _random.NextSingle());
 }

@@ -4,11 +4,15 @@ namespace Haulworks.Tools;
 internal sealed class Gatherer(Session session, Walker walker, Survey survey)
 {
     private const float LongestShiftSeconds = 45f;
+    private const float LongestUncoveringSeconds = 180f;
     private const float LongestPileSeconds = 15f;
     private const float LongestChopSeconds = 8f;
     private const float DigStrokeSeconds = 0.4f;
     private const float DropSeconds = 0.5f;
     private const float NextTreeDistance = 14f;
+
+    /// <summary>Ground is sought around a point this far ahead, so that the drill keeps going forward.</summary>
+    private const float DigAheadDistance = 1.5f;
 
     /// <summary>Nearer than this, the pilot heads straight for a thing instead of finding a route.</summary>
     private const float InSightDistance = 3f;
@@ -43,7 +47,7 @@ internal sealed class Gatherer(Session session, Walker walker, Survey survey)
     {
         var cover = burial._collider.Bounds;
         var ground = survey.GroundOver(burial);
-        for (var end = session.Now + LongestShiftSeconds * 4f; burial.Enabled && session.Now < end;)
+        for (var end = session.Now + LongestUncoveringSeconds; burial.Enabled && session.Now < end;)
         {
             if (ground.NearestPointIn(cover, Avatar.Position + Avatar.Forward) is not { } point)
                 walker.Rest(DigArea.StuckCheckInterval);
@@ -77,7 +81,7 @@ internal sealed class Gatherer(Session session, Walker walker, Survey survey)
 
     private bool Dig(DigGround ground)
     {
-        if (ground.NearestPatch(Avatar.Position + Avatar.Forward * 1.5f) is not { } patch)
+        if (ground.NearestPatch(Avatar.Position + Avatar.Forward * DigAheadDistance) is not { } patch)
             return false;
 
         if (!Stroke(patch))

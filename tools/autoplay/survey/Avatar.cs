@@ -25,7 +25,7 @@ internal static class Avatar
         return Math.Max((Player.MaxBoxesCapacity - otherBoxes) * ItemBox.MaxItemCount - Carried(item), 0);
     }
 
-    public static float DistanceTo(Vector3 point) => MathF.Sqrt(Vector3Utils.SqrDistanceXZ(Position, point));
+    public static float DistanceTo(Vector3 point) => Vector3Utils.DistanceXZ(Position, point);
 
     /// <summary>0 when the avatar's middle is inside.</summary>
     public static float DistanceTo(Collider trigger) => Survey.Gap(Position, trigger);

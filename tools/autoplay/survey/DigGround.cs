@@ -7,6 +7,7 @@ internal sealed class DigGround
 
     private const float EvenSpeed = 2f;
     private const float SpeedPerLevel = 0.35f;
+    private const float HalfPatch = 0.5f;
 
     /// <summary>A patch with fewer points than this is not worth turning for.</summary>
     private const int FewestPoints = 8;
@@ -21,7 +22,7 @@ internal sealed class DigGround
     {
         Area = area;
         area.OnDigUpdate += () => _hasChanged = true;
-        _outOfReach.UnionWith([.. Patches.Where(patch => !Router.IsWalkable(patch.Value, 0.5f)).Select(patch => patch.Key)]);
+        _outOfReach.UnionWith([.. Patches.Where(patch => !Router.IsWalkable(patch.Value, HalfPatch)).Select(patch => patch.Key)]);
         _hasChanged = true;
     }
 

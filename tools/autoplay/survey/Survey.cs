@@ -6,8 +6,11 @@ namespace Haulworks.Tools;
 internal sealed class Survey
 {
     private const float RecheckSeconds = 5f;
+    private const float GivingUpSeconds = 100f;
+    private const int MostCollidersFound = 2048;
     private const int SpotsPerSide = 5;
     private const float SpotTolerance = 0.25f;
+    private const float GapTolerance = 0.01f;
     private const float TreeReach = 2f;
     private const int SpotsWorthTrying = 4;
 
@@ -26,7 +29,7 @@ internal sealed class Survey
     private readonly Dictionary<DigArea, DigGround> _grounds =
         Map.Current.DigAreas.ToDictionary(area => area, area => new DigGround(area));
     private readonly List<StuckByDigArea> _burials = Map.Current.FindAllInChildren<StuckByDigArea>();
-    private readonly Collider[] _found = new Collider[2048];
+    private readonly Collider[] _found = new Collider[MostCollidersFound];
     private readonly HashSet<Component> _reachable = [];
     private readonly Dictionary<Component, double> _unreachableUntil = [];
 
@@ -43,7 +46,7 @@ internal sealed class Survey
     {
         var level = point with { Y = trigger.Bounds.Center.Y };
         var gap = Vector3.Distance(level, trigger.ClosestPoint(level));
-        return gap < 0.01f ? 0f : gap;
+        return gap < GapTolerance ? 0f : gap;
     }
 
     public DigGround GroundOf(DigArea area) => _grounds[area];
@@ -78,7 +81,7 @@ internal sealed class Survey
     {
         _session.Journal.Setback($"the tree at {Journal.Place(tree.Transform.Position)} does not fall");
         _reachable.Remove(tree);
-        _unreachableUntil[tree] = _session.Now + RecheckSeconds * 20f;
+        _unreachableUntil[tree] = _session.Now + GivingUpSeconds;
     }
 
     /// <summary>Whether an item can be had by hand, now or once a pile has grown again.</summary>
