@@ -78,7 +78,12 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
         });
     }
 
-    public void CancelDownload() => _cancellation.Cancel();
+    /// <summary>Ends a started download as cancelled. Before the start, and after the end, it does nothing.</summary>
+    public void CancelDownload()
+    {
+        if (_isStarted)
+            _cancellation.Cancel();
+    }
 
     private static string FileNameOf(string url)
     {

@@ -64,6 +64,19 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_cancel_before_the_start_is_forgotten()
+    {
+        var request = new FileDownloadRequest(_server.Url("200"), "files/file", TargetDirectory.PersistentDataPath);
+        request.Executed += () => _events.Add("executed");
+
+        request.CancelDownload();
+        request.StartDownload();
+
+        Assert.Equal(0, Finish(request).StatusCode);
+        Assert.Equal("no", File.ReadAllText(Path.Combine(Folder, "file")));
+    }
+
+    [Fact]
     public void A_file_that_the_disk_refuses_fails_once_and_leaves_nothing()
     {
         Directory.CreateDirectory(Path.Combine(Folder, "file"));
