@@ -105,12 +105,19 @@ public sealed class ThemeGalleryTests
         odd.Print("\u2192 \u05E9\u05DC\u05D5\u05DD <wobble>, <color=#zz>, \uE000 <mspace=x>ok", 28f).Fill(16f, 0f, 16f, 0f);
 
         var list = column.Plate(Theme.Well, radius: 24f).Height(262f).List(10f);
-        Sprite[] goods = [Icons.Crate, Icons.Pickaxe, Icons.Factory, Icons.Gift, Icons.Bolt, Icons.Heart];
+        // The goods' icons are rendered from their models. On a shelf along the bottom, each lies in a slot of its own.
+        var goods = Items.All.Skip(2).ToArray();
+        var shelf = screen.Box("Shelf").Bottom(100f, up: 30f, sides: 40f).Row(12f);
+        foreach (var item in goods.Take(6))
+            shelf.Plate(Theme.Well, radius: 24f).Size(96f, 96f).Icon(item.Icon, 80f);
+
         for (var i = 0; i < Rows; i++)
         {
+            var item = goods[i % goods.Length];
             var row = list.Content.Panel().Named($"Row {i + 1}").Height(84f);
-            row.Icon(goods[i % goods.Length], 60f).At(Align.Left, 14f);
-            row.Print($"Goods {i + 1}  <color=#B45CFF>x{(i + 1) * 4}</color>", 30f).Aligned(Align.Left).Fill(88f, 0f, 150f, 0f);
+            row.Icon(item.Icon, 64f).At(Align.Left, 12f);
+            row.Print($"{item.DisplayedName}  <color=#B45CFF>x{(i + 1) * 4}</color>", 30f).Aligned(Align.Left)
+                .Fill(88f, 0f, 150f, 0f);
             row.Button("Buy", textSize: 28f).Size(130f, 70f).At(Align.Right, -10f);
         }
 
