@@ -29,9 +29,9 @@ public sealed class ModelPainter
         Array.Fill(_depths, float.MaxValue);
     }
 
-    /// <summary>An outlined icon, painted when it is first shown.</summary>
+    /// <summary>An outlined icon in the sprite atlas, painted when it is first shown.</summary>
     public static Sprite Icon(Func<Mesh> model, int size = 128, float yaw = -30f, float pitch = 30f) =>
-        new(() => Paint(model(), size, yaw, pitch));
+        SpriteAtlas.Take(size, () => Paint(model(), size, yaw, pitch));
 
     /// <summary>The model fitted into a square, as a camera with that yaw and pitch sees it.</summary>
     public static Texture Paint(Mesh model, int size, float yaw = -30f, float pitch = 30f, bool outlined = true)

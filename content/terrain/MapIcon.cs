@@ -17,7 +17,9 @@ internal static class MapIcon
 
     private static readonly Vector2[] ShrubSpots = [new(-3f, -3.8f), new(3.6f, -3.4f), new(-2.2f, -1.6f), new(2.2f, -4.5f)];
 
-    public static Sprite Draw(MapFile file) => ModelPainter.Icon(() => Build(IslandTheme.Of(file)), Pixels, yaw: 10f, pitch: 33f);
+    // Too large to share the sprite atlas with the icons, and shown only on the world map.
+    public static Sprite Draw(MapFile file) =>
+        new(() => ModelPainter.Paint(Build(IslandTheme.Of(file)), Pixels, yaw: 10f, pitch: 33f));
 
     private static Mesh Build(IslandTheme theme)
     {

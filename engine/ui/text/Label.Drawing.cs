@@ -7,7 +7,8 @@ public sealed partial class Label
     // Pixels of the field kept round a shape, for its soft edge.
     private const float EdgeRoom = 2.5f;
     private const float SpriteSide = 1.2f;
-    private const float MissingBoxStroke = 0.06f;
+    // Thick enough to stay a whole box in the smallest text that a wide window shows, where its sides are a pixel apart.
+    private const float MissingBoxStroke = 0.1f;
 
     private static readonly Rect MissingBox = new(0.08f, 0f, RichText.MissingAdvance - 0.16f, 0.7f);
 
