@@ -17,4 +17,7 @@ internal sealed record AutoplayOptions
     public bool RestartsOnEveryMap { get; init; }
 
     public bool IsVerbose { get; init; }
+
+    /// <summary>Whether a run that stops getting on is a failure.</summary>
+    public bool ExpectsProgress { get; init; } = true;
 }

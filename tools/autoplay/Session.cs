@@ -48,6 +48,15 @@ internal sealed class Session(AutoplayOptions options, Journal journal) : IDispo
         Step();
     }
 
+    /// <summary>Minimises the game for a while: no frame runs, and only the wall clock goes on.</summary>
+    public void PauseFor(int seconds)
+    {
+        _world!.Pause();
+        _world.SkipUtc(TimeSpan.FromSeconds(seconds));
+        _world.Resume();
+        Step();
+    }
+
     public void Step(params ReadOnlySpan<InputEvent> input)
     {
         var cost = FrameCost.Of(_world!, FrameSeconds, input);
@@ -90,7 +99,7 @@ internal sealed class Session(AutoplayOptions options, Journal journal) : IDispo
     private void Review()
     {
         journal.ReportEachMinute();
-        if (_progress.SecondsWithout(Now) >= StallMinutes * Seconds.PerMinute)
+        if (options.ExpectsProgress && _progress.SecondsWithout(Now) >= StallMinutes * Seconds.PerMinute)
             throw new AutoplayException($"No progress for {StallMinutes} minutes.\n{journal.Situation()}");
     }
 
