@@ -111,7 +111,12 @@ public class AssetRequest : IAssetRequest
         }
     }
 
-    private protected virtual void Load(string path, TargetDirectory root) => Finish(success: true);
+    /// <summary>A request that only downloads has nothing to load the file into.</summary>
+    private protected virtual void Load(string path, TargetDirectory root)
+    {
+        State = AssetRequestState.Idle;
+        Exceptions.Throw(new ArgumentException($"Unsupported AssetRequest type: {GetType().FullName}."));
+    }
 
     private protected virtual void OnFinished() { }
 
