@@ -60,8 +60,10 @@ internal sealed class GameHost
             while (!IsDone)
             {
                 Turn();
-                profile.Keep();
+                profile.KeepWhenDone();
             }
+
+            profile.Keep();
 
             if (screenshot is not null)
             {
