@@ -26,7 +26,10 @@ internal sealed unsafe class Speakers : IDisposable
         SkipMissingSoundCard();
         _hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && TryOpen();
         if (_hasDevice)
+        {
             _output.Listen();
+            ThreadPool.QueueUserWorkItem(static _ => SoundClip.MakeAllSamples());
+        }
         else
             EngineLog.Info($"Playing without sound: {SDL_GetError()}");
     }
