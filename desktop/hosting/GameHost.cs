@@ -60,6 +60,7 @@ internal sealed class GameHost
             while (!IsDone)
             {
                 Turn();
+                _speakers.MakeSoundsAhead();
                 profile.KeepWhenDone();
             }
 

@@ -18,6 +18,7 @@ internal sealed unsafe class Speakers : IDisposable
     private SDL_AudioStream* _stream;
     private GCHandle _outputHandle;
     private bool _isPlaying = true;
+    private bool _areSoundsMade;
 
     /// <summary>Starts listening to the current world. Without a device the game plays on in silence.</summary>
     public Speakers()
@@ -26,12 +27,21 @@ internal sealed unsafe class Speakers : IDisposable
         SkipMissingSoundCard();
         _hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && TryOpen();
         if (_hasDevice)
-        {
             _output.Listen();
-            ThreadPool.QueueUserWorkItem(static _ => SoundClip.MakeAllSamples());
-        }
         else
             EngineLog.Info($"Playing without sound: {SDL_GetError()}");
+    }
+
+    /// <summary>
+    /// Has every sound made on another core, once the first frame is up, rather than in the frame that first plays it.
+    /// </summary>
+    public void MakeSoundsAhead()
+    {
+        if (!_hasDevice || _areSoundsMade)
+            return;
+
+        _areSoundsMade = true;
+        ThreadPool.QueueUserWorkItem(static _ => SoundClip.MakeAllSamples());
     }
 
     /// <summary>Lets the sound run, or holds it where it is. A device that is only paused keeps busy, so it is closed.</summary>
