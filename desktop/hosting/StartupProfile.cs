@@ -33,7 +33,7 @@ internal sealed class StartupProfile
     /// <summary>Ends the recording once it has run for long enough.</summary>
     public void KeepWhenDone()
     {
-        if (Stopwatch.GetElapsedTime(_start) >= RecordingTime)
+        if (_isRecording && Stopwatch.GetElapsedTime(_start) >= RecordingTime)
             Keep();
     }
 
