@@ -117,8 +117,41 @@ public sealed class DownloadTests : IDisposable
         Assert.Contains("Authorization: Token t", _server.Requests[0].Head);
     }
 
+    [Theory]
+    [InlineData("/stated", "The answer is larger than 1000 bytes, and was not read.")]
+    [InlineData("/unstated", "The answer is larger than 1000 bytes, and was not read.")]
+    [InlineData("/redirect?to=file:///etc/hostname", "Redirected to file:///etc/hostname, which is not a web address.")]
+    [InlineData("/redirect?to=/200", null)]
+    public void A_web_request_refuses_an_answer_too_large_to_hold_or_a_redirect_off_the_web(string path, string? error)
+    {
+        AnswerBody.MostBytes = 1000;
+        var request = new WebRequest(_server.Url(path[1..]), new UrlEncodedPayload()) { Timeout = 60_000 };
+        request.Send();
+
+        // Both large answers stall after the limit: reading on would wait for the time-out.
+        _world.AwaitBackground(() => request.HasResponse);
+
+        Assert.Equal(error is null, request.Response!.success);
+        Assert.Equal(error, request.Response.message);
+        Assert.Equal(error is null ? "no" : null, request.Response.Text);
+    }
+
     private static async Task Answer(TestServer.Exchange exchange)
     {
+        if (exchange.Path.StartsWith("/redirect?to=", StringComparison.Ordinal))
+        {
+            var location = exchange.Path.Split('=')[1];
+            await exchange.Write($"HTTP/1.1 302 Test\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+            return;
+        }
+
+        if (exchange.Path is "/stated" or "/unstated")
+        {
+            await (exchange.Path == "/stated" ? exchange.Begin(1_000_000_000) : exchange.Write("HTTP/1.1 200 Test\r\n\r\n"));
+            await exchange.Write(new string('x', exchange.Path == "/stated" ? 10 : 1001));
+            await exchange.Stall();
+        }
+
         if (int.TryParse(exchange.Path[1..], out var status))
         {
             await exchange.Reply("no", status);
