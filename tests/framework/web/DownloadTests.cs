@@ -76,14 +76,25 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal("no", File.ReadAllText(Path.Combine(Folder, "file")));
     }
 
-    [Fact]
-    public void A_file_that_the_disk_refuses_fails_once_and_leaves_nothing()
+    [Theory]
+    [InlineData("files/file", 1, "")]
+    [InlineData("files", 100, "Unhandled IO exception during file download.\n")]
+    public void A_file_that_the_disk_refuses_fails_once_and_leaves_nothing(string blocked, int status, string errorStart)
     {
-        Directory.CreateDirectory(Path.Combine(Folder, "file"));
+        // A folder where the file should go fails the transfer after its answer; a file where the folder should be fails
+        // before it.
+        if (blocked == "files")
+            FileUtility.WriteTextFile("files", "in the way", TargetDirectory.PersistentDataPath);
+        else
+            Directory.CreateDirectory(Path.Combine(Folder, "file"));
 
-        Assert.Equal(100, Finish(Start("200")).StatusCode);
+        var request = Finish(Start("200"));
+
+        Assert.Equal(status, request.StatusCode);
+        Assert.StartsWith(errorStart, request.Error, StringComparison.Ordinal);
+        Assert.NotEqual("", request.Error);
         Assert.Equal(["failed", "executed"], _events);
-        Assert.Empty(Directory.GetFiles(Folder));
+        Assert.Empty(Directory.Exists(Folder) ? Directory.GetFiles(Folder) : []);
     }
 
     [Fact]
