@@ -1,5 +1,6 @@
 using System.Net;
 using Pryndle.Serialization.Json;
+using Pryndle.Web;
 
 namespace Pryndle.CrossPromo.Qorm;
 
@@ -21,31 +22,44 @@ internal static class QueueRequest
                 await Wait.RealSeconds(RetrySeconds);
 
             Log.InfoFormat("Querying {0} on attempt {1} of {2}", address, attempt, Attempts);
-            using var response = await TryPost(address, body);
-            if (response is { IsSuccessStatusCode: true })
-                return await Read(response);
-
-            if (response?.StatusCode == HttpStatusCode.BadRequest)
+            var answer = await TryPost(address, body);
+            switch (answer?.Status)
             {
-                await LogRefusal(body, response, payload.idfa);
-                return null;
+                case HttpStatusCode.NoContent:
+                    Log.Info("[qorm] queue request was successful, but no content is available for this app.");
+                    return null;
+                case HttpStatusCode.BadRequest:
+                    Log.Error(AdvertisingId.Mask(
+                        $"[qorm] Bad Request. No retry attempts will be made.\nRequest sent:{await body.ReadAsStringAsync()}"
+                        + $"\nResponse received:{answer.Text}",
+                        payload.idfa));
+                    return null;
+                case >= HttpStatusCode.OK and < HttpStatusCode.Ambiguous:
+                    return Read(answer.Text);
             }
 
             Log.WarningFormat(
                 "[qorm] Could not fetch data from server on attempt {0} of {1}. Http return code: {2}. "
                 + "Waiting {3} seconds to retry.",
-                attempt, Attempts, response?.StatusCode ?? 0, RetrySeconds);
+                attempt, Attempts, answer?.Status ?? 0, RetrySeconds);
         }
 
         Log.ErrorFormat("[qorm] Could not fetch queue data after {0} failed attempts.", Attempts);
         return null;
     }
 
-    private static async Task<HttpResponseMessage?> TryPost(Uri address, HttpContent body)
+    /// <summary>Null when the request failed: the network, or an answer that is refused.</summary>
+    private static async Task<Answer?> TryPost(Uri address, HttpContent body)
     {
         try
         {
-            return await AdHttp.Post(address, body);
+            using var response = await AdHttp.Post(address, body);
+            return new Answer(response.StatusCode, await TextOf(response));
+        }
+        catch (RefusedAnswerException error)
+        {
+            Log.Warning("[qorm] " + error.Message);
+            return null;
         }
         catch (HttpRequestException)
         {
@@ -53,15 +67,30 @@ internal static class QueueRequest
         }
     }
 
-    private static async Task<QueueResponse?> Read(HttpResponseMessage response)
+    /// <summary>The answer's body, when it is one that is used.</summary>
+    private static async Task<string> TextOf(HttpResponseMessage response)
     {
-        if (response.StatusCode == HttpStatusCode.NoContent)
+        var status = response.StatusCode;
+        if (status == HttpStatusCode.BadRequest)
         {
-            Log.Info("[qorm] queue request was successful, but no content is available for this app.");
-            return null;
+            try
+            {
+                return await AnswerBody.ReadAsStringAsync(response.Content, World.Current.Ending);
+            }
+            catch (RefusedAnswerException error)
+            {
+                // A refusal is still one, however long its reason.
+                return error.Message;
+            }
         }
 
-        var text = await response.Content.ReadAsStringAsync();
+        return response.IsSuccessStatusCode && status != HttpStatusCode.NoContent
+            ? await AnswerBody.ReadAsStringAsync(response.Content, World.Current.Ending)
+            : "";
+    }
+
+    private static QueueResponse? Read(string text)
+    {
         var queue = text.Trim() is "" or "null" ? null : Json.DeserializeFromString<QueueResponse?>(text);
         if (queue is null)
             Log.Warning("[qorm] Queue response was successful, but the response body is null!");
@@ -69,10 +98,5 @@ internal static class QueueRequest
         return queue;
     }
 
-    private static async Task LogRefusal(HttpContent body, HttpResponseMessage response, string idfa)
-    {
-        var (sent, received) = (await body.ReadAsStringAsync(), await response.Content.ReadAsStringAsync());
-        Log.Error(AdvertisingId.Mask(
-            $"[qorm] Bad Request. No retry attempts will be made.\nRequest sent:{sent}\nResponse received:{received}", idfa));
-    }
+    private sealed record Answer(HttpStatusCode Status, string Text);
 }

@@ -14,8 +14,13 @@ internal static class AdHttp
         await (followsRedirects ? Following : NotFollowing)
             .GetAsync(url, HttpCompletionOption.ResponseHeadersRead, World.Current.Ending);
 
+    /// <summary>Reads the answer's status and headers; its body is the caller's to read, with <see cref="AnswerBody"/>.</summary>
     public static Task<HttpResponseMessage> Post(Uri address, HttpContent body) =>
-        Following.PostAsync(address, body, World.Current.Ending);
+        // The message is left undisposed, as the platform's own post leaves it: that would dispose the body, which a retry
+        // sends again.
+        Following.SendAsync(
+            new HttpRequestMessage(HttpMethod.Post, address) { Content = body }, HttpCompletionOption.ResponseHeadersRead,
+            World.Current.Ending);
 
     private static HttpClient CreateClient(bool followsRedirects)
     {

@@ -117,11 +117,14 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
             return (NoSpaceOnDisk, "There is no space on the disk to download the file");
         }
 
+        // Once a 2xx answer has come, whatever ends the transfer (the disk refusing the file, for one) is the transfer's
+        // failure, told by its own message.
+        var isAnswered = AnalyzeHttpStatusCode(_client.StatusCode) == Success;
         return error switch
         {
             TimeoutException => (FileDownloaderStatusCode.Timeout, "Request timed out."),
-            HttpRequestException =>
-                (AnalyzeHttpStatusCode(_client.StatusCode) is not Success and var code ? code : UnknownError, error.Message),
+            HttpRequestException or IOException or UnauthorizedAccessException when isAnswered => (UnknownError, error.Message),
+            HttpRequestException => (AnalyzeHttpStatusCode(_client.StatusCode), error.Message),
             IOException => (FileSaveFailed, $"Unhandled IO exception during file download.\n{error} "),
             _ => (FileSaveFailed, $"Unhandled exception during file download.\n{error} "),
         };

@@ -5,18 +5,19 @@ namespace Pryndle.Web;
 /// <summary>Makes the stack's HTTP clients. Certificates are validated as the platform does by default.</summary>
 public static class HttpTransport
 {
-    /// <summary>Follows redirects, and leaves time-outs to its callers.</summary>
+    /// <summary>Follows redirects on the web, and leaves time-outs to its callers.</summary>
     public static HttpClient Shared { get; } = CreateClient();
 
     public static HttpClient CreateClient(
         bool followsRedirects = true, DecompressionMethods decompression = DecompressionMethods.None)
     {
-        var handler = new SocketsHttpHandler
+        var transport = new SocketsHttpHandler
         {
-            AllowAutoRedirect = followsRedirects,
+            AllowAutoRedirect = false,
             AutomaticDecompression = decompression,
             Proxy = new RemoteOnlyProxy(),
         };
+        HttpMessageHandler handler = followsRedirects ? new WebOnlyRedirects(transport) : transport;
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 

@@ -105,12 +105,12 @@ public sealed class WebRequest(string url, IWebRequestPayload payload)
         {
             stop.CancelAfter(Timeout);
             using var response = await (AutomaticDecompression ? DecompressingClient.Value : HttpTransport.Shared)
-                .SendAsync(request, stop.Token);
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 result.Headers[name] = string.Join(", ", values);
 
             result.code = (int)response.StatusCode;
-            result.Text = await response.Content.ReadAsStringAsync(stop.Token);
+            result.Text = await AnswerBody.ReadAsStringAsync(response.Content, stop.Token);
             response.EnsureSuccessStatusCode();
             result.success = true;
         }

@@ -54,7 +54,16 @@ public sealed partial class ConsentService : CoreService, IConsentService
         }
 
         var config = Core.Config.GetDeserializedPropertyTree<ConsentConfigNode>(ConsentConfigNode.ConfigKey);
-        _controller = new ConsentStatusController(config.consentStatusDataTypeName);
+        if (config.FindUnusableTypeName() is { } unusable)
+            config = BuiltInInstead($"names '{unusable}', which is no consent view or status store that can be made");
+
+        if (CreateController(config.consentStatusDataTypeName) is not { } controller)
+        {
+            config = BuiltInInstead("has a status store that refuses to be made");
+            controller = new ConsentStatusController(config.consentStatusDataTypeName);
+        }
+
+        _controller = controller;
         _controller.ConsentStatusChanged += RaiseStatusChanged;
         _views = new ConsentViews(config);
         AskForConsentAutomatically(config, _controller).Forget();
@@ -64,6 +73,31 @@ public sealed partial class ConsentService : CoreService, IConsentService
     {
         _views = new ConsentViews();
         _controller?.ConsentStatusChanged -= RaiseStatusChanged;
+    }
+
+    /// <summary>
+    /// Without it, a damaged configuration would show no pop-up, or keep no answer, and whatever waits for consent would
+    /// wait in the dark.
+    /// </summary>
+    private static ConsentConfigNode BuiltInInstead(string problem)
+    {
+        Log.ErrorFormat("{0} The '{1}' configuration {2}. The built-in one is used instead.",
+            nameof(ConsentService), nameof(ConsentConfigNode), problem);
+        return ConsentConfigNode.BuiltIn();
+    }
+
+    /// <summary>Null when the store's constructor refuses: one that needs a service that is not installed, for one.</summary>
+    private static ConsentStatusController? CreateController(string? storeTypeName)
+    {
+        try
+        {
+            return new ConsentStatusController(storeTypeName);
+        }
+        catch (Exception error)
+        {
+            Log.ErrorFormat("{0} '{1}' could not be made: {2}", nameof(ConsentService), storeTypeName, error.Message);
+            return null;
+        }
     }
 
     private static IEnumerable<ConsentType> TypesIn(ConsentType mask) => SingleTypes.Where(type => mask.HasFlag(type));

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Pryndle.Consent;
 using Pryndle.CrossPromo.Qorm;
+using Pryndle.Web;
 
 namespace Haulworks.Tests;
 
@@ -61,6 +62,45 @@ public sealed class ServerClientTests
         Assert.True(Clock.UnscaledTime >= 3f * (attempts - 1));
         Assert.True(Core.IsInitialized);
         Assert.DoesNotContain(Enum.GetValues<AdUnit>(), Service.IsAdAvailable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_queue_answer_too_large_to_hold_is_one_failed_attempt_of_three_and_is_not_read_on(bool isLengthStated)
+    {
+        // After the limit the server stalls: reading on would never end.
+        using var server = new TestServer(async request =>
+        {
+            await (isLengthStated ? request.Begin(2_000_000_000) : request.Write("HTTP/1.1 200 Test\r\n\r\n"));
+            await request.Write("{\"ad_units\": {" + new string(' ', isLengthStated ? 10 : 2000));
+            await request.Stall();
+        });
+        using var world = Start(
+            edit: config => config[QormConfigNode.ConfigKey]!["serviceUrl"] = server.Url(),
+            prepare: () => AnswerBody.MostBytes = 1000);
+        world.ExpectError("[qorm] Could not fetch queue data after 3 failed attempts.");
+
+        world.AwaitBackground(() => world.HasLogged("failed attempts"));
+
+        Assert.Equal(3, world.CountLogged("[qorm] The answer is larger than 1000 bytes, and was not read."));
+        Assert.DoesNotContain(Enum.GetValues<AdUnit>(), Service.IsAdAvailable);
+    }
+
+    [Theory]
+    [InlineData("ftp://127.0.0.1/api/queue")]
+    [InlineData("file:///etc/hostname")]
+    public void A_redirect_off_the_web_is_one_failed_attempt_of_three(string location)
+    {
+        using var server = new TestServer(request => request.Write(
+            $"HTTP/1.1 307 Test\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+        using var world = StartAgainst(server);
+        world.ExpectError("[qorm] Could not fetch queue data after 3 failed attempts.");
+
+        world.AwaitBackground(() => world.HasLogged("failed attempts"));
+
+        Assert.Equal(3, server.Requests.Count);
+        Assert.Equal(3, world.CountLogged($"[qorm] Redirected to {location}, which is not a web address."));
     }
 
     [Theory]

@@ -76,14 +76,25 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal("no", File.ReadAllText(Path.Combine(Folder, "file")));
     }
 
-    [Fact]
-    public void A_file_that_the_disk_refuses_fails_once_and_leaves_nothing()
+    [Theory]
+    [InlineData("files/file", 1, "")]
+    [InlineData("files", 100, "Unhandled IO exception during file download.\n")]
+    public void A_file_that_the_disk_refuses_fails_once_and_leaves_nothing(string blocked, int status, string errorStart)
     {
-        Directory.CreateDirectory(Path.Combine(Folder, "file"));
+        // A folder where the file should go fails the transfer after its answer; a file where the folder should be fails
+        // before it.
+        if (blocked == "files")
+            FileUtility.WriteTextFile("files", "in the way", TargetDirectory.PersistentDataPath);
+        else
+            Directory.CreateDirectory(Path.Combine(Folder, "file"));
 
-        Assert.Equal(100, Finish(Start("200")).StatusCode);
+        var request = Finish(Start("200"));
+
+        Assert.Equal(status, request.StatusCode);
+        Assert.StartsWith(errorStart, request.Error, StringComparison.Ordinal);
+        Assert.NotEqual("", request.Error);
         Assert.Equal(["failed", "executed"], _events);
-        Assert.Empty(Directory.GetFiles(Folder));
+        Assert.Empty(Directory.Exists(Folder) ? Directory.GetFiles(Folder) : []);
     }
 
     [Fact]
@@ -117,8 +128,41 @@ public sealed class DownloadTests : IDisposable
         Assert.Contains("Authorization: Token t", _server.Requests[0].Head);
     }
 
+    [Theory]
+    [InlineData("/stated", "The answer is larger than 1000 bytes, and was not read.")]
+    [InlineData("/unstated", "The answer is larger than 1000 bytes, and was not read.")]
+    [InlineData("/redirect?to=file:///etc/hostname", "Redirected to file:///etc/hostname, which is not a web address.")]
+    [InlineData("/redirect?to=/200", null)]
+    public void A_web_request_refuses_an_answer_too_large_to_hold_or_a_redirect_off_the_web(string path, string? error)
+    {
+        AnswerBody.MostBytes = 1000;
+        var request = new WebRequest(_server.Url(path[1..]), new UrlEncodedPayload()) { Timeout = 60_000 };
+        request.Send();
+
+        // Both large answers stall after the limit: reading on would wait for the time-out.
+        _world.AwaitBackground(() => request.HasResponse);
+
+        Assert.Equal(error is null, request.Response!.success);
+        Assert.Equal(error, request.Response.message);
+        Assert.Equal(error is null ? "no" : null, request.Response.Text);
+    }
+
     private static async Task Answer(TestServer.Exchange exchange)
     {
+        if (exchange.Path.StartsWith("/redirect?to=", StringComparison.Ordinal))
+        {
+            var location = exchange.Path.Split('=')[1];
+            await exchange.Write($"HTTP/1.1 302 Test\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+            return;
+        }
+
+        if (exchange.Path is "/stated" or "/unstated")
+        {
+            await (exchange.Path == "/stated" ? exchange.Begin(1_000_000_000) : exchange.Write("HTTP/1.1 200 Test\r\n\r\n"));
+            await exchange.Write(new string('x', exchange.Path == "/stated" ? 10 : 1001));
+            await exchange.Stall();
+        }
+
         if (int.TryParse(exchange.Path[1..], out var status))
         {
             await exchange.Reply("no", status);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Pryndle.Advertisements;
+using Pryndle.Config;
 using Pryndle.Consent;
 using static Pryndle.Consent.ConsentStatus;
 using static Pryndle.Consent.ConsentType;
@@ -45,6 +46,48 @@ public sealed class ConsentTests
         world.Step(10);
 
         Assert.NotNull(world.PrivacyPopup);
+    }
+
+    [Theory]
+    [InlineData("store", "No.Such.Store", null)]
+    [InlineData("store", "Pryndle.Consent.PrivacyPolicyView", null)]
+    [InlineData("store", "Pryndle.Consent.DataServiceConsentStatusData", "could not be made")]
+    [InlineData("view", "No.Such.View", null)]
+    [InlineData("view", "Pryndle.Consent.PreferencesConsentStatusData", null)]
+    [InlineData("kept patch", "No.Such.Store", null)]
+    public void A_configuration_that_names_what_cannot_be_used_gives_way_to_the_built_in_one(
+        string where, string name, string? alsoLogged)
+    {
+        using var world = new TestPublisher(
+            stack => stack with
+            {
+                EditConfig = config =>
+                {
+                    var consent = config["consent"]!;
+                    if (where == "store")
+                        consent["consentStatusDataTypeName"] = name;
+                    else if (where == "view")
+                        consent["consentTypeViewConfigurations"]![0]!["consentViewTypeName"] = name;
+                },
+            },
+            prepare: () =>
+            {
+                if (where == "kept patch")
+                {
+                    FileUtility.WriteTextFile(ConfigTools.LastPatchFilename,
+                        $$$"""{"consent":{"consentStatusDataTypeName":"{{{name}}}"}}""", TargetDirectory.PersistentDataPath);
+                }
+            });
+        world.ExpectError("The built-in one is used instead.");
+        if (alsoLogged is not null)
+            world.ExpectError(alsoLogged);
+
+        world.Step(10);
+        Assert.NotNull(world.PrivacyPopup);
+        Assert.Equal((Unknown, Unknown), (Consent.GetConsentStatus(PrivacyPolicy), Consent.GetConsentStatus(Analytics)));
+
+        world.AcceptPrivacyPolicy();
+        Assert.Equal((1, 1), (Preferences.GetInt("consent_status_PrivacyPolicy"), Preferences.GetInt("consent_status_Analytics")));
     }
 
     [Fact]
