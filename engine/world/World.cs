@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Haulworks.Engine;
 
 /// <summary>
@@ -11,6 +13,9 @@ public sealed partial class World : IDisposable
     private readonly List<WorldSystem> _systems = [];
     private readonly Dictionary<Type, WorldSystem> _systemsByType = [];
     private readonly SynchronizationContext? _hostContext = SynchronizationContext.Current;
+    // Other threads may still read the token while the world ends, so the source is only cancelled: with no timer on it,
+    // it holds nothing that a Dispose would release.
+    [SuppressMessage("Reliability", "CA2213", Justification = "Read by other threads to the end")]
     private readonly CancellationTokenSource _ending = new();
     private bool _hasQuit;
 
@@ -23,7 +28,7 @@ public sealed partial class World : IDisposable
         Options = options;
         Clocks = new WorldClocks(options);
         Random = new Random(options.Seed);
-        Storage = new PreferenceStore(new PreferenceFile(options.DataFolder));
+        Storage = OpenStorage(options.DataFolder);
         _current = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
@@ -126,6 +131,22 @@ public sealed partial class World : IDisposable
         Storage.Dispose();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_hostContext);
+    }
+
+    /// <summary>Reading the file can fail, and the data folder must not stay claimed when it does.</summary>
+    [SuppressMessage("Reliability", "CA2000", Justification = "The store owns the file once it is made")]
+    private static PreferenceStore OpenStorage(string dataFolder)
+    {
+        var file = new PreferenceFile(dataFolder);
+        try
+        {
+            return new PreferenceStore(file);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     private static void Broadcast(Hook hook)

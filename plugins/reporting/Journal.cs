@@ -66,7 +66,8 @@ public sealed class Journal(string fileName)
             json.WriteBooleanValue(flag);
         else if (value is IReadOnlyDictionary<string, object> members)
             WriteObject(json, members);
-        else if (value is int or long or float or double && double.IsFinite(Convert.ToDouble(value)))
+        else if (value is int or long or float or double
+            && double.IsFinite(Convert.ToDouble(value, CultureInfo.InvariantCulture)))
             json.WriteRawValue(Convert.ToString(value, CultureInfo.InvariantCulture)!);
         else
             json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));

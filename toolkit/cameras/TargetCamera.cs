@@ -96,11 +96,7 @@ public sealed class TargetCamera : Singleton<TargetCamera>
     public Vector3 TargetPosition
     {
         get => GetClosestPointInBound(_trackedTargetTransform.IsAlive() ? _trackedTargetTransform.Position : CurrentPosition);
-        set
-        {
-            _trackedTargetTransformInternal.Position = value;
-            _trackedTargetTransform = _trackedTargetTransformInternal;
-        }
+        set => FollowFixedPoint(value);
     }
 
     /// <summary>What is followed. Setting none leaves the camera looking where it was.</summary>
@@ -110,7 +106,7 @@ public sealed class TargetCamera : Singleton<TargetCamera>
         set
         {
             if (value is null)
-                TargetPosition = TargetPosition;
+                FollowFixedPoint(TargetPosition);
             else
                 _trackedTargetTransform = value;
         }
@@ -167,6 +163,12 @@ public sealed class TargetCamera : Singleton<TargetCamera>
         }
 
         PlacePivot();
+    }
+
+    private void FollowFixedPoint(Vector3 position)
+    {
+        _trackedTargetTransformInternal.Position = position;
+        _trackedTargetTransform = _trackedTargetTransformInternal;
     }
 
     private void PlacePivot() => _targetTransform.LocalPosition = CurrentPosition + ShakeDirection * AdvanceShake();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pryndle.Logging;
 
 namespace Pryndle.Engine;
@@ -46,6 +47,7 @@ public sealed class EngineHostService : CoreService, IEngineHostService
 
     public void InvokeAfterRealtime(Action? callback, float time) => Delay(callback, time, static () => Clock.UnscaledDeltaTime);
 
+    [SuppressMessage("Reliability", "CA2000", Justification = "The routine it started owns the countdown, and ends it")]
     public void CancelInvokeAfter(Action callback)
     {
         if (_delayedCalls.Remove(callback, out var waiting))

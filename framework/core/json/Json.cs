@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Pryndle.Serialization.Json;
@@ -42,7 +43,7 @@ public static class Json
                 '\f' => escaped.Append("\\f"),
                 '\r' => escaped.Append("\\r"),
                 '\\' or '"' => escaped.Append('\\').Append(character),
-                _ when IsInvisible(character) => escaped.Append($"\\u{(int)character:x4}"),
+                _ when IsInvisible(character) => escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
                 _ => escaped.Append(character),
             };
         }

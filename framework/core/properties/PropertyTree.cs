@@ -1,3 +1,4 @@
+using System.Globalization;
 using Leaf = Pryndle.SmartProperty<string?>;
 
 namespace Pryndle;
@@ -161,7 +162,7 @@ public partial class PropertyTree
         if (!Properties.ContainsKey(key) && !PropertyTrees.ContainsKey(key))
             return true;
 
-        Exceptions.Throw(new ArgumentException(string.Format(takenMessage, key)));
+        Exceptions.Throw(new ArgumentException(string.Format(CultureInfo.InvariantCulture, takenMessage, key)));
         return false;
     }
 

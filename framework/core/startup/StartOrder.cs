@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Pryndle.Initialization;
@@ -43,7 +44,8 @@ internal sealed class StartOrder<T>(List<CoreServiceInitializer<T>> services, Li
             message.Append("\nRedundant implementations found of required service types:");
 
         foreach (var name in redundant)
-            message.Append($"\n'{name}': ").AppendJoin("", Matching(name).Select(match => $"'{match.ServiceType!.FullName}', "));
+            message.Append(CultureInfo.InvariantCulture, $"\n'{name}': ")
+                .AppendJoin("", Matching(name).Select(match => $"'{match.ServiceType!.FullName}', "));
 
         Log.Error(message.Append(
             "\nCheck Service Facade Config Node, install missing services or remove redundant implementations of services."));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 
 namespace Pryndle.Web;
@@ -56,13 +57,15 @@ public sealed class WebRequest(string url, IWebRequestPayload payload)
 
     public string? GetResponseHeader(string name) => Response?.Headers.GetValueOrDefault(name);
 
+    [SuppressMessage("Reliability", "CA2000", Justification = "The task disposes the message once the exchange is over")]
     public void Send(Action<WebRequest>? callback = null)
     {
         Sent = true;
         var request = CreateMessage();
         Task.Run(async () =>
         {
-            Response = await Exchange(request);
+            using (request)
+                Response = await Exchange(request);
             _events.Raise(Response.success ? Succeeded : Failed, DispatchEventsInMainThread);
             _events.Raise(Executed, DispatchEventsInMainThread);
             _events.Raise(() => callback?.Invoke(this), DispatchEventsInMainThread);

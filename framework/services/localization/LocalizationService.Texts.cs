@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pryndle.Localization.Bidi;
 
 namespace Pryndle.Localization;
@@ -24,7 +25,7 @@ public sealed partial class LocalizationService
         if (!TryFind(key, ActiveLanguage, nameof(TryGetStringFormat), out stringValue))
             return false;
 
-        stringValue = string.Format(stringValue, values);
+        stringValue = string.Format(CultureInfo.InvariantCulture, stringValue, values);
         return true;
     }
 

@@ -31,12 +31,7 @@ public sealed partial class UIFactory
         set
         {
             PreferenceFlag.Store(MarkerKey, value);
-            _newBlueprintMarker.SetActive(value);
-
-            _markerPulse.SafeKill();
-            _changeBlueprintBackground.Color = _changeBlueprintColor;
-            if (value)
-                _markerPulse = _changeBlueprintBackground.TweenColor(MarkerPulseColor, MarkerPulseDuration).Yoyo();
+            ShowNewBlueprintMarker(value);
         }
     }
 
@@ -52,7 +47,17 @@ public sealed partial class UIFactory
         _cardTemplate.SceneObject.SetActive(false);
 
         _changeBlueprintButton.Clicked += ShowSelection;
-        IsNewBlueprintMarkerShown = IsNewBlueprintMarkerShown;
+        ShowNewBlueprintMarker(IsNewBlueprintMarkerShown);
+    }
+
+    private void ShowNewBlueprintMarker(bool isShown)
+    {
+        _newBlueprintMarker.SetActive(isShown);
+
+        _markerPulse.SafeKill();
+        _changeBlueprintBackground.Color = _changeBlueprintColor;
+        if (isShown)
+            _markerPulse = _changeBlueprintBackground.TweenColor(MarkerPulseColor, MarkerPulseDuration).Yoyo();
     }
 
     private void AddCard(int blueprintIndex)

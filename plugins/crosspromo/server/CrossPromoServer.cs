@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.Sockets;
 
@@ -38,7 +39,9 @@ public sealed class CrossPromoServer : IDisposable
     /// Cached creatives are known by their addresses, so the same port is tried each run; any other will do when it is taken.
     /// Null on a machine that allows no server at all.
     /// </summary>
+    [SuppressMessage("Reliability", "CA2000", Justification = "The server owns the listener, and the world disposes the server")]
     internal static CrossPromoServer? Start(int port, PluginFaults faults)
+
     {
         if ((TryListen(port) ?? TryListen(0)) is { } listener)
             return Running.Value = new CrossPromoServer(listener, faults);

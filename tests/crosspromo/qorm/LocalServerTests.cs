@@ -43,7 +43,8 @@ public sealed class LocalServerTests
 
         rude.Client.Send("GET /../settings/config.json HTTP/1.1\r\n\r\n"u8);
 
-        Assert.StartsWith("HTTP/1.1 404", new StreamReader(rude.GetStream()).ReadToEnd());
+        using var answer = new StreamReader(rude.GetStream());
+        Assert.StartsWith("HTTP/1.1 404", answer.ReadToEnd());
         world.AwaitAllUnits();
     }
 

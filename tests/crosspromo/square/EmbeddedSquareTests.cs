@@ -21,7 +21,8 @@ public sealed class EmbeddedSquareTests
         world.FrameSeconds = 1f / 60f;
         world.RunUntil(() => events.Count == 4);
         square.Hide();
-        world.AwaitBackground(() => Requests.Count(request => request.Path.EndsWith("impression")) + Count("/api/event") == 4);
+        world.AwaitBackground(() =>
+            Requests.Count(request => request.Path.EndsWith("impression", StringComparison.Ordinal)) + Count("/api/event") == 4);
 
         Assert.Equal(["shown", "shown", "shown", "shown", "element hidden", "hidden"], events);
         Assert.Equal((2, 1), (Count("/cometcaboose/impression"), Count("/minnowbay/impression")));

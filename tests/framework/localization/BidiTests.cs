@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pryndle.Localization.Bidi;
 using Pryndle.Serialization.Json;
 
@@ -19,7 +20,7 @@ public sealed class BidiTests : IDisposable
             var fields = line.Split(';');
             List<int> text = [.. fields[0].Split(' ').Select(code => Convert.ToInt32(code, 16))];
 
-            resolver.Resolve(text, fields[1] == "2" ? null : int.Parse(fields[1]));
+            resolver.Resolve(text, fields[1] == "2" ? null : int.Parse(fields[1], CultureInfo.InvariantCulture));
 
             var levels = resolver.Levels.ToArray().Select((level, i) => resolver.IsIgnored(i) ? "x" : $"{level}");
             var order = resolver.VisualOrder().Where(i => !resolver.IsIgnored(i));

@@ -60,6 +60,6 @@ public sealed class ShippedMapTests
         Assert.Contains("tiny-1.yaml:1: a tree grows in it", faults);
         Assert.Contains("tiny-1.yaml:5: its mat cannot be walked to", faults);
         Assert.Contains("tiny-1.yaml:11: no extractor or wood on this map yields IronIngot", faults);
-        Assert.DoesNotContain(faults, fault => fault.StartsWith("tiny-1.yaml:4:"));
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("tiny-1.yaml:4:", StringComparison.Ordinal));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Haulworks.Tests;
 
 public sealed class HudTests : IDisposable
@@ -35,12 +37,12 @@ public sealed class HudTests : IDisposable
     {
         Money.Count = 500;
         _game.Run(0.5f);
-        var shown = int.Parse(Money._countText.Text);
+        var shown = int.Parse(Money._countText.Text, CultureInfo.InvariantCulture);
 
         Money.Count = 900;
         _game.Step();
 
-        Assert.InRange(int.Parse(Money._countText.Text), shown, shown + 50);
+        Assert.InRange(int.Parse(Money._countText.Text, CultureInfo.InvariantCulture), shown, shown + 50);
         _game.Run(1.5f);
         Assert.Equal("900", Money._countText.Text);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Haulworks.Tests;
 
 public sealed class WidgetTests : IDisposable
@@ -111,10 +113,10 @@ public sealed class WidgetTests : IDisposable
 
         number.Change(220f);
         _scene.Run(0.5f);
-        Assert.InRange(int.Parse(label.Text), 156, 162);
+        Assert.InRange(int.Parse(label.Text, CultureInfo.CurrentCulture), 156, 162);
 
         number.Change(0f);
-        Assert.InRange(int.Parse(label.Text), 156, 162);
+        Assert.InRange(int.Parse(label.Text, CultureInfo.CurrentCulture), 156, 162);
         _scene.Run(1.1f);
         Assert.Equal("0", label.Text);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Pryndle.Serialization.Json;
@@ -96,6 +97,7 @@ public static class JsonSchemaGenerator
     {
         type = "enum",
         insertType = type.IsDefined(typeof(SerializeToJsonAsStringAttribute)) ? "string" : "integer",
-        values = Enum.GetNames(type).ToDictionary(name => name, name => Convert.ToInt32(Enum.Parse(type, name))),
+        values = Enum.GetNames(type).ToDictionary(
+            name => name, name => Convert.ToInt32(Enum.Parse(type, name), CultureInfo.InvariantCulture)),
     };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Pryndle.FilteredLogger.Logger;
 
 namespace Pryndle.Localization;
@@ -18,7 +19,9 @@ internal static class Translator
 
         try
         {
-            return isKey ? Service?.GetStringFormat(text, parameters) ?? text : string.Format(text, parameters);
+            return isKey
+                ? Service?.GetStringFormat(text, parameters) ?? text
+                : string.Format(CultureInfo.InvariantCulture, text, parameters);
         }
         catch (FormatException error)
         {
