@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pryndle.Web;
 
 namespace Pryndle.CrossPromo;
@@ -15,9 +16,8 @@ internal static class AdHttp
             .GetAsync(url, HttpCompletionOption.ResponseHeadersRead, World.Current.Ending);
 
     /// <summary>Reads the answer's status and headers; its body is the caller's to read, with <see cref="AnswerBody"/>.</summary>
+    [SuppressMessage("Reliability", "CA2000", Justification = "Disposing the message would dispose the body, which a retry sends again")]
     public static Task<HttpResponseMessage> Post(Uri address, HttpContent body) =>
-        // The message is left undisposed, as the platform's own post leaves it: that would dispose the body, which a retry
-        // sends again.
         Following.SendAsync(
             new HttpRequestMessage(HttpMethod.Post, address) { Content = body }, HttpCompletionOption.ResponseHeadersRead,
             World.Current.Ending);

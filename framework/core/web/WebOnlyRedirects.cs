@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 
 namespace Pryndle.Web;
@@ -11,6 +12,8 @@ internal sealed class WebOnlyRedirects(HttpMessageHandler transport) : Delegatin
     /// <summary>As many as the platform follows; the last redirect is then the answer.</summary>
     private const int MostRedirects = 50;
 
+    [SuppressMessage("Reliability", "CA2000", Justification =
+        "A redirected request holds only the caller's content, which the caller disposes with its own request")]
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         var response = await base.SendAsync(request, cancellation);
