@@ -20,28 +20,37 @@ internal static class CampaignOutline
         (ThemeName.VolcanicHarbour, null, CargoKind.Elevator, 15),
     ];
 
-    private static readonly (int Map, string What, Func<MapFile, bool> Holds)[] Features =
+    private static readonly (int Map, string What, string? Field, Func<MapFile, bool> Holds)[] Features =
     [
-        (1, "soft ground to dig", map => map.DigAreas.Any(area => area.Kind == DigAreaSection.DigKind.Mesh)),
-        (1, "the guided start", map => map is { Tutorial.Arrows: TutorialSection.Guide.FirstSteps, Rail.Tutorial: true }),
-        (1, "a first factory that takes iron first",
+        (1, "soft ground to dig", nameof(MapFile.DigAreas),
+            map => map.DigAreas.Any(area => area.Kind == DigAreaSection.DigKind.Mesh)),
+        (1, "the guided start", nameof(MapFile.Tutorial),
+            map => map is { Tutorial.Arrows: TutorialSection.Guide.FirstSteps, Rail.Tutorial: true }),
+        (1, "a first factory that takes iron first", nameof(MapFile.Factories),
             map => map.Factories is [var first, ..] && first.Blueprints.Values.First().Keys.First().Id == "IronIngot"),
-        (1, "its first factory held back until mission 0",
+        (1, "its first factory held back until mission 0", nameof(MapFile.Tutorial),
             map => map.Factories is [var first, ..] && map.Tutorial?.HoldBack.Contains(new(first.Name!, 0)) == true),
-        (2, "the guide to blueprints", map => map.Tutorial?.Arrows == TutorialSection.Guide.Blueprints),
-        (2, "a first mission for 50 planks or more", map => map.Missions is [{ Collect.Id: "WoodPlank", Count: >= 50 }, ..]),
-        (2, "a second mission for a factory's tier 2", map => map.Missions is [_, { Tier: 2 }, ..]),
-        (2, "a bridge and both stations", map => map is { Bridges.Count: > 0, UpgradeStation: not null, BoostStation: not null }),
-        (3, "rock cubes to dig", map => map.DigAreas.Any(area => area.Kind == DigAreaSection.DigKind.Cubes)),
-        (3, "a buried extractor", map => map.Extractors.Any(extractor => extractor.Buried)),
-        (4, "raised track", map => map.Rail?.Raised.Count > 0),
-        (4, "an area that raises the camera", map => map.RaisedCamera.Count > 0),
-        (5, "a branch that builds on another",
+        (2, "the guide to blueprints", nameof(MapFile.Tutorial),
+            map => map.Tutorial?.Arrows == TutorialSection.Guide.Blueprints),
+        (2, "a first mission for 50 planks or more", nameof(MapFile.Missions),
+            map => map.Missions is [{ Collect.Id: "WoodPlank", Count: >= 50 }, ..]),
+        (2, "a second mission for a factory's tier 2", nameof(MapFile.Missions),
+            map => map.Missions is [_, { Tier: 2 }, ..]),
+        (2, "a bridge and both stations", null,
+            map => map is { Bridges.Count: > 0, UpgradeStation: not null, BoostStation: not null }),
+        (3, "rock cubes to dig", nameof(MapFile.DigAreas),
+            map => map.DigAreas.Any(area => area.Kind == DigAreaSection.DigKind.Cubes)),
+        (3, "a buried extractor", nameof(MapFile.Extractors), map => map.Extractors.Any(extractor => extractor.Buried)),
+        (4, "raised track", nameof(MapFile.Rail), map => map.Rail?.Raised.Count > 0),
+        (4, "an area that raises the camera", nameof(MapFile.RaisedCamera), map => map.RaisedCamera.Count > 0),
+        (5, "a branch that builds on another", nameof(MapFile.Rail),
             map => map.Rail is { } rail && new RailPlan(rail).Stages.Any(stage => stage.Parent?.Branch is not null)),
-        (6, "extractors of all five materials", map => map.Extractors.DistinctBy(extractor => extractor.Kind).Count() == 5),
-        (6, "a recipe of three materials",
+        (6, "extractors of all five materials", nameof(MapFile.Extractors),
+            map => map.Extractors.DistinctBy(extractor => extractor.Kind).Count() == 5),
+        (6, "a recipe of three materials", nameof(MapFile.Factories),
             map => map.Factories.Any(factory => factory.Blueprints.Values.Any(inputs => inputs.Count == 3))),
-        (6, "a factory of seven tiers", map => map.Factories.Any(factory => factory.Blueprints.Count == 7)),
+        (6, "a factory of seven tiers", nameof(MapFile.Factories),
+            map => map.Factories.Any(factory => factory.Blueprints.Count == 7)),
     ];
 
     public static int MapCount => Outlines.Length;
@@ -75,8 +84,8 @@ internal static class CampaignOutline
             map.Upgrades.Contains(Upgrade.UpgradeType.Drill) == number > 1 && (number == 1 || map.UpgradeStation is not null),
             "every map but the first lists the drill, and has a station that sells it", nameof(map.Upgrades));
 
-        foreach (var (_, what, holds) in Features.Where(feature => feature.Map == number))
-            Expect(holds(map), $"this map needs {what}");
+        foreach (var (_, what, field, holds) in Features.Where(feature => feature.Map == number))
+            Expect(holds(map), $"this map needs {what}", field);
 
         return faults;
     }
