@@ -1,4 +1,4 @@
-namespace Haulworks.Tests;
+namespace Haulworks.Tools;
 
 internal sealed partial class MapInspection
 {
@@ -12,7 +12,7 @@ internal sealed partial class MapInspection
     /// <summary>Trees grow back, so with them and a market a player who has spent everything can always go on.</summary>
     private void CheckStart()
     {
-        _game.RunUntil(() => Leads(Vector3.Zero, 1f));
+        _game.RunUntil(() => Leads(Vector3.Zero, 1f), "the ground around the start becoming walkable");
         var market = _game.Map.FindInChildren<Market>();
         Expect(market is not null && CanEnter(market._spendArea._playerTrigger), _file, "no market is in reach at the start");
         Expect(_game.Map.Trees.Any(CanChop), _file, "no tree can be walked to at the start, so a player can be stranded");
@@ -41,7 +41,7 @@ internal sealed partial class MapInspection
         site.Enabled = true;
         _game.GiveMoney(site.RequireMoneyLeft);
         _game.StandIn(site._spendTrigger);
-        _game.RunUntil(() => site.IsUnlocked);
+        _game.RunUntil(() => site.IsUnlocked, $"the site \"{site.Name}\" opening once paid for");
         _game.StandAt(Vector3.Zero);
     }
 

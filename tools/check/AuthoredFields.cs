@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Haulworks.Tests;
+namespace Haulworks.Tools;
 
 /// <summary>Finds the authored references that content should have set and did not.</summary>
 internal sealed class AuthoredFields

@@ -1,4 +1,4 @@
-namespace Haulworks.Tests;
+namespace Haulworks.Tools;
 
 /// <summary>
 /// Loads a map, pays for it as a player on foot could, and lists the faults that its builders cannot see from the file alone.
@@ -8,11 +8,11 @@ internal sealed partial class MapInspection
     /// <summary>Things may touch by this much without being in each other's way.</summary>
     private const float Graze = 0.15f;
 
-    private readonly TestGame _game;
+    private readonly InspectedGame _game;
     private readonly MapFile _file;
     private readonly List<string> _faults = [];
 
-    private MapInspection(TestGame game, MapFile file) => (_game, _file) = (game, file);
+    private MapInspection(InspectedGame game, MapFile file) => (_game, _file) = (game, file);
 
     private IEnumerable<PlacedSection> Buildings =>
         new PlacedSection?[] { _file.Market, _file.UpgradeStation, _file.BoostStation }.OfType<PlacedSection>().Concat(Sites);
@@ -23,9 +23,8 @@ internal sealed partial class MapInspection
         _game.Map.FindAllInChildren<RailroadPart>(includeInactive: true).Select(piece => piece.Get<BoxCollider>());
 
     /// <summary>Each fault starts with its file and line.</summary>
-    public static List<string> FaultsOf(ContentFile map, int index)
+    public static List<string> FaultsOf(InspectedGame game, ContentFile map)
     {
-        using var game = TestGame.StartOn(index, map);
         var inspection = new MapInspection(game, map.Read<MapFile>());
         inspection.CheckMaterials();
         inspection.CheckStart();
