@@ -23,7 +23,7 @@ public sealed partial class World : IDisposable
         Options = options;
         Clocks = new WorldClocks(options);
         Random = new Random(options.Seed);
-        Storage = new PreferenceStore(new PreferenceFile(options.DataFolder));
+        Storage = new PreferenceStore(new PreferenceFile(options.DataFolder, options.SavedGame));
         _current = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
@@ -38,6 +38,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>Set once the game has asked to quit; the host then calls <see cref="Quit"/> and exits with it.</summary>
     public int? RequestedExitCode { get; internal set; }
+
+    /// <summary>The one sentence that the host tells the person who started the game, when the game gave up.</summary>
+    public string? ExitReason { get; internal set; }
 
     /// <summary>True while <see cref="Dispose"/> takes the scene apart.</summary>
     public bool IsEnding { get; private set; }
