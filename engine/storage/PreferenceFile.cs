@@ -50,7 +50,7 @@ internal sealed class PreferenceFile : IDisposable
         if (previous is { Problem: null } && (current is null || _savedGame!.HoldsGame(previous.Values)))
         {
             if (current is not null)
-                SetAside(FilePath);
+                SetAside(FilePath, $"holds a game that cannot be loaded ({current.Problem})");
             EngineLog.Warning($"Using the previous preferences, \"{PreviousPath}\".");
             return previous.Values;
         }
@@ -119,12 +119,12 @@ internal sealed class PreferenceFile : IDisposable
         catch (Exception error)
             when (IsFileError(error) || error is JsonException or FormatException or InvalidOperationException)
         {
-            SetAside(path);
+            SetAside(path, "cannot be read");
             return null;
         }
     }
 
-    private void SetAside(string path)
+    private void SetAside(string path, string why)
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.unreadable-{number}")
@@ -132,7 +132,7 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             File.Move(path, aside);
-            EngineLog.Warning($"\"{path}\" cannot be read and was set aside as \"{aside}\".");
+            EngineLog.Warning($"\"{path}\" {why} and was set aside as \"{aside}\".");
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -18,7 +18,7 @@ public sealed record SavedGameKeys(string Document, params string[] PlayedOnly)
     {
         var documents = preferences.EnumerateObject().Where(entry => entry.NameEquals(Document)).ToList();
         if (documents.Count > 1)
-            return $"\"{Document}\" is in it {documents.Count} times";
+            return $"\"{Document}\" is in it {(documents.Count == 2 ? "twice" : $"{documents.Count} times")}";
         if (documents is [{ Value: var document }])
         {
             return document.ValueKind == JsonValueKind.String
