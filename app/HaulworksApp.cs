@@ -11,7 +11,7 @@ public static class HaulworksApp
     /// <exception cref="ContentException">A map file or the item catalogue has a mistake in it.</exception>
     public static World Start(WorldOptions device, GameOptions? game = null)
     {
-        var world = new World(device);
+        var world = new World(device with { SavedGame = GameRoot.SavedGameKeys });
         try
         {
             OpenScene(game ?? new GameOptions());

@@ -55,11 +55,16 @@ internal static class CommandLine
 
     private static int? ParseFrames(ArgumentResult argument)
     {
-        var frames = ParseNumber(argument.Tokens[0].Value);
-        if (frames < 1)
+        var text = argument.Tokens[0].Value;
+        var frames = ParseNumber(text);
+        if (frames < 1 && IsWholeNumber(text) && text.Trim('0').Length > 0)
+            argument.AddError($"--frames {text} is too many; the most is {int.MaxValue}");
+        else if (frames < 1)
             argument.AddError("--frames needs a whole number above 0");
         return frames;
     }
+
+    private static bool IsWholeNumber(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
 
     private static int ParseNumber(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;

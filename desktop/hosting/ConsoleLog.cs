@@ -1,12 +1,30 @@
 namespace Haulworks.Desktop;
 
-/// <summary>Copies the engine's warnings and errors to standard error, and in a development build everything else too.</summary>
+/// <summary>
+/// Copies the engine's warnings and errors to standard error, and in a development build everything else too. Once the game
+/// has given up with a reason, only that reason is told, at the end: what follows it is for the log files.
+/// </summary>
 internal static class ConsoleLog
 {
+    private static World? _world;
+
     public static void Listen(bool isDevelopment) => EngineLog.Written += entry =>
     {
+        if (_world?.ExitReason is not null)
+            return;
+
         var level = entry.IsError ? "error" : entry.Level == LogLevel.Warning ? "warning" : "info";
         if (isDevelopment || entry.Level != LogLevel.Info)
             Console.Error.WriteLine($"{level}: {entry}");
     };
+
+    /// <summary>Follows this world, to fall silent when it gives up.</summary>
+    public static void Follow(World world) => _world = world;
+
+    /// <summary>Tells the reason that the world gave up for, if it did.</summary>
+    public static void TellExitReason(World world)
+    {
+        if (world.ExitReason is { } sentence)
+            Console.Error.WriteLine(sentence);
+    }
 }

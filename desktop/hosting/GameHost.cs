@@ -40,15 +40,18 @@ internal sealed class GameHost
     {
         var profile = new StartupProfile(Device.DataFolderOf(options));
         ConsoleLog.Listen(options.IsDevelopment);
+        using var logFiles = LogFiles.HoldBack();
         using var signals = new QuitSignals();
         using var screenshot = options.Screenshot is null ? null : new Screenshot(options.Screenshot);
         using var window = new GameWindow(options.Size);
         var game = options.IsStandalone ? new GameOptions() : new GameOptions().OnPublisherStack();
         using var world = HaulworksApp.Start(Device.Describe(options, window), game);
-        LogFiles.Start();
+        ConsoleLog.Follow(world);
+        logFiles.Start();
         using var speakers = new Speakers();
 
         new GameHost(options, window, speakers, world, signals).Run(profile, screenshot);
+        ConsoleLog.TellExitReason(world);
         return world.RequestedExitCode ?? 0;
     }
 

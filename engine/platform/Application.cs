@@ -41,6 +41,21 @@ public static class Application
     /// <summary>Asks the host to quit after this frame. The first request's code stands.</summary>
     public static void Quit(int exitCode = 0) => World.Current.RequestedExitCode ??= exitCode;
 
+    /// <summary>
+    /// Asks the host to quit after this frame, with a reason that the person who started the game has to be told: the host
+    /// shows them this one sentence, and leaves the details to the log. The first request's code stands.
+    /// </summary>
+    public static void Fail(int exitCode, string sentence)
+    {
+        var world = World.Current;
+        if (world.RequestedExitCode is not null)
+            return;
+
+        world.ExitReason = sentence;
+        world.RequestedExitCode = exitCode;
+        EngineLog.Error(sentence);
+    }
+
     /// <summary>Opens an absolute http, https or market address, and refuses anything else.</summary>
     public static bool OpenUrl(string? url)
     {

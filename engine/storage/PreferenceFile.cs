@@ -4,14 +4,18 @@ namespace Haulworks.Engine;
 
 /// <summary>
 /// The preferences on disk. A write never leaves a half-written file in place, the version before it is kept, and a file that
-/// cannot be read is set aside rather than overwritten. While this is open, no other instance can use the folder.
+/// cannot be read is set aside rather than overwritten. A file that can be read but holds a saved game that cannot be loaded
+/// gives way to the version before it when that holds a game, and is otherwise left as it is. While this is open, no other
+/// instance can use the folder.
 /// </summary>
 internal sealed class PreferenceFile : IDisposable
 {
     private readonly FileStream _folderLock;
+    private readonly SavedGameKeys? _savedGame;
 
-    public PreferenceFile(string folder)
+    public PreferenceFile(string folder, SavedGameKeys? savedGame = null)
     {
+        _savedGame = savedGame;
         FilePath = Path.Combine(folder, "preferences.json");
         CheckWritable(folder);
         try
@@ -28,19 +32,31 @@ internal sealed class PreferenceFile : IDisposable
 
     public string FilePath { get; }
 
+    /// <summary>Why the game saved in the file cannot be loaded, once <see cref="Read"/> has found nothing to take its place.</summary>
+    public string? Problem { get; private set; }
+
     private string PreviousPath => FilePath + ".previous";
 
     private string TemporaryPath => FilePath + ".tmp";
 
     public Dictionary<string, object> Read()
     {
-        if (TryRead(FilePath) is { } current)
-            return current;
-        if (TryRead(PreviousPath) is not { } previous)
-            return [];
+        var current = TryRead(FilePath);
+        if (current is { Problem: null })
+            return current.Values;
 
-        EngineLog.Warning($"Using the previous preferences, \"{PreviousPath}\".");
-        return previous;
+        // A damaged game gives way only to an earlier state of a game: anything else would start a new one over it.
+        var previous = TryRead(PreviousPath);
+        if (previous is { Problem: null } && (current is null || _savedGame!.HoldsGame(previous.Values)))
+        {
+            if (current is not null)
+                SetAside(FilePath, $"holds a game that cannot be loaded ({current.Problem})");
+            EngineLog.Warning($"Using the previous preferences, \"{PreviousPath}\".");
+            return previous.Values;
+        }
+
+        Problem = current?.Problem;
+        return current?.Values ?? [];
     }
 
     public bool TryWrite(KeyValuePair<string, object>[] values)
@@ -85,24 +101,30 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    private Dictionary<string, object>? TryRead(string path)
+    /// <summary>The file's values, and why its game cannot be loaded; null when it is missing, or unreadable and set aside.</summary>
+    private Content? TryRead(string path)
     {
         if (!File.Exists(path))
             return null;
 
         try
         {
-            return PreferenceFormat.Read(File.ReadAllBytes(path));
+            using var document = PreferenceFormat.Parse(File.ReadAllBytes(path));
+            var problem = _savedGame?.FindProblem(document.RootElement);
+
+            // The game of a save that cannot be loaded is not needed, and may be of a kind that the store cannot hold.
+            var values = PreferenceFormat.Read(document.RootElement, problem is null ? null : _savedGame!.Document);
+            return new Content(values, problem);
         }
         catch (Exception error)
             when (IsFileError(error) || error is JsonException or FormatException or InvalidOperationException)
         {
-            SetAside(path);
+            SetAside(path, "cannot be read");
             return null;
         }
     }
 
-    private void SetAside(string path)
+    private void SetAside(string path, string why)
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.unreadable-{number}")
@@ -110,7 +132,7 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             File.Move(path, aside);
-            EngineLog.Warning($"\"{path}\" cannot be read and was set aside as \"{aside}\".");
+            EngineLog.Warning($"\"{path}\" {why} and was set aside as \"{aside}\".");
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -118,4 +140,6 @@ internal sealed class PreferenceFile : IDisposable
             throw new DataFolderException($"\"{path}\" can be neither read nor set aside.", error);
         }
     }
+
+    private sealed record Content(Dictionary<string, object> Values, string? Problem);
 }

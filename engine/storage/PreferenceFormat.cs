@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -12,12 +13,19 @@ internal static class PreferenceFormat
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static Dictionary<string, object> Read(byte[] json)
+    /// <summary>Parses the file as it is on disk; a byte-order mark that an editor may have put before it is skipped.</summary>
+    public static JsonDocument Parse(ReadOnlyMemory<byte> json) =>
+        JsonDocument.Parse(json.Span.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json);
+
+    /// <summary>The values of a parsed file. The entries of the key left out are not read.</summary>
+    public static Dictionary<string, object> Read(JsonElement preferences, string? leftOut = null)
     {
-        using var document = JsonDocument.Parse(json);
         var values = new Dictionary<string, object>();
-        foreach (var entry in document.RootElement.EnumerateObject())
-            values[entry.Name] = ReadValue(entry.Value);
+        foreach (var entry in preferences.EnumerateObject())
+        {
+            if (leftOut is null || !entry.NameEquals(leftOut))
+                values[entry.Name] = ReadValue(entry.Value);
+        }
 
         return values;
     }

@@ -11,9 +11,13 @@ internal sealed class PreferenceStore(PreferenceFile file) : IDisposable
     private Task<bool>? _write;
     private double? _dueTime;
     private bool _isChanged;
-    private bool _isSealed;
+
+    // A file whose game cannot be loaded is kept as it is, whatever happens in this run.
+    private bool _isSealed = file.Problem is not null;
 
     public string FilePath => file.FilePath;
+
+    public string? Problem => file.Problem;
 
     public object? Get(string key)
     {

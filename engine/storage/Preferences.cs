@@ -8,6 +8,12 @@ public static class Preferences
     /// <summary>The file that they are kept in.</summary>
     public static string FilePath => Store.FilePath;
 
+    /// <summary>
+    /// Why the game saved in the file cannot be loaded, or null when it can or there is none. The file is then left as it
+    /// is: nothing is written in this run.
+    /// </summary>
+    public static string? SavedGameProblem => Store.Problem;
+
     private static PreferenceStore Store => World.Current.Storage;
 
     public static bool Has(string key) => Store.Get(key) is not null;

@@ -28,7 +28,7 @@ public sealed partial class World : IDisposable
         Options = options;
         Clocks = new WorldClocks(options);
         Random = new Random(options.Seed);
-        Storage = OpenStorage(options.DataFolder);
+        Storage = OpenStorage(options);
         _current = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
@@ -43,6 +43,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>Set once the game has asked to quit; the host then calls <see cref="Quit"/> and exits with it.</summary>
     public int? RequestedExitCode { get; internal set; }
+
+    /// <summary>The one sentence that the host tells the person who started the game, when the game gave up.</summary>
+    public string? ExitReason { get; internal set; }
 
     /// <summary>True while <see cref="Dispose"/> takes the scene apart.</summary>
     public bool IsEnding { get; private set; }
@@ -135,9 +138,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>Reading the file can fail, and the data folder must not stay claimed when it does.</summary>
     [SuppressMessage("Reliability", "CA2000", Justification = "The store owns the file once it is made")]
-    private static PreferenceStore OpenStorage(string dataFolder)
+    private static PreferenceStore OpenStorage(WorldOptions options)
     {
-        var file = new PreferenceFile(dataFolder);
+        var file = new PreferenceFile(options.DataFolder, options.SavedGame);
         try
         {
             return new PreferenceStore(file);

@@ -13,6 +13,9 @@ public sealed record WorldOptions
 
     public int Seed { get; init; }
 
+    /// <summary>Where the game keeps its save in the preferences; without them, any file that can be read is used.</summary>
+    public SavedGameKeys? SavedGame { get; init; }
+
     /// <summary>The real UTC clock. Without one, the world's starts at <see cref="StartUtc"/> and follows the frames.</summary>
     public Func<DateTime>? WallClock { get; init; }
 

@@ -70,14 +70,15 @@ public sealed class FileLogger : Singleton<FileLogger>
 
     protected override void OnDisable() => EngineLog.Written -= Write;
 
-    private void Write(LogEntry entry)
+    /// <summary>Writes an entry that was logged at that time, before this logger could hear it.</summary>
+    public void Write(LogEntry entry, DateTime utc)
     {
         if (IsEditorLog && !_logEditorLogs)
             return;
 
         try
         {
-            var localTime = new DateTimeOffset(Clock.UtcNow).ToLocalTime();
+            var localTime = new DateTimeOffset(utc).ToLocalTime();
             var line = new FileLogEntry(localTime, NameOf(entry.Level), entry.Message, entry.StackTrace);
             File.AppendAllText(LogsPath, line.ToText(), Utf8);
             File.AppendAllText(HtmlLogsPath, (File.Exists(HtmlLogsPath) ? "" : FileLogEntry.HtmlHead) + line.ToHtml(), Utf8);
@@ -88,6 +89,8 @@ public sealed class FileLogger : Singleton<FileLogger>
             Console.WriteLine($"Exception during logging to text file: {error.Message}\n{error.StackTrace}");
         }
     }
+
+    private void Write(LogEntry entry) => Write(entry, Clock.UtcNow);
 
     private static string NameOf(LogLevel level) => level == LogLevel.Info ? "LOG" : level.ToString().ToUpperInvariant();
 }

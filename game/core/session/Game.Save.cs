@@ -5,6 +5,10 @@ public sealed partial class Game
     public const string GameDataKey = "Game.Data";
     public const float AutoSaveDelayInSeconds = 60f;
 
+    /// <summary>Where the save is kept, and what only a game that has been played writes besides it.</summary>
+    public static readonly SavedGameKeys SavedGameKeys =
+        new(GameDataKey, FirstGameStartSentKey, Analytics.CurrentGameplayTimeKey);
+
     /// <summary>An absence of up to this many seconds earns nothing.</summary>
     internal const int IgnoredAbsenceSeconds = 9;
 
@@ -29,10 +33,11 @@ public sealed partial class Game
         catch (Exception failure)
         {
             _dontSave = true;
-            EngineLog.Error($"{LogPrefix}An error occured during LoadData, exiting...\n{failure.Message}\n{failure.StackTrace}");
-            EngineLog.Error($"The saved game in {Preferences.FilePath} cannot be loaded, and was left as it is.");
             Preferences.StopWriting();
-            Application.Quit(LoadFailureExitCode);
+
+            // Failing first keeps the stack trace that follows in the log, out of the one sentence that the player reads.
+            Application.Fail(LoadFailureExitCode, DescribeLoadFailure(failure));
+            EngineLog.Error($"{LogPrefix}An error occured during LoadData, exiting...\n{failure.Message}\n{failure.StackTrace}");
             return false;
         }
     }
@@ -76,8 +81,17 @@ public sealed partial class Game
         FastForwardData();
     }
 
+    private static string DescribeLoadFailure(Exception failure)
+    {
+        var cause = failure.Message.ReplaceLineEndings(" ").TrimEnd('.', ' ');
+        return $"The saved game in {Preferences.FilePath} cannot be loaded ({cause}), and was left as it is.";
+    }
+
     private void ReadDocument()
     {
+        if (Preferences.SavedGameProblem is { } problem)
+            throw new InvalidDataException(problem);
+
         if (Preferences.Has(GameDataKey))
         {
             EngineLog.Info($"{LogPrefix}Loading...");

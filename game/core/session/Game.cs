@@ -104,12 +104,16 @@ public sealed partial class Game : Singleton<Game>
         Quitted = true;
     }
 
-    private static void ReportFirstStart()
+    private void ReportFirstStart()
     {
         if (Preferences.Has(FirstGameStartSentKey))
             return;
 
         Analytics.Instance.FirstGameStart();
+
+        // The flag tells a later start that a game was played, so the document goes to disk with it: a file that holds the
+        // flag and no document is then one whose game has been lost.
+        SaveData();
         PreferenceFlag.Store(FirstGameStartSentKey, true);
     }
 }

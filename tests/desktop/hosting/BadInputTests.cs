@@ -13,6 +13,7 @@ public sealed class BadInputTests : IDisposable
     [InlineData("--size 540", "--size")]
     [InlineData("--size 0x0", "--size")]
     [InlineData("--frames -3", "--frames")]
+    [InlineData("--frames 99999999999", "too many")]
     [InlineData("--frames 1 --screenshot /no/such/folder/shot.png", "screenshot")]
     public Task A_bad_option_is_refused(string options, string complaint) =>
         ExpectRefusal(complaint, ["--data-dir", _folder, .. options.Split(' ')], Offscreen);
@@ -30,6 +31,29 @@ public sealed class BadInputTests : IDisposable
         var file = Path.Combine(_folder, "a file");
         File.WriteAllText(file, "");
         return ExpectRefusal("data folder", ["--data-dir", Path.Combine(file, "data")], Offscreen);
+    }
+
+    [Fact]
+    public async Task A_save_that_cannot_be_loaded_is_told_in_one_sentence_and_logged_in_full()
+    {
+        var preferences = Path.Combine(_folder, "preferences.json");
+        const string Damaged = """{"Game.FirstGameStartSent": 1, "Game.Data": 5}""";
+        File.WriteAllText(preferences, Damaged);
+        File.WriteAllText(preferences + ".previous", "{");
+        using var game = ChildProcess.StartGame(["--data-dir", _folder, "--standalone", "--frames", "30"], Offscreen);
+
+        var (exitCode, _, errors) = await game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal(
+            [$"warning: \"{preferences}.previous\" cannot be read and was set aside as \"{preferences}.previous.unreadable-1\".",
+             $"The saved game in {preferences} cannot be loaded (\"Game.Data\" holds a number instead of a text), and was left as it is."],
+            errors.TrimEnd().Split('\n'));
+        Assert.Equal(Damaged, File.ReadAllText(preferences));
+        var log = File.ReadAllText(Path.Combine(_folder, "Player.log"));
+        Assert.Contains("was set aside", log, StringComparison.Ordinal);
+        Assert.Matches(@"An error occured during LoadData, exiting\.\.\.\n.*\n\s+at ", log);
+        Assert.Contains("was set aside", File.ReadAllText(Path.Combine(_folder, "Player.html")), StringComparison.Ordinal);
     }
 
     private static async Task ExpectRefusal(string complaint, string[] arguments, params (string, string)[] variables)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Haulworks.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -52,6 +54,15 @@ public sealed class StorageTests : IDisposable
         Preferences.Save();
 
         Assert.Equal(garbage, File.ReadAllText(_path + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_the_file_is_skipped()
+    {
+        _world.Restart(whileStopped: () => File.WriteAllText(_path, "{\"money\": 4}", new UTF8Encoding(true)));
+
+        Assert.Equal(4, Preferences.GetInt("money"));
+        Assert.Empty(Directory.GetFiles(_world.DataFolder, "*.unreadable-*"));
     }
 
     [Fact]

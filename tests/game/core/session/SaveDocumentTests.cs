@@ -25,7 +25,7 @@ public sealed class SaveDocumentTests
 
         Clock.TimeScale = 0f;
         game.Run(70f);
-        Assert.False(Preferences.Has(GameRoot.GameDataKey));
+        Assert.Equal(0, game.Saved.Maps[0].Money);
 
         Clock.TimeScale = 1f;
         game.Run(61f);
