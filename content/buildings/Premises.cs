@@ -9,7 +9,6 @@ internal static class Premises
     public static readonly Vector2 MatSize = new(3.2f, 2.4f);
 
     private const float InspectReach = 1.4f;
-    private const float TriggerHeight = 2f;
 
     private static readonly Mesh BoostSign = new MeshBuilder()
         .Rod(Direction.Back * 0.05f, Direction.Forward * 0.05f, 0.62f, Palette.Navy, sides: 12)
@@ -37,7 +36,7 @@ internal static class Premises
     public static BoxCollider AddMat(SceneObject finished, Mesh mat, Vector3 at)
     {
         var model = finished.AddModel("Mat", mat, at).WithoutShadow();
-        return model.AddChild("Zone", Direction.Up * Emblems.MatHeight).AddPadTrigger(MatSize.ToVector3XZ(TriggerHeight));
+        return model.AddChild("Zone", Direction.Up * Emblems.MatHeight).AddMatTrigger(MatSize);
     }
 
     /// <summary>The menu is on offer near the walls and on the mat.</summary>
