@@ -23,7 +23,7 @@ internal static class FactoryBuilder
 
     private static readonly Mesh Mat = new MeshBuilder()
         .Mat(Premises.MatSize, Palette.Blue)
-        .MatEmblem(Emblems.Arrow(1.5f), Palette.White)
+        .MatEmblem(Emblems.DropArrow(1.3f), Palette.White)
         .Build("DeliveryMat", grounded: true);
 
     public static void Build(MapDraft map)
@@ -47,6 +47,7 @@ internal static class FactoryBuilder
         factory._moneyDropSound = Sounds.Drop;
         factory._firstSpendDelay = DoorDelay;
         factory._playerTrigger = Premises.AddMat(finished, Mat, MatPosition);
+        SupplySigns.AddTo(finished, MatPosition, factory.AllInputItemDatas, factory._color);
         factory._boostSpawnTransform = root.AddChild("BoostDrop", BoostDropPosition).Transform;
         factory._outputTransform = root.AddChild("Output", HallPosition + FactoryLot.Dispatch).Transform;
 
