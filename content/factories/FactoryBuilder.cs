@@ -35,7 +35,7 @@ internal static class FactoryBuilder
     private static void Build(SceneObject root, FactorySection section)
     {
         var finished = root.AddChild("Finished");
-        var site = Premises.AddSite(root, section.Cost, MatPosition, Plot, finished);
+        var site = Premises.AddSite(root, section.Cost, MatPosition, Plot, finished, ConstructionSteps.FactoryPlan);
         Premises.AddWalls(site, "Body", Walls);
         finished.AddRemovableSolid("PackingLine", PackingLine.Size).Transform.LocalPosition = PackingLine.Center with { Y = 0f };
         root.AddSound().Pitch = new(0.9f, 1.25f);
