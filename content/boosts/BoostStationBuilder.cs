@@ -9,6 +9,9 @@ internal static class BoostStationBuilder
     private static readonly Vector3 MatPosition = new(0f, 0f, -2.6f);
     private static readonly Vector2 MatSize = new(2.6f, 2.2f);
 
+    // Against the booth, well back from the edge of the kiosk that the avatar walks up to.
+    private static readonly Vector3 AttendantPost = new(-0.7f, 0.1f, -0.55f);
+
     private static readonly Mesh Kiosk = new MeshBuilder()
         .Box(Vector3.Zero, KioskSize with { Y = 0.1f }, Palette.Concrete, bevel: 0.05f)
         .At(new(0f, 0f, 0.5f), BuildBooth)
@@ -38,8 +41,8 @@ internal static class BoostStationBuilder
         var mat = root.AddModel("Mat", Mat, MatPosition).WithoutShadow();
         root.Add<BoostRevenueInteractable>(station =>
         {
-            station._trigger = mat.AddChild("Zone").AddPadTrigger((MatSize - new Vector2(0.5f)).ToVector3XZ(2f));
-            station._characterNPCAnimation = Worker.Add(root, new(-0.7f, 0.1f, -0.85f), 180f, Palette.Purple);
+            station._trigger = mat.AddChild("Zone").AddMatTrigger(MatSize);
+            station._characterNPCAnimation = Worker.Add(root, AttendantPost, 180f, Palette.Purple);
             station._grantSound = root.AddAnnouncement(Sounds.Boost);
         });
     }

@@ -5,7 +5,8 @@ internal static class BridgeBuilder
 {
     private const float DeckThickness = 0.5f;
     private const float ObstacleHeight = 2.5f;
-    private const float RailingThickness = 0.4f;
+    /// <summary>As thick as the lamp posts at the ends, which stand on it, so that nobody walks into one.</summary>
+    private const float RailingThickness = BridgeModel.PostWidth + 0.02f;
     private const float PadGap = 0.3f;
 
     public static void Build(MapDraft map)
@@ -37,7 +38,7 @@ internal static class BridgeBuilder
 
         foreach (var side in (Vector3[])[Direction.Left, Direction.Right])
         {
-            var railing = root.AddChild("Railing", side * (BridgeSection.Width + RailingThickness) / 2f);
+            var railing = root.AddChild("Railing", side * BridgeModel.Side);
             railing.AddLowSolid(new(RailingThickness, ObstacleHeight, length));
         }
     }

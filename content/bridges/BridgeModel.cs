@@ -6,7 +6,11 @@ internal static class BridgeModel
     /// <summary>Just clear of the land on which its ends rest.</summary>
     public const float DeckHeight = 0.08f;
 
-    private const float Side = BridgeSection.Width / 2f + 0.18f;
+    /// <summary>Where the arches, and the lamp posts at the ends, stand off the middle.</summary>
+    public const float Side = BridgeSection.Width / 2f + 0.18f;
+
+    /// <summary>The lamp posts are square.</summary>
+    public const float PostWidth = 0.55f;
     private const float PileDepth = 2f;
     private const float PileSpacing = 2.4f;
     private const float PlankSpacing = 0.5f;
@@ -80,7 +84,7 @@ internal static class BridgeModel
     }
 
     private static void LampPost(MeshBuilder post) => post
-        .Box(default, new(0.55f, 0.95f, 0.55f), Palette.Concrete, bevel: 0.08f)
+        .Box(default, new(PostWidth, 0.95f, PostWidth), Palette.Concrete, bevel: 0.08f)
         .Glowing(lamp => lamp.Taper(Direction.Up * 0.95f, new(0.22f, 0.34f, 0.22f), new(0.32f), Palette.Lamp))
         .Taper(Direction.Up * 1.29f, new(0.44f, 0.18f, 0.44f), new(0.06f), Palette.Slate);
 }

@@ -9,7 +9,6 @@ internal static class Premises
     public static readonly Vector2 MatSize = new(3.2f, 2.4f);
 
     private const float InspectReach = 1.4f;
-    private const float TriggerHeight = 2f;
 
     private static readonly Mesh BoostSign = new MeshBuilder()
         .Rod(Direction.Back * 0.05f, Direction.Forward * 0.05f, 0.62f, Palette.Navy, sides: 12)
@@ -20,10 +19,12 @@ internal static class Premises
         AnimationClip.Loop(2f).Spin("Sign", Channel.Yaw).Hop("Sign", Channel.Y, 0.3f, cycles: 2));
 
     /// <summary>Makes the building a build site, which goes through the usual steps before it shows the finished look.</summary>
-    public static Unlockable AddSite(SceneObject building, double cost, Vector3 padAt, Bounds plot, SceneObject finished) =>
+    /// <param name="plan">What the plot's board shows of the building.</param>
+    public static Unlockable AddSite(
+        SceneObject building, double cost, Vector3 padAt, Bounds plot, SceneObject finished, Vector2[] plan) =>
         BuildSite.AddTo(
             building, cost, padAt,
-            [.. ConstructionSteps.Add(building, plot.Size.ToVector2XZ(), plot.Size.Y, plot.Center with { Y = 0f }), finished]);
+            [.. ConstructionSteps.Add(building, plot.Size.ToVector2XZ(), plot.Size.Y, plot.Center with { Y = 0f }, plan), finished]);
 
     /// <summary>Adds an obstacle that is gone while the site is held back, when there is nothing to see in its place.</summary>
     public static BoxCollider AddWalls(Unlockable site, string name, Bounds room)
@@ -37,7 +38,7 @@ internal static class Premises
     public static BoxCollider AddMat(SceneObject finished, Mesh mat, Vector3 at)
     {
         var model = finished.AddModel("Mat", mat, at).WithoutShadow();
-        return model.AddChild("Zone", Direction.Up * Emblems.MatHeight).AddPadTrigger(MatSize.ToVector3XZ(TriggerHeight));
+        return model.AddChild("Zone", Direction.Up * Emblems.MatHeight).AddMatTrigger(MatSize);
     }
 
     /// <summary>The menu is on offer near the walls and on the mat.</summary>

@@ -31,7 +31,8 @@ internal static class ExtractorBuilder
         var matAt = side * ((Premises.MatSize / 2f).ToVector3XZ(0f) + new Vector3(Plinth.HalfWidth + MatGap));
 
         var finished = root.AddChild("Finished");
-        var site = Premises.AddSite(root, section.Cost, matAt + side * MatGap, Plot, finished);
+        var site = Premises.AddSite(
+            root, section.Cost, matAt + side * MatGap, Plot, finished, ConstructionSteps.ExtractorPlan);
         var walls = Premises.AddWalls(site, "Body", Plot);
         if (section.Buried)
             BuriedExtractor.Bury(site, walls);

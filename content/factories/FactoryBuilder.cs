@@ -13,6 +13,9 @@ internal static class FactoryBuilder
     private static readonly Vector3 MatPosition = HallPosition + new Vector3(FactoryLot.DoorX, 0f, -3.5f);
     private static readonly Vector3 BoostDropPosition = new(-3f, 0f, -6.5f);
     private static readonly Bounds Plot = Premises.Room(new(-7.5f, -2f), new(0.5f, 3.2f), FactoryLot.WallHeight);
+    /// <summary>The plot, with its front brought out to the doorway's frame and canopy, which stand out from the wall.</summary>
+    private static readonly Bounds Walls = Premises.Room(new(-7.5f, -2.3f), new(0.5f, 3.2f), FactoryLot.WallHeight);
+
     private static readonly Bounds PackingLine = Premises.Room(new(-7.4f, -3f), new(-2.6f, -2f), 1f);
 
     /// <summary>The floating panels are kept up to date while the player is near enough to see them.</summary>
@@ -20,7 +23,7 @@ internal static class FactoryBuilder
 
     private static readonly Mesh Mat = new MeshBuilder()
         .Mat(Premises.MatSize, Palette.Blue)
-        .MatEmblem(Emblems.Arrow(1.5f), Palette.White)
+        .MatEmblem(Emblems.DropArrow(1.3f), Palette.White)
         .Build("DeliveryMat", grounded: true);
 
     public static void Build(MapDraft map)
@@ -32,8 +35,8 @@ internal static class FactoryBuilder
     private static void Build(SceneObject root, FactorySection section)
     {
         var finished = root.AddChild("Finished");
-        var site = Premises.AddSite(root, section.Cost, MatPosition, Plot, finished);
-        Premises.AddWalls(site, "Body", Plot);
+        var site = Premises.AddSite(root, section.Cost, MatPosition, Plot, finished, ConstructionSteps.FactoryPlan);
+        Premises.AddWalls(site, "Body", Walls);
         finished.AddRemovableSolid("PackingLine", PackingLine.Size).Transform.LocalPosition = PackingLine.Center with { Y = 0f };
         root.AddSound().Pitch = new(0.9f, 1.25f);
         root.Get<SoundSource>().Volume = DeliveryVolume;
@@ -44,6 +47,7 @@ internal static class FactoryBuilder
         factory._moneyDropSound = Sounds.Drop;
         factory._firstSpendDelay = DoorDelay;
         factory._playerTrigger = Premises.AddMat(finished, Mat, MatPosition);
+        SupplySigns.AddTo(finished, MatPosition, factory.AllInputItemDatas, factory._color);
         factory._boostSpawnTransform = root.AddChild("BoostDrop", BoostDropPosition).Transform;
         factory._outputTransform = root.AddChild("Output", HallPosition + FactoryLot.Dispatch).Transform;
 

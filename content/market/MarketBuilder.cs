@@ -41,7 +41,7 @@ internal static class MarketBuilder
 
     private static SpendArea AddSpendArea(SceneObject mat, SceneObject target) => mat.Add<SpendArea>(area =>
     {
-        area._playerTrigger = mat.AddChild("Zone").AddPadTrigger((MatSize - new Vector2(0.4f)).ToVector3XZ(2f));
+        area._playerTrigger = mat.AddChild("Zone").AddMatTrigger(MatSize);
         area._audioSourcePlus = mat.AddSound(cooldown: 0.07f);
         area._audioSourcePlus.Pitch = new(0.9f, 1.25f);
         area._spendingSound = Sounds.Drop;

@@ -3,6 +3,11 @@ namespace Haulworks.Content;
 /// <summary>Puts triggers and obstacles on scene objects.</summary>
 public static class Colliders
 {
+    /// <summary>How far in from a mat's drawn edge its trigger begins; well under the avatar's radius.</summary>
+    public const float MatRim = 0.1f;
+
+    private const float MatTriggerHeight = 2f;
+
     /// <summary>Adds a trigger box. Without a centre it stands on the object's origin.</summary>
     public static BoxCollider AddTrigger(this SceneObject owner, Vector3 size, Vector3? center = null)
     {
@@ -17,6 +22,13 @@ public static class Colliders
         owner.Layer = Layer.CharacterHitEffectTrigger;
         return owner.AddTrigger(size);
     }
+
+    /// <summary>
+    /// Adds the trigger of a mat or pad as large as it is drawn, less a thin rim. The avatar counts as on it as soon as its
+    /// feet are on the drawn edge, wherever along the edge it stands; a shoulder that only brushes past sets nothing off.
+    /// </summary>
+    public static BoxCollider AddMatTrigger(this SceneObject owner, Vector2 drawnSize, float height = MatTriggerHeight) =>
+        owner.AddPadTrigger((drawnSize - new Vector2(2f * MatRim)).ToVector3XZ(height));
 
     /// <summary>
     /// Makes the object an obstacle with a box that nobody walks through. Without a centre it stands on the origin.

@@ -13,6 +13,9 @@ internal static class Emblems
         size,
         [new(0f, 0.5f), new(0.44f, 0f), new(0.18f, 0f), new(0.18f, -0.5f), new(-0.18f, -0.5f), new(-0.18f, 0f), new(-0.44f, 0f)]);
 
+    /// <summary>An arrow that points down the screen, onto the mat: put it down here. One that points up reads as an upgrade.</summary>
+    public static Vector2[] DropArrow(float size) => Array.ConvertAll(Arrow(size), point => -point);
+
     /// <summary>Raises a dollar sign that lies flat and reads from -z.</summary>
     public static MeshBuilder Dollar(this MeshBuilder builder, Vector3 at, float size, float height, Color color)
     {

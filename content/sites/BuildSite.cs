@@ -36,8 +36,7 @@ public static class BuildSite
     {
         site._root = site.SceneObject.AddModel("SitePad", PadModel, at).WithoutShadow();
 
-        // Smaller than the pad by the avatar's radius, so that brushing past its edge costs nothing.
-        site._spendTrigger = site._root.AddChild("Trigger").AddPadTrigger(new(PadSize - 0.8f, 2f, PadSize - 0.8f));
+        site._spendTrigger = site._root.AddChild("Trigger").AddMatTrigger(new(PadSize));
         site._spendTarget = site.SceneObject.AddChild("SpendTarget", at).Transform;
     }
 

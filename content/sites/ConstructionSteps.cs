@@ -6,15 +6,28 @@ public static class ConstructionSteps
     private const float SlabHeight = 0.3f;
     private const float PostSpacing = 2.2f;
 
+    /// <summary>What the plan board on a staked-out plot shows: a hall under a saw-tooth roof.</summary>
+    public static readonly Vector2[] FactoryPlan =
+        [new(-0.42f, 0f), new(-0.42f, 0.6f), new(-0.26f, 0.6f), new(-0.26f, 0.28f), new(0.08f, 0.46f), new(0.08f, 0.28f),
+            new(0.42f, 0.46f), new(0.42f, 0f)];
+
+    /// <summary>A head frame over a shaft, so that the plot of an extractor is not taken for a factory's.</summary>
+    public static readonly Vector2[] ExtractorPlan =
+        [new(-0.34f, 0f), new(-0.1f, 0.52f), new(-0.2f, 0.52f), new(-0.2f, 0.64f), new(0.2f, 0.64f), new(0.2f, 0.52f),
+            new(0.1f, 0.52f), new(0.34f, 0f), new(0.12f, 0f), new(0f, 0.3f), new(-0.12f, 0f)];
+
     /// <summary>
     /// Adds the three models for a building of that size; the caller appends the finished look as the last step.
     /// </summary>
-    public static SceneObject[] Add(SceneObject parent, Vector2 footprint, float height, Vector3 center = default)
+    /// <param name="plan">The outline on the plot's board of what will stand there, about a unit wide; a factory's if none.</param>
+    public static SceneObject[] Add(
+        SceneObject parent, Vector2 footprint, float height, Vector3 center = default, Vector2[]? plan = null)
     {
+        plan ??= FactoryPlan;
         var half = footprint / 2f;
         SceneObject[] steps =
         [
-            parent.AddModel("Plot", Plot(half), center),
+            parent.AddModel("Plot", Plot(half, plan), center),
             parent.AddModel("Foundation", Foundation(half), center),
             parent.AddModel("Frame", Frame(half, height), center),
         ];
@@ -25,7 +38,7 @@ public static class ConstructionSteps
         return steps;
     }
 
-    private static Mesh Plot(Vector2 half)
+    private static Mesh Plot(Vector2 half, Vector2[] plan)
     {
         var model = Earth(half).Patch(new(0f, 0.05f, 0f), Outline.CutRectangle(half * 0.7f, 0.4f), Palette.Soil.Darker(0.1f));
         foreach (var (from, to) in Sides(half))
@@ -35,7 +48,7 @@ public static class ConstructionSteps
         }
 
         return model
-            .At(new(-half.X * 0.3f, 0f, half.Y * 0.25f), new(0f, 20f, 0f), PlanBoard)
+            .At(new(-half.X * 0.3f, 0f, half.Y * 0.25f), new(0f, 20f, 0f), board => PlanBoard(board, plan))
             .Cone(new(half.X * 0.45f, 0f, half.Y * 0.3f), 0.65f, 0.6f, Palette.Sand)
             .At(new(half.X * 0.4f, 0.04f, -half.Y * 0.5f), TrafficCone)
             .Build("Plot", grounded: true);
@@ -97,13 +110,12 @@ public static class ConstructionSteps
         }
     }
 
-    private static void PlanBoard(MeshBuilder board) => board
+    private static void PlanBoard(MeshBuilder board, Vector2[] plan) => board
         .BothSides(leg => leg.Box(new(0.55f, 0f, 0.2f), new(0.1f, 1.3f, 0.1f), Palette.Walnut))
-        .At(Up(0.65f), new(22f, 0f, 0f), plan => plan
+        .At(Up(0.65f), new(22f, 0f, 0f), sheet => sheet
             .Box(default, new(1.5f, 1.05f, 0.08f), Palette.White)
             .Panel(new(0f, 0.07f, -0.05f), new(1.36f, 0.91f), Palette.Blue)
-            .Prism(new(0f, 0.22f, -0.06f), [new(-0.42f, 0f), new(-0.42f, 0.6f), new(-0.26f, 0.6f), new(-0.26f, 0.28f),
-                new(0.08f, 0.46f), new(0.08f, 0.28f), new(0.42f, 0.46f), new(0.42f, 0f)], 0.02f, Palette.White));
+            .Prism(new(0f, 0.22f, -0.06f), plan, 0.02f, Palette.White));
 
     private static void TrafficCone(MeshBuilder cone) => cone
         .Box(default, new(0.44f, 0.06f, 0.44f), Palette.Orange)

@@ -33,7 +33,7 @@ internal static class UpgradeStationBuilder
         AddPreviews(station);
 
         var pad = root.AddModel("Pad", Pad, PadPosition);
-        station._ui = UpgradeScreens.Attach(root, pad.AddChild("Trigger").AddPadTrigger(new(2.2f, 2f, 1.6f)));
+        station._ui = UpgradeScreens.Attach(root, pad.AddChild("Trigger").AddMatTrigger(PadSize));
         station._uiGreenArrow = UpgradeMarker.Attach(root, new(2f, WallHeight + 1.6f, Front));
     }
 

@@ -9,6 +9,9 @@ internal static class UpgradeStationModel
     public const float DoorHeight = 2.7f;
     public const float Front = -Depth / 2f;
 
+    /// <summary>The width and depth of the pad in front of the door.</summary>
+    public static readonly Vector2 PadSize = new(3f, 2.4f);
+
     private const float DoorWidth = 3.2f;
     private const float PierWidth = (Width - DoorWidth) / 2f;
     private const float PierX = (Width - PierWidth) / 2f;
@@ -39,7 +42,7 @@ internal static class UpgradeStationModel
         .Build("Turntable", grounded: true);
 
     public static Mesh Pad { get; } = new MeshBuilder()
-        .Extrude(default, Outline.CutRectangle(new(1.5f, 1.2f), 0.3f), 0.05f, Palette.White)
+        .Extrude(default, Outline.CutRectangle(PadSize / 2f, 0.3f), 0.05f, Palette.White)
         .Patch(new(0f, 0.06f, 0f), Outline.CutRectangle(new(1.34f, 1.04f), 0.22f), Trim)
         .Row(new(0f, 0.07f, -0.72f), new(0f, 0.07f, -0.08f), 2, chevron => chevron.Patch(
             default, [new(-0.7f, 0f), new(-0.7f, 0.35f), new(0f, 0.85f), new(0.7f, 0.35f), new(0.7f, 0f), new(0f, 0.5f)],

@@ -101,8 +101,9 @@ internal static class FactoryLot
 
         foreach (var x in (float[])[LineStart.X, LineEnd.X])
         {
+            // Grey, so that the hood by the supply mat is not taken for the place where goods go in.
             model.At(new(x, 0f, LineZ), hood => hood
-                .Box(new(0f, 0f, 0.02f), new(0.9f, 1.25f, 1f), color, bevel: 0.12f)
+                .Box(new(0f, 0f, 0.02f), new(0.9f, 1.25f, 1f), Palette.Steel, bevel: 0.12f)
                 .OnLeftWall(new(-0.46f, LineHeight, 0f), mouth => mouth.Panel(default, new(0.66f, 0.46f), Palette.Ink))
                 .Panel(new(0f, 0.55f, -0.5f), new(0.54f, 0.4f), Palette.Ink)
                 .Glowing(lights => lights

@@ -124,7 +124,10 @@ public sealed class ConveyorFlowTests
         var ingot = Items.Get("IronIngot").Model.FindInChildren<MeshRenderer>(includeInactive: true)!.Mesh;
         var onBelt = game.Map.FindInChildren<ConveyorBelt>()!.Items.Count;
         Assert.InRange(onBelt, 10, 20);
-        Assert.Equal(Extractor.MaxItems + onBelt, Assert.Single(drawn.Calls.ToArray(), call => call.Mesh == ingot).Count);
+        // One more ingot turns over the factory's supply mat, to show what it takes.
+        const int OverSupplyMat = 1;
+        Assert.Equal(
+            Extractor.MaxItems + onBelt + OverSupplyMat, Assert.Single(drawn.Calls.ToArray(), call => call.Mesh == ingot).Count);
     }
 
     [Fact]
