@@ -5,7 +5,8 @@ namespace Haulworks.Engine;
 /// <summary>
 /// The preferences on disk. A write never leaves a half-written file in place, the version before it is kept, and a file that
 /// cannot be read is set aside rather than overwritten. A file that can be read but holds a saved game that cannot be loaded
-/// gives way to the version before it when that holds a game, and is otherwise left as it is. While this is open, no other
+/// gives way to the version before it when that holds a game, and is otherwise left as it is; so is such a version before a
+/// file that was set aside. While this is open, no other
 /// instance can use the folder.
 /// </summary>
 internal sealed class PreferenceFile : IDisposable
@@ -35,6 +36,9 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>Why the game saved in the file cannot be loaded, once <see cref="Read"/> has found nothing to take its place.</summary>
     public string? Problem { get; private set; }
 
+    /// <summary>The file that holds the game that cannot be loaded: this one, or the version before it.</summary>
+    public string? ProblemPath { get; private set; }
+
     private string PreviousPath => FilePath + ".previous";
 
     private string TemporaryPath => FilePath + ".tmp";
@@ -55,8 +59,16 @@ internal sealed class PreferenceFile : IDisposable
             return previous.Values;
         }
 
-        Problem = current?.Problem;
-        return current?.Values ?? [];
+        // With nothing better to use, a game that cannot be loaded is kept where it is, even when it is only the version
+        // before a file that was set aside: a new game would soon write over it.
+        var kept = current ?? previous;
+        if (kept?.Problem is not null)
+        {
+            Problem = kept.Problem;
+            ProblemPath = current is null ? PreviousPath : FilePath;
+        }
+
+        return kept?.Values ?? [];
     }
 
     public bool TryWrite(KeyValuePair<string, object>[] values)

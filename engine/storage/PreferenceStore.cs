@@ -19,6 +19,8 @@ internal sealed class PreferenceStore(PreferenceFile file) : IDisposable
 
     public string? Problem => file.Problem;
 
+    public string? ProblemPath => file.ProblemPath;
+
     public object? Get(string key)
     {
         lock (_gate)

@@ -14,6 +14,9 @@ public static class Preferences
     /// </summary>
     public static string? SavedGameProblem => Store.Problem;
 
+    /// <summary>The file that holds the game that cannot be loaded: <see cref="FilePath"/>, or the version kept before it.</summary>
+    public static string? SavedGameProblemPath => Store.ProblemPath;
+
     private static PreferenceStore Store => World.Current.Storage;
 
     public static bool Has(string key) => Store.Get(key) is not null;

@@ -84,7 +84,8 @@ public sealed partial class Game
     private static string DescribeLoadFailure(Exception failure)
     {
         var cause = failure.Message.ReplaceLineEndings(" ").TrimEnd('.', ' ');
-        return $"The saved game in {Preferences.FilePath} cannot be loaded ({cause}), and was left as it is.";
+        var path = Preferences.SavedGameProblemPath ?? Preferences.FilePath;
+        return $"The saved game in {path} cannot be loaded ({cause}), and was left as it is.";
     }
 
     private void ReadDocument()

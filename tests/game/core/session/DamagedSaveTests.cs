@@ -64,6 +64,24 @@ public sealed class DamagedSaveTests
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable-*"));
     }
 
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_save_kept_before_a_file_that_cannot_be_read_ends_the_run_and_stays_as_it_is(string damaged)
+    {
+        const string Garbled = "{\"Game.Data\": \"{\\\"Ma";
+        using var game = Start(Garbled, previous: damaged);
+        game.ExpectError("An error occured during LoadData");
+        game.ExpectError("cannot be loaded");
+        game.World.Quit();
+
+        Assert.Equal(1, game.World.RequestedExitCode);
+        Assert.Matches(@"^The saved game in .*preferences\.json\.previous cannot be loaded \(""Game\.Data"" .*\)",
+            game.World.ExitReason);
+        Assert.Equal(damaged, File.ReadAllText(Preferences.FilePath + ".previous"));
+        Assert.Equal(Garbled, File.ReadAllText(Preferences.FilePath + ".unreadable-1"));
+        Assert.False(File.Exists(Preferences.FilePath));
+    }
+
     [Fact]
     public void A_game_that_ends_before_its_first_save_still_has_its_document_on_disk()
     {
