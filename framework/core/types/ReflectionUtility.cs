@@ -53,15 +53,18 @@ public static partial class ReflectionUtility
     /// </summary>
     public static Type? GetTypeIncludingFormerNames(string? typeName)
     {
-        if (string.IsNullOrEmpty(typeName) || !StripAssemblyFullyQualifiedTypeName(typeName).EndsWith("]]", StringComparison.Ordinal))
+        if (string.IsNullOrEmpty(typeName) || !IsGenericWithoutAssembly(typeName))
             return Current.Value.Find(typeName, includeFormerNames: true);
 
         if (GetType(typeName) is { } type)
             return type;
 
-        Exceptions.Throw(new TypeLoadException(
-            $"Invalid type name exception for type '{typeName}'. Generic types names are required to have assembly name specified"));
+        Exceptions.Throw(new TypeLoadException($"Invalid type name exception for type '{typeName}'. "
+            + "Generic types names are required to have assembly name specified"));
         return null;
+
+        static bool IsGenericWithoutAssembly(string name) =>
+            StripAssemblyFullyQualifiedTypeName(name).EndsWith("]]", StringComparison.Ordinal);
     }
 
     public static void AddFormerTypeName(string currentTypeName, string previousName) =>

@@ -44,7 +44,10 @@ public sealed class UtilityTests : IDisposable
 
         Exceptions.Initialize(null);
         if (expected is null)
-            Assert.Equal(message, Assert.Throws<TypeLoadException>(() => ReflectionUtility.GetTypeIncludingFormerNames(name)).Message);
+        {
+            var thrown = Assert.Throws<TypeLoadException>(() => ReflectionUtility.GetTypeIncludingFormerNames(name));
+            Assert.Equal(message, thrown.Message);
+        }
     }
 
     [Fact]
