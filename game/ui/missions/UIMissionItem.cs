@@ -18,15 +18,17 @@ public sealed class UIMissionItem : Component
     [Authored] internal Image _rewardIcon = null!;
 
     private Mission? _mission;
+    private const float TimePerItem = 0.07f;
+    private const float MaxAnimationDuration = 1.5f;
+
     private double _count;
-    private double _shownCount;
     private bool _isRewardOffered;
-    private ValueTween<double>? _countTween;
+    private CountingNumber? _counting;
 
     public Button Button => _button;
 
     /// <summary>When the count that is running now will have arrived.</summary>
-    public float AnimationEndTime { get; set; }
+    public float AnimationEndTime { get => Counting.EndTime; set => Counting.EndTime = value; }
 
     public int Index
     {
@@ -63,7 +65,7 @@ public sealed class UIMissionItem : Component
             }
 
             _count = value;
-            CountTo(value, (float)Math.Min((change - 1) * UIItem.TimePerItem, UIItem.MaxAnimationDuration));
+            Counting.CountTo(value, (float)Math.Min((change - 1) * TimePerItem, MaxAnimationDuration));
         }
     }
 
@@ -87,28 +89,18 @@ public sealed class UIMissionItem : Component
         _button.Clicked += () => Claim(payingMission);
     }
 
-    protected override void OnDestroy() => _countTween.SafeKill();
+    private CountingNumber Counting => _counting ??= new CountingNumber(Show, _countText);
+
+    protected override void OnDestroy() => _counting?.Stop();
 
     private void SetCountInstant(double count)
     {
-        _countTween.SafeKill();
         _count = count;
-        Show(count);
-        AnimationEndTime = Clock.Time;
-    }
-
-    private void CountTo(double count, float duration)
-    {
-        AnimationEndTime = Clock.Time + duration;
-        if (_countTween is { IsActive: true })
-            _countTween.Retarget(count);
-        else
-            _countTween = Tween.To(() => _shownCount, Show, count, duration).Eased(Ease.OutSine).Targeting(_countText);
+        Counting.ShowAtOnce(count);
     }
 
     private void Show(double count)
     {
-        _shownCount = count;
         _countText.Text = $"{UIText.Amount(count)}/{_mission!.TargetValue}";
         _progressFill.FillAmount = (float)Math.Min(count / _mission.TargetValue, 1);
         ShowRewardOnceReached();
@@ -117,7 +109,7 @@ public sealed class UIMissionItem : Component
     /// <summary>The reward appears when the number shown gets to the target, not before.</summary>
     private void ShowRewardOnceReached()
     {
-        if (_isRewardOffered && _shownCount >= _mission!.TargetValue)
+        if (_isRewardOffered && Counting.Shown >= _mission!.TargetValue)
             _reward.SetActive(true);
     }
 
