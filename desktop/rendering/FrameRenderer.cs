@@ -18,6 +18,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
     public void Draw(int width, int height)
     {
         device.BeginFrame();
+        _uiPass.Collect(width, height);
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -30,7 +31,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         else
             ClearWindow(width, height);
 
-        _uiPass.Draw(width, height);
+        _uiPass.Draw();
     }
 
     private void DrawIntoTexture(Camera camera, RenderTexture target)
@@ -59,7 +60,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is null)
-                _cameraPass.Draw(cameras[i], _screenBuffer, isFirst: cameras[i] == main);
+                _cameraPass.Draw(cameras[i], _screenBuffer, isFirst: cameras[i] == main, _uiPass);
         }
 
         _picturePass.Draw(_screenBuffer, main.Grade, WindowFramebuffer, width, height);

@@ -27,11 +27,19 @@ internal sealed class AdSlot(AdDesigner designer, PluginFaults faults, bool isRe
     {
         var canShow = IsLoaded && !faults.FailsAdDisplay;
         var view = canShow ? designer.TryOpenFullScreen(isRewarded, () => faults.Later(clicked)) : null;
-        faults.Later(() => answer(view is not null));
+        IsShowing |= IsLoaded;
+        faults.Later(() =>
+        {
+            answer(view is not null);
+
+            // An ad that fails to appear counts as shown until its failure has been heard, as a network's own does.
+            if (view is null)
+                PluginBridge.Later(() => IsShowing = false);
+        });
         if (view is null)
             return;
 
-        (IsLoaded, IsShowing) = (false, true);
+        IsLoaded = false;
         view.Closed += isEarned =>
         {
             IsShowing = false;

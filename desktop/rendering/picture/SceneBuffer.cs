@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Haulworks.Desktop;
 
-/// <summary>The off-screen colour and depth that cameras draw into, with several samples a pixel where that is cheap.</summary>
+/// <summary>
+/// The off-screen colour, depth and stencil that cameras draw into, with several samples a pixel where that is cheap. The
+/// stencil holds the shapes of the interface's windows onto models.
+/// </summary>
 internal sealed class SceneBuffer(GraphicsDevice device)
 {
     private readonly GL _gl = device.Gl;
@@ -35,7 +38,7 @@ internal sealed class SceneBuffer(GraphicsDevice device)
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _picture, 0);
 
         Bind();
-        Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        Attach(_depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         if (IsMultisampled)
             Attach(_colorSamples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
     }

@@ -13,8 +13,11 @@ internal sealed class CameraPass(GraphicsDevice device)
     private readonly DrawList _list = new();
     private readonly uint _environment = device.Gl.GenBuffer();
 
-    /// <summary>Draws into a buffer. The first camera to use a buffer clears it even if it would rather not.</summary>
-    public void Draw(Camera camera, SceneBuffer buffer, bool isFirst)
+    /// <summary>
+    /// Draws into a buffer. The first camera to use a buffer clears it even if it would rather not, and then lets the
+    /// interface put its windows onto models into the stencil.
+    /// </summary>
+    public void Draw(Camera camera, SceneBuffer buffer, bool isFirst, UIPass? modelMasks = null)
     {
         _list.Collect(camera);
         _list.MergeSmallCalls();
@@ -31,18 +34,24 @@ internal sealed class CameraPass(GraphicsDevice device)
 
         buffer.Bind();
         Clear(camera.BackgroundColor, clearsColor);
-        DrawCalls(hasShadows, environment[0].FogCurve != Vector4.Zero, buffer.Height / camera.PixelSize.Y);
-        _gl.Disable(EnableCap.ScissorTest);
+        if (clearsColor)
+            modelMasks?.DrawModelMasks();
+
+        DrawCalls(hasShadows, environment[0].FogCurve != Vector4.Zero);
+        _gl.Disable(EnableCap.StencilTest);
     }
 
+    /// <summary>The stencil goes with the colour, so that later cameras keep the windows that the first was given.</summary>
     private void Clear(Color background, bool clearsColor)
     {
         _gl.DepthMask(true);
         _gl.ClearColor(background.R, background.G, background.B, background.A);
-        _gl.Clear(clearsColor ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
+        _gl.Clear(clearsColor
+            ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            : ClearBufferMask.DepthBufferBit);
     }
 
-    private void DrawCalls(bool hasShadows, bool hasFog, float pixelScale)
+    private void DrawCalls(bool hasShadows, bool hasFog)
     {
         _gl.DepthFunc(DepthFunction.Lequal);
         _drawer.Upload(_list);
@@ -53,7 +62,7 @@ internal sealed class CameraPass(GraphicsDevice device)
             {
                 current = (call.Material, call.Texture);
                 SetUniforms(_shaders.For(call, hasShadows, hasFog), call.Material);
-                SetState(call.Material, pixelScale);
+                SetState(call.Material);
                 if (call.Texture is not null)
                     device.Textures.Bind(call.Texture);
             }
@@ -84,20 +93,17 @@ internal sealed class CameraPass(GraphicsDevice device)
         program.Set("fogTint", material.Blend == Blend.Additive ? 0f : 1f);
     }
 
-    private void SetState(Material material, float pixelScale)
+    private void SetState(Material material)
     {
         device.Switch(EnableCap.DepthTest, material.TestsDepth);
         device.Switch(EnableCap.CullFace, !material.IsDoubleSided);
         device.Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
-        device.Switch(EnableCap.ScissorTest, material.ScreenClip is not null);
+        device.Switch(EnableCap.StencilTest, material.IsMasked);
         _gl.DepthMask(material.WritesDepth);
 
         var behind = material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
         _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        if (material.ScreenClip is { } clip)
-        {
-            var (corner, size) = (clip.Min * pixelScale, Vector2.Max(clip.Size * pixelScale, Vector2.Zero));
-            _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
-        }
+        if (material.IsMasked)
+            _gl.StencilFunc(StencilFunction.Equal, material.Stencil, byte.MaxValue);
     }
 }

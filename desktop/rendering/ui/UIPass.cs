@@ -17,15 +17,58 @@ internal sealed class UIPass(GraphicsDevice device)
     private readonly List<(Canvas Canvas, Matrix4x4 ToClip)> _visible = [];
     private readonly ShaderProgram _colorProgram = new(device.Gl, "ui");
 
+    private bool _hasModelMasks;
+
     private ShaderProgram MaskProgram => field ??= new ShaderProgram(_gl, "ui", "MASK");
 
-    /// <summary>Draws into the framebuffer that is bound.</summary>
-    public void Draw(int width, int height)
+    /// <summary>Finds what is to be drawn this frame, in a window of that size. Call it before the 3D view is drawn.</summary>
+    public void Collect(int width, int height)
     {
         _buffers.BeginFrame();
 
         // Every list is brought up to date first, so that new glyphs and sprites are uploaded once.
         CollectVisible(Matrix4x4.CreateOrthographicOffCenter(0f, width, 0f, height, -1f, 1f));
+    }
+
+    /// <summary>
+    /// Writes the shapes of the windows onto models into the stencil of the framebuffer that is bound, and nothing else.
+    /// The window's corners map onto the framebuffer's, whatever its resolution.
+    /// </summary>
+    public void DrawModelMasks()
+    {
+        if (!_hasModelMasks)
+            return;
+
+        _glyphs.Bind(GlyphUnit);
+        device.Switch(EnableCap.DepthTest, false);
+        device.Switch(EnableCap.CullFace, false);
+        device.Switch(EnableCap.StencilTest, true);
+        _gl.ColorMask(false, false, false, false);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        foreach (var (canvas, toClip) in _visible)
+        {
+            if (canvas.DrawList.ModelMasks.IsEmpty)
+                continue;
+
+            _buffers.Bind(canvas.DrawList);
+            Use(MaskProgram, toClip, opacity: 1f);
+            foreach (var mask in canvas.DrawList.ModelMasks)
+            {
+                device.Textures.Bind(mask.Texture ?? Texture.White);
+                _gl.StencilFunc(StencilFunction.Always, mask.MaskDepth, byte.MaxValue);
+                _buffers.Draw(mask);
+            }
+        }
+
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        _gl.ColorMask(true, true, true, true);
+        device.Switch(EnableCap.StencilTest, false);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>Draws what <see cref="Collect"/> found into the framebuffer that is bound.</summary>
+    public void Draw()
+    {
         if (_visible.Count == 0)
             return;
 
@@ -43,6 +86,7 @@ internal sealed class UIPass(GraphicsDevice device)
     private void CollectVisible(in Matrix4x4 screenToClip)
     {
         _visible.Clear();
+        _hasModelMasks = false;
         foreach (var canvas in World.Current.Get<CanvasStack>().Sort())
         {
             if ((canvas.IsInWorld ? canvas.Viewer?.ViewProjection : screenToClip) is not { } worldToClip)
@@ -51,8 +95,11 @@ internal sealed class UIPass(GraphicsDevice device)
             var toClip = canvas.Transform.LocalToWorld * worldToClip;
             var list = canvas.DrawList;
             var bounds = new Bounds(list.Bounds.Center.AsVector3(), list.Bounds.Size.AsVector3());
-            if (!list.Batches.IsEmpty && new Frustum(toClip).Touches(bounds))
+            if ((!list.Batches.IsEmpty || !list.ModelMasks.IsEmpty) && new Frustum(toClip).Touches(bounds))
+            {
                 _visible.Add((canvas, toClip));
+                _hasModelMasks |= !list.ModelMasks.IsEmpty;
+            }
         }
     }
 

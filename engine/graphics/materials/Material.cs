@@ -12,6 +12,9 @@ public sealed class Material : Asset
     /// <summary>The named value that takes a surface from lit (0) to glowing (1).</summary>
     public const string GlowKey = "Glow";
 
+    /// <summary>The named value that a masked surface looks for in the stencil, and that a mask writes there.</summary>
+    public const string StencilKey = "_Stencil";
+
     private Dictionary<string, float>? _values;
 
     /// <summary>Lit, opaque and white: what vertex-coloured models share. Change only a <see cref="Copy"/> of it.</summary>
@@ -51,8 +54,14 @@ public sealed class Material : Asset
 
     public bool IsDoubleSided { get; set; }
 
-    /// <summary>When set, the surface shows only inside this rectangle of the screen, in pixels.</summary>
-    public Rect? ScreenClip { get; set; }
+    /// <summary>
+    /// On, the surface shows only where a mask on the screen has written the material's <see cref="StencilKey"/> value,
+    /// so that models inside a window of the interface are cut off at its outline.
+    /// </summary>
+    public bool IsMasked { get; set; }
+
+    /// <summary>The stencil value that a masked surface looks for.</summary>
+    public int Stencil => (int)GetFloat(StencilKey);
 
     /// <summary>The colour of water near the shore.</summary>
     public Color ShallowColor { get; set; } = new(0.42f, 0.88f, 0.9f);
@@ -82,7 +91,7 @@ public sealed class Material : Asset
         DrawOrder = DrawOrder,
         TestsDepth = TestsDepth,
         IsDoubleSided = IsDoubleSided,
-        ScreenClip = ScreenClip,
+        IsMasked = IsMasked,
         ShallowColor = ShallowColor,
         FoamColor = FoamColor,
         _values = _values is null ? null : new Dictionary<string, float>(_values),

@@ -10,12 +10,19 @@ public sealed class UIDrawList : Asset
 {
     private readonly List<UIVertex> _vertices = [];
     private readonly List<UIBatch> _batches = [];
+    private readonly List<UIBatch> _modelMasks = [];
 
     public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public int QuadCount => _vertices.Count / UIVertex.PerQuad;
 
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>
+    /// The shapes that go into the 3D view's stencil before it is drawn, and are not seen themselves. Each batch writes its
+    /// <see cref="UIBatch.MaskDepth"/> there, which the materials of the models that it cuts look for.
+    /// </summary>
+    public ReadOnlySpan<UIBatch> ModelMasks => CollectionsMarshal.AsSpan(_modelMasks);
 
     /// <summary>What the quads cover of the canvas.</summary>
     public Rect Bounds { get; private set; }
@@ -27,6 +34,7 @@ public sealed class UIDrawList : Asset
     {
         _vertices.Clear();
         _batches.Clear();
+        _modelMasks.Clear();
         Gather(canvas, new Context(Matrix3x2.Identity, 1f, null, 0));
 
         var (min, max) = (Vector2.Zero, Vector2.Zero);
@@ -40,8 +48,10 @@ public sealed class UIDrawList : Asset
     private void Gather(UIRect rect, Context context)
     {
         var stencil = rect.Graphic is null ? null : rect.Mask as StencilMask;
-        if (rect.Graphic is { } graphic && stencil is not { ShowsGraphic: false })
-            Append(graphic, context, maskStep: 0);
+        if (rect.Graphic is { } graphic && UIMaterials.ModelStencilOf(graphic.Material) is > 0 and var modelStencil)
+            Append(graphic, context with { MaskDepth = modelStencil }, maskStep: 0, _modelMasks);
+        else if (rect.Graphic is { } shown && stencil is not { ShowsGraphic: false })
+            Append(shown, context, maskStep: 0);
 
         if (stencil is null)
         {
@@ -68,9 +78,10 @@ public sealed class UIDrawList : Asset
         }
     }
 
-    private void Append(Graphic graphic, in Context context, int maskStep)
+    private void Append(Graphic graphic, in Context context, int maskStep, List<UIBatch>? modelMasks = null)
     {
-        if (maskStep == 0 && graphic.Alpha <= 0f)
+        var isShape = maskStep != 0 || modelMasks is not null;
+        if (!isShape && graphic.Alpha <= 0f)
             return;
 
         var mesh = graphic.Mesh;
@@ -81,7 +92,7 @@ public sealed class UIDrawList : Asset
             foreach (ref var corner in quad)
             {
                 corner.Position = Vector2.Transform(corner.Position, context.Placement);
-                corner.Color = maskStep == 0 ? UIVertex.Faded(corner.Color, context.Alpha) : uint.MaxValue;
+                corner.Color = isShape ? uint.MaxValue : UIVertex.Faded(corner.Color, context.Alpha);
             }
 
             var firstQuad = QuadCount;
@@ -90,20 +101,22 @@ public sealed class UIDrawList : Asset
             else
                 _vertices.AddRange(quad);
 
-            Extend(new UIBatch(mesh.TextureOf(index), firstQuad, QuadCount - firstQuad, context.MaskDepth, maskStep));
+            var batch = new UIBatch(mesh.TextureOf(index), firstQuad, QuadCount - firstQuad, context.MaskDepth, maskStep);
+            Extend(modelMasks ?? _batches, batch);
         }
     }
 
-    private void Extend(UIBatch more)
+    private static void Extend(List<UIBatch> batches, UIBatch more)
     {
         if (more.QuadCount == 0)
             return;
 
-        if (_batches is [.., var last] && last.MaskDepth == more.MaskDepth && last.MaskStep == more.MaskStep
+        if (batches is [.., var last] && last.MaskDepth == more.MaskDepth && last.MaskStep == more.MaskStep
+            && last.FirstQuad + last.QuadCount == more.FirstQuad
             && (last.Texture is null || more.Texture is null || last.Texture == more.Texture))
-            _batches[^1] = last with { Texture = last.Texture ?? more.Texture, QuadCount = last.QuadCount + more.QuadCount };
+            batches[^1] = last with { Texture = last.Texture ?? more.Texture, QuadCount = last.QuadCount + more.QuadCount };
         else
-            _batches.Add(more);
+            batches.Add(more);
     }
 
     /// <summary>What an element inherits from those above it.</summary>

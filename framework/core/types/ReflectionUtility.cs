@@ -47,7 +47,25 @@ public static partial class ReflectionUtility
 
     public static bool TryGetType(string? fullName, out Type? type) => (type = GetType(fullName)) is not null;
 
-    public static Type? GetTypeIncludingFormerNames(string? typeName) => Current.Value.Find(typeName, includeFormerNames: true);
+    /// <summary>
+    /// A generic name that does not say which assembly its type comes from is taken as it stands, never as a former name;
+    /// when it matches nothing, that is a programming error.
+    /// </summary>
+    public static Type? GetTypeIncludingFormerNames(string? typeName)
+    {
+        if (string.IsNullOrEmpty(typeName) || !IsGenericWithoutAssembly(typeName))
+            return Current.Value.Find(typeName, includeFormerNames: true);
+
+        if (GetType(typeName) is { } type)
+            return type;
+
+        Exceptions.Throw(new TypeLoadException($"Invalid type name exception for type '{typeName}'. "
+            + "Generic types names are required to have assembly name specified"));
+        return null;
+
+        static bool IsGenericWithoutAssembly(string name) =>
+            StripAssemblyFullyQualifiedTypeName(name).EndsWith("]]", StringComparison.Ordinal);
+    }
 
     public static void AddFormerTypeName(string currentTypeName, string previousName) =>
         Current.Value.AddFormerName(currentTypeName, previousName);

@@ -13,8 +13,7 @@ public sealed class UIItem : Component
     [Authored] internal ItemData? _itemData;
 
     private Item? _item;
-    private double _shownCount;
-    private ValueTween<double>? _countTween;
+    private CountingNumber? _counting;
 
     /// <summary>The counter's own copy of the count; never an entry of the player's inventory.</summary>
     public Item? Item
@@ -37,17 +36,15 @@ public sealed class UIItem : Component
         set => ChangeTo(Math.Max(value, 0));
     }
 
-    public float AnimationEndTime { get; set; }
+    public float AnimationEndTime { get => Counting.EndTime; set => Counting.EndTime = value; }
 
     public Transform TextTransform => _countText.Transform;
 
     public void SetCountInstant(double count)
     {
         count = Math.Max(count, 0);
-        _countTween.SafeKill();
         Item?.Count = count;
-        Show(count);
-        AnimationEndTime = Clock.Time;
+        Counting.ShowAtOnce(count);
     }
 
     protected override void OnWake() => SetCountInstant(Count);
@@ -66,27 +63,14 @@ public sealed class UIItem : Component
         }
 
         Item?.Count = count;
-        CountTo(count, (float)Math.Min((change - 1) * TimePerItem, MaxAnimationDuration));
+        Counting.CountTo(count, (float)Math.Min((change - 1) * TimePerItem, MaxAnimationDuration));
 
         if (rise >= 1 && Item?.Data == GameResources.Instance.MoneyData)
             ShowRevenue(rise);
     }
 
-    private void CountTo(double count, float duration)
-    {
-        AnimationEndTime = Clock.Time + duration;
-
-        if (_countTween is { IsActive: true })
-            _countTween.Retarget(count);
-        else
-            _countTween = Tween.To(() => _shownCount, Show, count, duration).Eased(Ease.OutSine).Targeting(_countText);
-    }
-
-    private void Show(double count)
-    {
-        _shownCount = count;
-        _countText.Text = UIText.Amount(count);
-    }
+    private CountingNumber Counting =>
+        _counting ??= new CountingNumber(count => _countText.Text = UIText.Amount(count), _countText);
 
     private void ShowRevenue(double rise)
     {

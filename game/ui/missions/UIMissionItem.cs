@@ -18,11 +18,17 @@ public sealed class UIMissionItem : Component
     [Authored] internal Image _rewardIcon = null!;
 
     private Mission? _mission;
+    private const float TimePerItem = 0.07f;
+    private const float MaxAnimationDuration = 1.5f;
+
+    private double _count;
+    private bool _isRewardOffered;
+    private CountingNumber? _counting;
 
     public Button Button => _button;
 
-    /// <summary>When the count last settled. Rows show every change at once.</summary>
-    public float AnimationEndTime { get; set; }
+    /// <summary>When the count that is running now will have arrived.</summary>
+    public float AnimationEndTime { get => Counting.EndTime; set => Counting.EndTime = value; }
 
     public int Index
     {
@@ -37,19 +43,29 @@ public sealed class UIMissionItem : Component
             _icon.Sprite = _mission.GetTargetSprite();
             _titleText.Text = Mission.GetTitleByType(_mission.Type);
             _iconBackground.Color = _mission.GetColor();
-            Count = _mission.CurrentValue;
+            SetCountInstant(_mission.CurrentValue);
         }
     }
 
+    /// <summary>
+    /// The count that the row shows, or is counting to. A change of at most 1 shows at once, as does any before the
+    /// game has started; a larger one is counted, as the HUD's counters count.
+    /// </summary>
     public double Count
     {
-        get;
+        get => _count;
         set
         {
-            field = Math.Max(value, 0);
-            _countText.Text = $"{UIText.Amount(field)}/{_mission!.TargetValue}";
-            _progressFill.FillAmount = (float)Math.Min(field / _mission.TargetValue, 1);
-            AnimationEndTime = Clock.Time;
+            value = Math.Max(value, 0);
+            var change = Math.Abs(value - _count);
+            if (change <= 1 || !Game.Instance.IsInitialized)
+            {
+                SetCountInstant(value);
+                return;
+            }
+
+            _count = value;
+            Counting.CountTo(value, (float)Math.Min((change - 1) * TimePerItem, MaxAnimationDuration));
         }
     }
 
@@ -59,8 +75,8 @@ public sealed class UIMissionItem : Component
     public void SetReward(int rewardIndex, bool lastMission)
     {
         var payingMission = Map.Current.Missions[rewardIndex];
-        if (Count >= _mission!.TargetValue)
-            _reward.SetActive(true);
+        _isRewardOffered = true;
+        ShowRewardOnceReached();
 
         if (lastMission)
         {
@@ -71,6 +87,30 @@ public sealed class UIMissionItem : Component
 
         _button.ClearHandlers();
         _button.Clicked += () => Claim(payingMission);
+    }
+
+    private CountingNumber Counting => _counting ??= new CountingNumber(Show, _countText);
+
+    protected override void OnDestroy() => _counting?.Stop();
+
+    private void SetCountInstant(double count)
+    {
+        _count = count;
+        Counting.ShowAtOnce(count);
+    }
+
+    private void Show(double count)
+    {
+        _countText.Text = $"{UIText.Amount(count)}/{_mission!.TargetValue}";
+        _progressFill.FillAmount = (float)Math.Min(count / _mission.TargetValue, 1);
+        ShowRewardOnceReached();
+    }
+
+    /// <summary>The reward appears when the number shown gets to the target, not before.</summary>
+    private void ShowRewardOnceReached()
+    {
+        if (_isRewardOffered && Counting.Shown >= _mission!.TargetValue)
+            _reward.SetActive(true);
     }
 
     private void Claim(Mission payingMission)

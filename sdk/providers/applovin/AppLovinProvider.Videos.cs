@@ -56,10 +56,12 @@ public sealed partial class AppLovinProvider
 
     private void LoadRewardedAd() => _sdk.LoadRewardedAd(_videoId);
 
+    /// <summary>The failure is heard while the video still counts as shown; only then is it put away.</summary>
     private void OnVideoDisplayFailed()
     {
-        _wasRewarded = _isOutcomeDue = _isVideoShowed = false;
+        _wasRewarded = _isOutcomeDue = false;
         VideoFailEvent?.Invoke(_lastVideoPlacement);
+        _isVideoShowed = false;
         LoadRewardedAd();
     }
 
@@ -79,7 +81,8 @@ public sealed partial class AppLovinProvider
     private void ReportVideoOutcome()
     {
         var outcome = _wasRewarded ? VideoSuccessEvent : VideoCaneceledEvent;
-        (_wasRewarded, _isOutcomeDue) = (false, _isVideoShowed);
+        _isOutcomeDue = _isVideoShowed;
         outcome?.Invoke();
+        _wasRewarded = false;
     }
 }

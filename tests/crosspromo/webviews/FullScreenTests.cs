@@ -79,6 +79,36 @@ public sealed class FullScreenTests
     }
 
     [Theory]
+    [InlineData(AdUnit.Interstitial, "its caller", false)]
+    [InlineData(AdUnit.Interstitial, "the player", false)]
+    [InlineData(AdUnit.Rewarded, "the player", true)]
+    public void An_ad_is_disposed_around_its_hidden_event_and_ignores_what_the_plug_in_says_after(
+        AdUnit unit, string closer, bool isDisposedFirst)
+    {
+        using var world = StartReady();
+        var ad = (FullScreenAd)Service.GetAd(unit)!;
+        var events = Watch(ad);
+        var disposedWhenHidden = new List<bool>();
+        ad.Hidden += () => disposedWhenHidden.Add(ad.IsDestroyed);
+        ad.Hidden += ad.Hide;
+
+        ad.Show();
+        world.Step(2);
+        if (closer == "its caller")
+            ad.Hide();
+        world.Run(6f);
+        world.PressEscape();
+        world.Step(2);
+        Scene.FindObject(InterstitialCommunication.ObjectName)!.Get<InterstitialCommunication>()!.OnAdShown(ad.Identifier);
+        RewardedController.HandleAdEvent(ad.Identifier, "shown", "true");
+
+        Assert.Equal([isDisposedFirst], disposedWhenHidden);
+        Assert.True(ad.IsDestroyed);
+        Assert.Single(events, "shown");
+        Assert.Single(events, "hidden");
+    }
+
+    [Theory]
     [InlineData(AdUnit.Interstitial, "refused")]
     [InlineData(AdUnit.Interstitial, "cut short")]
     [InlineData(AdUnit.Rewarded, "deleted")]

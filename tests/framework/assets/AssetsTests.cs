@@ -157,6 +157,26 @@ public sealed class AssetsTests : IDisposable
         Assert.True(Fetch(Url, 1).IsSuccessful);
     }
 
+    [Theory]
+    [InlineData(null, null, true)]
+    [InlineData("logo.png", null, true)]
+    [InlineData("logo.png", "{ broken", true)]
+    [InlineData(null, """{"fileVersion":1,"fileExtension":".png"}""", false)]
+    [InlineData("logo.png", """{"fileVersion":1,"fileExtension":".png"}""", false)]
+    public void A_configured_file_without_a_readable_sidecar_is_not_up_to_date_and_says_so(
+        string? data, string? sidecar, bool isWarned)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_world.DataFolder, "AssetBundles")).FullName;
+        if (data is not null)
+            File.WriteAllBytes(Path.Combine(folder, data), Png);
+        if (sidecar is not null)
+            File.WriteAllText(Path.Combine(folder, "logo.meta"), sidecar);
+
+        Assert.Equal(data is not null && !isWarned, Assets.IsResourceUpToDate("logo"));
+        var warning = $"Checking version of file {Path.Join("AssetBundles", "logo")}, but it does not exist!";
+        Assert.Equal(isWarned, _world.HasLogged(warning));
+    }
+
     [Fact]
     public void An_address_cannot_reach_outside_the_cache_or_into_local_files()
     {

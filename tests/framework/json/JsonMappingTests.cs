@@ -33,8 +33,13 @@ public sealed class JsonMappingTests : IDisposable
     [InlineData("Pryndle.Engine.EngineHostService")]
     [InlineData("Haulworks.Tests.JsonMappingTests+Unregistered, Haulworks.Framework.Tests")]
     [InlineData("A`1[[, ,]]]")]
-    public void A_recorded_type_that_is_unregistered_unfit_or_malformed_is_ignored(string name) =>
+    public void A_recorded_type_that_is_unregistered_unfit_or_malformed_is_ignored(string name)
+    {
+        if (name.EndsWith("]]", StringComparison.Ordinal))
+            _world.ExpectError("Generic types names are required to have assembly name specified");
+
         Assert.IsType<Square>(Json.DeserializeFromString<Square>($$"""{"core_InstanceType":"{{name}}"}"""));
+    }
 
     [Fact]
     public void A_value_that_does_not_fit_is_logged_and_the_rest_is_read()

@@ -24,6 +24,32 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(expected, ReflectionUtility.GetTypeIncludingFormerNames(name));
     }
 
+    [Theory]
+    [InlineData("Pryndle.SmartProperty`1[[System.Int32]]", typeof(SmartProperty<int>))]
+    [InlineData("Pryndle.Data.ISmartProperty`1[[System.Int32]]", null)]
+    [InlineData("Pryndle.SmartProperty`1[[Pryndle.Data.Container, Pryndle]]", null)]
+    [InlineData("Pryndle.Nowhere`1[[System.Int32, mscorlib]], Version=1.0.0.0", null)]
+    public void A_generic_name_without_an_assembly_is_taken_as_it_stands_and_is_an_error_when_it_matches_nothing(
+        string name, Type? expected)
+    {
+        var message = $"Invalid type name exception for type '{name}'. "
+            + "Generic types names are required to have assembly name specified";
+        var heard = new List<string>();
+        Exceptions.WouldThrow += error => heard.Add(error.Message);
+        if (expected is null)
+            _world.ExpectError(message);
+
+        Assert.Equal(expected, ReflectionUtility.GetTypeIncludingFormerNames(name));
+        Assert.Equal(expected is null ? [message] : [], heard);
+
+        Exceptions.Initialize(null);
+        if (expected is null)
+        {
+            var thrown = Assert.Throws<TypeLoadException>(() => ReflectionUtility.GetTypeIncludingFormerNames(name));
+            Assert.Equal(message, thrown.Message);
+        }
+    }
+
     [Fact]
     public void A_packaged_file_is_read_to_its_end_also_from_the_base_package()
     {

@@ -5,14 +5,28 @@ public sealed class GuidanceTests
     private static readonly TinyMap OneMission = TinyMap.WithMission(collect: 50, "IronIngot", reward: 100);
 
     [Fact]
-    public void A_mission_row_shows_its_progress_and_a_double_tap_pays_once()
+    public void A_mission_row_counts_up_a_change_above_one_shows_its_reward_when_it_gets_there_and_a_double_tap_pays_once()
     {
         using var game = TestGame.Start(OneMission);
         var row = game.MissionRow(0);
-        game.Map.UpdateMission(0, 12);
-        Assert.Equal(("12/50", 0.24f, false), (row._countText.Text, row._progressFill.FillAmount, row._reward.ActiveSelf));
+        string Shown() => $"{row._countText.Text} {row._progressFill.FillAmount:0.00} {row._reward.ActiveSelf}";
+
+        game.Map.UpdateMission(0, 1);
+        Assert.Equal("1/50 0.02 False", Shown());
+
+        game.Map.UpdateMission(0, 11);
+        Assert.Equal(Clock.Time + 0.7f, row.AnimationEndTime, 0.001f);
+        game.Run(0.3f);
+        Assert.InRange(int.Parse(row._countText.Text.Split('/')[0]), 2, 11);
+        game.Run(0.4f);
+        Assert.Equal("12/50 0.24 False", Shown());
 
         game.Map.UpdateMission(0, 38);
+        game.Step();
+        Assert.False(row._reward.ActiveSelf);
+        game.Run(1.6f);
+        Assert.Equal("50/50 1.00 True", Shown());
+
         var point = HitTest.ScreenPointOf(row);
         game.Send(InputEvent.Down(point), InputEvent.Up(point), InputEvent.Down(point), InputEvent.Up(point));
 

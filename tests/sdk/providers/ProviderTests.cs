@@ -33,12 +33,16 @@ public sealed class ProviderTests
     public void An_ad_that_cannot_be_displayed_fails_and_another_is_ready_afterwards(string appId)
     {
         using var sdk = Start(appId, new() { FailsAdDisplay = true });
+        bool? wasShowedOnFailure = null;
+        ZVSDK.VideoFailEvent += () => wasShowedOnFailure = ZVSDK.IsRewardedShowed();
 
         ZVSDK.ShowRewarded("");
         ZVSDK.ShowInterstitial("");
         sdk.Run(1f);
 
         Assert.Equal("VideoFail InterstitialFail", sdk.TakeEvents());
+        Assert.True(wasShowedOnFailure);
+        Assert.False(ZVSDK.IsRewardedShowed());
         Assert.True(ZVSDK.IsInterstitialReady("") && ZVSDK.IsRewardedReady(""));
     }
 

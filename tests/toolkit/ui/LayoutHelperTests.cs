@@ -136,18 +136,21 @@ public sealed class LayoutHelperTests
     }
 
     [Fact]
-    public void Models_added_under_a_mask_are_clipped_without_touching_their_shared_material()
+    public void Models_added_under_a_mask_are_cut_by_its_image_in_the_stencil_without_touching_their_shared_material()
     {
         using var scene = new UIScene();
         var mask = scene.AddBox("Window");
-        mask.Add<UIMask3D>();
+        mask.Add<UIMask3D>(component => component._stencilId = 3f);
         scene.Step();
 
         var model = mask.AddChild("Model").Add<MeshRenderer>();
         scene.Step();
 
-        Assert.Equal(new Rect(310f, 590f, 100f, 100f), model.Material.ScreenClip);
-        Assert.Null(Material.Default.ScreenClip);
+        Assert.Equal((true, 3), (model.Material.IsMasked, model.Material.Stencil));
+        Assert.False(Material.Default.IsMasked);
+        var list = scene.Root.Get<Canvas>()!.DrawList;
+        Assert.Equal(new UIBatch(null, 0, 1, 3, 0), Assert.Single(list.ModelMasks.ToArray()));
+        Assert.True(list.Batches.IsEmpty);
     }
 
     private static T AddScrollView<T>(UIScene scene) where T : ScrollView, new()

@@ -1,37 +1,40 @@
 namespace Orlusk.Tech;
 
 /// <summary>
-/// Cuts the 3D models beneath a UI element off at the element's edges, and makes the element's own image invisible.
+/// Cuts the 3D models beneath a UI element off at the outline of the element's image, through the stencil, and makes the
+/// image itself invisible: it only lends its shape.
 /// </summary>
 public sealed class UIMask3D : Component
 {
-    // Materials are shared, so each masked renderer is given a copy of its own.
-    private readonly Dictionary<Renderer, Material> _maskedMaterials = [];
+    /// <summary>Masks that overlap on the screen need values of their own.</summary>
+    [Authored] internal float _stencilId = 1f;
+
     private int _hierarchyCount;
 
     public void MaskChildren()
     {
-        foreach (var gone in _maskedMaterials.Keys.Where(renderer => !renderer.IsAlive()).ToList())
-            _maskedMaterials.Remove(gone);
-
         foreach (var renderer in FindAllInChildren<Renderer>(includeInactive: true))
         {
-            if (_maskedMaterials.GetValueOrDefault(renderer) != renderer.Material)
-                renderer.Material = _maskedMaterials[renderer] = renderer.Material.Copy();
+            // Materials are shared, so each renderer that is masked here is given a copy of its own.
+            if (renderer.Material.IsMasked)
+                continue;
+
+            var masked = renderer.Material.Copy();
+            masked.IsMasked = true;
+            masked.SetFloat(Material.StencilKey, _stencilId);
+            renderer.Material = masked;
         }
 
-        Get<Image>().Color = Color.Clear;
-        FollowElement();
+        var image = Get<Image>();
+        image.Material = UIMaterials.ModelMask(_stencilId);
+        image.Color = Color.Clear;
     }
 
     protected override void OnLateFrame()
     {
         var count = CountHierarchy(Transform);
         if (count == _hierarchyCount)
-        {
-            FollowElement();
             return;
-        }
 
         _hierarchyCount = count;
         MaskChildren();
@@ -43,13 +46,5 @@ public sealed class UIMask3D : Component
         for (var i = 0; i < root.ChildCount; i++)
             count += CountHierarchy(root.Children[i]);
         return count;
-    }
-
-    private void FollowElement()
-    {
-        var element = this.UIRect;
-        var window = Rect.FromMinMax(element.LocalToScreen(element.Rect.Min), element.LocalToScreen(element.Rect.Max));
-        foreach (var material in _maskedMaterials.Values)
-            material.ScreenClip = window;
     }
 }

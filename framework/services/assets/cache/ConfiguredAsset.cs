@@ -17,7 +17,7 @@ internal readonly record struct ConfiguredAsset(AssetsResource Resource, AssetsR
     public bool MoveFromOldLayout()
     {
         var old = new CacheEntry(Path.Join(Cache.ResourcesFolder, Variant.serverRelativePath?.TrimStart('/', '\\')));
-        if (old.FullBasePath == Cached.FullBasePath || old.Metadata is not { } metadata || !IsRecentEnough(old))
+        if (old.FullBasePath == Cached.FullBasePath || !IsRecentEnough(old) || old.Metadata is not { } metadata)
             return false;
 
         Log.InfoFormat("Moving resource {0} to the new path...", this);
@@ -33,12 +33,16 @@ internal readonly record struct ConfiguredAsset(AssetsResource Resource, AssetsR
         ? $"\"{Resource.identifier}\""
         : $"\"{Resource.identifier}\" variant \"{Variant.identifier}\"";
 
+    /// <summary>Says so whenever the sidecar is missing or unreadable, whether or not the data is there.</summary>
     private bool IsRecentEnough(CacheEntry entry)
     {
-        var version = entry.Version;
-        if (version is null && FileUtility.FileExists(entry.DataPath, TargetDirectory.PersistentDataPath))
+        if (entry.Metadata is null)
+        {
             Log.WarningFormat("Checking version of file {0}, but it does not exist!", entry.BasePath);
+            return false;
+        }
 
+        var version = entry.Version;
         if (version > Variant.requiredVersion)
         {
             Log.WarningFormat("Cached resource '{0}' version is higher than required. "
