@@ -53,8 +53,19 @@ public sealed class ConsentConfigNode : ConfigNode
             .FirstOrDefault(name => !string.IsNullOrEmpty(name) && !IsUsable(name, typeof(IConsentView)));
     }
 
-    private static bool IsUsable(string? typeName, Type wanted) =>
-        ReflectionUtility.GetTypeIncludingFormerNames(typeName) is { } type
-        && ReflectionUtility.Fits(type, wanted)
-        && type.GetConstructor(Type.EmptyTypes) is not null;
+    private static bool IsUsable(string? typeName, Type wanted)
+    {
+        Type? type;
+        try
+        {
+            type = ReflectionUtility.GetTypeIncludingFormerNames(typeName);
+        }
+        catch (TypeLoadException)
+        {
+            // A malformed name is an error that may be thrown; here it only means that the name leads nowhere.
+            return false;
+        }
+
+        return type is not null && ReflectionUtility.Fits(type, wanted) && type.GetConstructor(Type.EmptyTypes) is not null;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Haulworks.Tests;
 
 public sealed class GuidanceTests
@@ -17,7 +19,7 @@ public sealed class GuidanceTests
         game.Map.UpdateMission(0, 11);
         Assert.Equal(Clock.Time + 0.7f, row.AnimationEndTime, 0.001f);
         game.Run(0.3f);
-        Assert.InRange(int.Parse(row._countText.Text.Split('/')[0]), 2, 11);
+        Assert.InRange(int.Parse(row._countText.Text.Split('/')[0], CultureInfo.InvariantCulture), 2, 11);
         game.Run(0.4f);
         Assert.Equal("12/50 0.24 False", Shown());
 

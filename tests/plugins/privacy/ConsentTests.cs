@@ -55,6 +55,7 @@ public sealed class ConsentTests
     [InlineData("view", "No.Such.View", null)]
     [InlineData("view", "Pryndle.Consent.PreferencesConsentStatusData", null)]
     [InlineData("kept patch", "No.Such.Store", null)]
+    [InlineData("kept patch", "No.Such.Store`1[[System.Int32]]", null)]
     public void A_configuration_that_names_what_cannot_be_used_gives_way_to_the_built_in_one(
         string where, string name, string? alsoLogged)
     {
