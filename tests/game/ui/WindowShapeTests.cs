@@ -37,6 +37,35 @@ public sealed class WindowShapeTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_price_tag_at_the_edge_of_the_screen_is_shown_whole(int width, int height)
+    {
+        using var game = TestGame.Start(
+            TestGame.Describe(TinyMap.With("extractors: [{name: mine, kind: iron, at: [0, 14], cost: 100}]")),
+            device: options => options with { WindowSize = (width, height) });
+        var site = game.Named<Unlockable>("mine");
+        var tag = site.FindInChildren<StayInSight>()!.SceneObject.UIRect;
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        var (cut, shown) = (0, 0);
+
+        for (var across = -40f; across <= 40f; across += 2f)
+        {
+            game.StandAt(site.Transform.Position + new Vector3(across, 0f, -4f));
+            game.Run(1.5f);
+            var area = HudFootprint.AreaOf(tag);
+            shown += area.Intersect(screen) is { Width: > 0f, Height: > 0f } ? 1 : 0;
+            cut += area.Intersect(screen) is { Width: > 0f, Height: > 0f } intersection && intersection != area ? 1 : 0;
+        }
+
+        Assert.Equal(0, cut);
+        Assert.InRange(shown, 4, 40);
+        var drawn = World.Current.Get<CanvasStack>().Sort(includeInvisible: true);
+        var hud = game.UI.FindAllInChildren<Canvas>().Single(canvas => canvas.Name == "HUD");
+        Assert.InRange(drawn.IndexOf(site.FindInChildren<Canvas>()!), 0, drawn.IndexOf(hud));
+    }
+
     /// <summary>
     /// The most pixels that the HUD's pieces take of one line across the screen, below the row of counters and buttons
     /// along the top. The offers at the bottom, which show only while the player stands at what they are about, are left
