@@ -66,6 +66,33 @@ public sealed class WindowShapeTests
         Assert.InRange(drawn.IndexOf(site.FindInChildren<Canvas>()!), 0, drawn.IndexOf(hud));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_world_map_opens_on_whole_islands_clear_of_its_title_and_the_version(int width, int height)
+    {
+        foreach (var mapIndex in new[] { 0, 1, 3 })
+        {
+            using var game = TestGame.Start(
+                TestGame.Describe(TinyMap.Empty, TinyMap.Empty, TinyMap.Empty, TinyMap.Empty),
+                () => TestGame.SaveMapIndex(mapIndex),
+                options => options with { WindowSize = (width, height) });
+            game.UI.WorldMap.ShowNextMap();
+            game.Run(0.5f);
+
+            var labels = game.UI.FindAllInChildren<Label>(includeInactive: true);
+            var title = HudFootprint.AreaOf(labels.Single(label => label.Text == "World Map").SceneObject.UIRect.ParentRect!);
+            var version = HudFootprint.AreaOf(game.UI.FindInChildren<VersionInfos>(includeInactive: true)!.SceneObject.UIRect);
+            var clear = Rect.FromMinMax(new Vector2(0f, version.Max.Y), new Vector2(width, title.Y));
+            var islands = game.UI.WorldMap.FindAllInChildren<UIWorldMapItem>().Select(island => HudFootprint.AreaOf(island.SceneObject.UIRect));
+
+            var sea = HudFootprint.AreaOf(game.UI.WorldMap._scrollView.Viewport);
+            var shown = islands.Where(area => area.Intersect(sea) is { Width: > 0f, Height: > 0f }).ToList();
+            Assert.InRange(shown.Count, 1, 2);
+            Assert.All(shown, area => Assert.True(area.Intersect(clear) == area, $"{area} on map {mapIndex} is not within {clear}"));
+        }
+    }
+
     /// <summary>
     /// The most pixels that the HUD's pieces take of one line across the screen, below the row of counters and buttons
     /// along the top. The offers at the bottom, which show only while the player stands at what they are about, are left
