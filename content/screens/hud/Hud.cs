@@ -62,6 +62,7 @@ internal static class Hud
     private static UIInteractableButtons AttachContextualButtons(Widget screen)
     {
         var set = screen.Box("Contextual buttons").Size(680f, 112f).On(Align.Bottom, 0f, 330f).Row(Margin);
+        set.Add<MenuSized>();
         UIInteractableButtons buttons = set.Add<UIInteractableButtons>();
 
         var description = set.Plate(Theme.Glass, radius: 26f).Named("Description").Floating().Size(520f, 104f)

@@ -1,14 +1,20 @@
 namespace Haulworks.Content;
 
 /// <summary>
-/// Keeps a piece of the HUD at the size that it would have on a menu. The HUD comes out smaller than the menus in an
-/// upright window; what the thumb works, as the joystick, should not.
+/// Keeps a piece of the HUD at the size, and the distance from its anchor, that it would have on a menu. The HUD comes out
+/// smaller than the menus in an upright window; what the thumb works, as the joystick and the offers over it, should not.
 /// </summary>
 internal sealed class MenuSized : Component
 {
+    private UIRect _piece = null!;
+    private Vector2 _home;
     private Vector2 _sizedFor;
 
-    protected override void OnWake() => Fit();
+    protected override void OnWake()
+    {
+        (_piece, _home) = (SceneObject.UIRect, SceneObject.UIRect.AnchoredPosition);
+        Fit();
+    }
 
     protected override void OnLateFrame()
     {
@@ -21,6 +27,8 @@ internal sealed class MenuSized : Component
     private void Fit()
     {
         _sizedFor = Display.Size;
-        Transform.LocalScale = new Vector3(ScaleFor(CanvasScaler.DefaultReference) / ScaleFor(Hud.Reference));
+        var growth = ScaleFor(CanvasScaler.DefaultReference) / ScaleFor(Hud.Reference);
+        Transform.LocalScale = new Vector3(growth);
+        _piece.AnchoredPosition = _home * growth;
     }
 }
