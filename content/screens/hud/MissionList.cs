@@ -20,7 +20,8 @@ internal static class MissionList
         list._missionCompleteSound = Sounds.MissionComplete;
 
         var progress = holder.Bar(Theme.Gold, Width - 24f, 44f).At(Align.TopRight, 0f, -2f);
-        progress.Caption.Fill(38f, 0f, 22f, 0f);
+        // "Missions completed" takes two lines in a bar this short, rather than one of tiny letters.
+        progress.Caption.Wrapped().Set(label => label.LineHeight = 0.95f).Fill(40f, 1f, 10f, 1f);
         progress.Icon(Icons.Flag, 56f).On(Align.Left, 2f, 2f);
         progress.Add<HudFootprint>();
         (list._progressBarFill, list._progressText) = (progress.Level, progress.Caption);
