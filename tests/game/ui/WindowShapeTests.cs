@@ -24,7 +24,7 @@ public sealed class WindowShapeTests
     public void In_an_upright_window_the_first_island_starts_with_the_markets_mat_in_view()
     {
         using var game = TestGame.Start(
-            new GameOptions { Maps = [ShippedMapTests.Shipped(1)] },
+            new GameOptions(),
             device: options => options with { WindowSize = (540, 960) });
         game.Run(2f);
         var mat = Scene.FindAll<Market>().Single()._spendArea._playerTrigger.Bounds;
