@@ -42,9 +42,10 @@ internal static class MissionList
         UIMissionItem row = panel.Add<UIMissionItem>();
         row._button = panel.Tappable();
 
-        var disc = panel.Knob(Color.White).Size(IconSide).At(Align.Left, 8f, 2f);
-        disc.Plate(Color.White.WithAlpha(0.7f)).Fill(8f, 11f, 8f, 8f);
-        (row._iconBackground, row._icon) = (disc, disc.Icon(null, IconSide - 10f).At(Align.Center, 0f, 2f));
+        // A tile rather than a ring: a long tool across a red ring reads as a sign that forbids something.
+        var tile = panel.Plate(Color.White, radius: 16f).Named("Tile").Size(IconSide).At(Align.Left, 8f, 2f);
+        tile.Plate(Color.White.WithAlpha(0.7f), radius: 11f).Fill(6f);
+        (row._iconBackground, row._icon) = (tile, tile.Icon(null, IconSide - 8f).At(Align.Center));
         row._titleText = panel.Print("", 24f).Aligned(Align.Left).Fill(TextInset, 52f, 8f, 8f);
 
         var bar = panel.Bar(Theme.Blue, Width - TextInset - 8f, 34f).At(Align.BottomRight, -8f, 16f);
