@@ -80,6 +80,8 @@ internal static class BoostTemplates
         var sign = Widget.InWorld(model, "Label", width: 440f, height: 80f);
         sign.Transform.LocalPosition = Direction.Up * LabelHeight;
         sign.Add<Billboard>();
-        return sign.Text("", size: 52f);
+        var text = sign.Text("", size: 52f);
+        text.Add<StayInSight>();
+        return text;
     }
 }

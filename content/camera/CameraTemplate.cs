@@ -1,6 +1,9 @@
 namespace Haulworks.Content;
 
-/// <summary>The camera rig. It shows 15 units of ground across a 9:16 window, and more to the sides of a wider one.</summary>
+/// <summary>
+/// The camera rig. Across the view it shows at least <see cref="WindowFraming.GroundAcross"/> units of ground, and more to
+/// the sides of a wide window.
+/// </summary>
 public static class CameraTemplate
 {
     public const float Pitch = 50f;
@@ -34,6 +37,7 @@ public static class CameraTemplate
             // Water draws its own sparkle, so nothing needs a second pass over the scene.
             follower._reflectionCamera = AddCamera(boom, "Reflection", reflection => reflection.Enabled = false);
         });
+        rig.Add<WindowFraming>();
         rig.Add<GameCamera>();
         return rig;
     }

@@ -59,10 +59,12 @@ public sealed class FullScreenAdView : Component
         _isRewarded = isRewarded;
         Stage = SceneObject.AddChild("Stage");
         Stage.UIRect.Place(Align.Center, StageSize, y: -(TopBarHeight + Margin) / 2f);
-        TestAdTag.AddTo(SceneObject, skin, height: 52f).Place(Align.TopLeft, new Vector2(140f, 52f), Margin, -Margin - 14f);
+        TestAdTag.AddTo(SceneObject, skin, height: 52f).Place(Align.TopRight, new Vector2(140f, 52f), -Margin, -Margin - 14f);
 
+        // The close button keeps out of the corner where the game has its settings, so that a second quick tap on it
+        // lands on nothing rather than on them.
         var corner = new Vector2(76f, TopBarHeight);
-        CloseButton = skin.CloseButton(SceneObject).Place(Align.TopRight, corner, -Margin, -Margin);
+        CloseButton = skin.CloseButton(SceneObject).Place(Align.TopLeft, corner, Margin, -Margin);
         CloseButton.Clicked += Close;
         if (isRewarded)
         {
@@ -72,7 +74,7 @@ public sealed class FullScreenAdView : Component
         }
         else
         {
-            _countdown = skin.Text(SceneObject, "", 46f).Place(Align.TopRight, corner, -Margin, -Margin);
+            _countdown = skin.Text(SceneObject, "", 46f).Place(Align.TopLeft, corner, Margin, -Margin);
         }
 
         ShowCountdown();

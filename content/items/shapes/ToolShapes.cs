@@ -13,9 +13,10 @@ internal static class ToolShapes
 
     private static ItemShape Slender(Func<MeshBuilder, MeshBuilder> draw) => new(draw) { IsSlender = true };
 
+    // A dark grip and a wooden shaft: a red one, drawn across a round icon, reads as a sign that forbids something.
     private static MeshBuilder Hammer(MeshBuilder m) => m
-        .Box(Vector3.Zero, new(1.7f, 4.6f, 1.7f), Red)
-        .Box(new(0f, 4.6f, 0f), new(1.2f, 3.4f, 1.2f), Pine)
+        .Box(Vector3.Zero, new(1.7f, 4.6f, 1.7f), Rubber)
+        .Box(new(0f, 4.6f, 0f), new(1.2f, 3.4f, 1.2f), Wood)
         .Prism(new(0f, 8f, 0f), [new(-1.8f, 0f), new(-1.8f, 2.2f), new(1.4f, 2.2f), new(3.4f, 0f), new(1.2f, 0.6f), new(1f, 0f)],
             2f, Steel)
         .Box(new(-2.4f, 7.8f, 0f), new(1.4f, 2.6f, 2.5f), Chrome);

@@ -6,6 +6,10 @@ namespace Haulworks.Content;
 public static class UpgradeScreens
 {
     private const float RowHeight = 124f;
+
+    // A business row says in words what its level does: in two lines of a size to read on a wide window too.
+    private const float BusinessRowHeight = 148f;
+    private const float DescriptionSize = 29f;
     private const float ButtonWidth = 164f;
 
     // Where a row's words start and end, between its icon and its button.
@@ -24,8 +28,10 @@ public static class UpgradeScreens
         AttachGear(AttachTab(card.Body, tabs, "Gear", ui), ui);
         AttachBusiness(AttachTab(card.Body, tabs, "Business", ui), ui);
 
-        var news = new Widget(ui._tabToggles[1].SceneObject).Knob(Theme.Red).Named("New upgrades").Size(96f, 42f);
+        var business = ui._tabToggles[1];
+        var news = new Widget(business.SceneObject).Knob(Theme.Red).Named("New upgrades").Size(96f, 42f);
         news.On(Align.TopRight, -44f, -6f).Hidden().Text("New!", Theme.SmallSize).Fill(8f, 4f, 8f, 0f);
+        news.Add<SeenWithItsTab>(own => (own._tab, own._look) = (business, news.Object.Add<FadeGroup>()));
         ui._newUpgradesPopup = news;
         return ui;
     }
@@ -79,19 +85,19 @@ public static class UpgradeScreens
 
     private static UIUpgradeItem AttachBusinessRow(Widget list, UpgradeType type, string name, Sprite? icon)
     {
-        var row = AttachRow(list, type, name, icon);
+        var row = AttachRow(list, type, name, icon, BusinessRowHeight);
         row.Component._levelText.FontSize = Theme.SmallSize;
-        row.Component._descriptionText = row.Print("", Theme.SmallSize, Theme.FaintInk).Wrapped().Aligned(Align.Left)
-            .Set(label => label.LineHeight = 1.05f).Fill(TextLeft, 8f, TextRight, 58f);
+        row.Component._descriptionText = row.Print("", DescriptionSize, Theme.FaintInk).Wrapped().Aligned(Align.Left)
+            .Set(label => label.LineHeight = 1.05f).Fill(TextLeft, 10f, TextRight, 58f);
         return row;
     }
 
-    private static Widget<UIUpgradeItem> AttachRow(Widget list, UpgradeType type, string name, Sprite? icon)
+    private static Widget<UIUpgradeItem> AttachRow(Widget list, UpgradeType type, string name, Sprite? icon, float height = RowHeight)
     {
-        var well = list.Plate(Theme.Well, radius: 24f).Named($"{type}").Height(RowHeight);
+        var well = list.Plate(Theme.Well, radius: 24f).Named($"{type}").Height(height);
         well.Knob(Color.White).Size(96f).At(Align.Left, 12f).Icon(icon, 74f).At(Align.Center, 0f, 2f);
 
-        var heading = well.Box("Heading").Fill(TextLeft, RowHeight - 60f, TextRight, 14f).Row(8f, Align.Left);
+        var heading = well.Box("Heading").Fill(TextLeft, height - 60f, TextRight, 14f).Row(8f, Align.Left);
         heading.Print(name, 28f).At(Align.Center).Height(46f).FitWidth();
         Label level = heading.Print("", 30f).Aligned(Align.Right).At(Align.Center).Height(46f).Flexible();
 

@@ -6,8 +6,10 @@ internal static class Counters
     public const float MoneyWidth = 256f;
     public const float WalletHeight = 64f;
 
+    public const float CoinWidth = 180f;
+    public const float Left = 32f;
+
     private const float Top = -28f;
-    private const float Left = 32f;
 
     extension(Widget parent)
     {
@@ -15,7 +17,7 @@ internal static class Counters
             parent.Counter(Items.Money, MoneyWidth, WalletHeight).At(Align.TopLeft, Left, Top);
 
         public Widget<UIItem> CoinCounter() =>
-            parent.Counter(Items.Coin, 180f, WalletHeight).At(Align.TopLeft, Left + MoneyWidth + 36f, Top);
+            parent.Counter(Items.Coin, CoinWidth, WalletHeight).At(Align.TopLeft, Left + MoneyWidth + 36f, Top);
 
         public Widget<UIItem> Counter(ItemData? item, float width, float height)
         {

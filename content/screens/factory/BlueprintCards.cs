@@ -3,6 +3,8 @@ namespace Haulworks.Content;
 /// <summary>The cards that show a recipe: the large one of the factory's menu, and the ones to choose from.</summary>
 internal static class BlueprintCards
 {
+    public const float ChoiceHeight = 232f;
+
     public static UIFactoryBlueprint AttachCurrent(Widget well)
     {
         UIFactoryBlueprint card = well.Add<UIFactoryBlueprint>();
@@ -15,7 +17,7 @@ internal static class BlueprintCards
 
     public static UIFactoryBlueprint AttachChoice(Widget list)
     {
-        var holder = list.Box("Blueprint").Height(232f);
+        var holder = list.Box("Blueprint").Height(ChoiceHeight);
         UIFactoryBlueprint card = holder.Add<UIFactoryBlueprint>(own => own._isInBlueprintSelection = true);
 
         var unlocked = holder.Plate(Theme.Well, radius: 24f).Named("Unlocked").Fill();

@@ -21,8 +21,10 @@ internal static class FactoryPanels
         ui._worldUpgradeMarker = plate.Box("Upgrade marker").Floating().On(Align.Top, 0f, 56f).Hidden().UpgradeArrow();
 
         var storage = Widget.InWorld(factory, "Storage panel", 150f, 150f).Facing().Hidden();
-        storage.Icon(Icons.Crate, 100f).At(Align.Top);
         ui._storageWorldTransform = storage.Transform;
-        ui._worldOutputStorage = storage.Bar(Theme.Gold, 150f, 40f).At(Align.Bottom, 0f, 14f).Level;
+        var store = storage.Box("Store").Fill();
+        store.Add<StayInSight>();
+        store.Icon(Icons.Crate, 100f).At(Align.Top);
+        ui._worldOutputStorage = store.Bar(Theme.Gold, 150f, 40f).At(Align.Bottom, 0f, 14f).Level;
     }
 }

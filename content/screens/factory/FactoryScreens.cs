@@ -3,6 +3,9 @@ namespace Haulworks.Content;
 /// <summary>Gives a factory its menu and the panels that float over it.</summary>
 public static class FactoryScreens
 {
+    private const float TallestSelection = 980f;
+    private const float SelectionSpacing = 12f;
+
     /// <param name="inputCount">How many different items the factory's blueprints take between them.</param>
     public static UIFactory Attach(SceneObject factory, Collider inspectTrigger, Collider nearTrigger, int inputCount)
     {
@@ -59,7 +62,7 @@ public static class FactoryScreens
 
     private static ScrollView AttachSelection(Widget popup, UIFactory ui)
     {
-        var card = popup.Dialog("Blueprints", ScreenParts.FullWidth, 980f);
+        var card = popup.Dialog("Blueprints", ScreenParts.FullWidth, TallestSelection);
         card.Close.Closes(popup);
 
         // It takes the main menu's place, so that two close buttons are never in sight.
@@ -69,8 +72,10 @@ public static class FactoryScreens
             trigger._onDisable.Add(ui._mainMenu, static menu => menu.SetActive(true));
         });
 
-        var list = card.Body.List();
+        var list = card.Body.List(SelectionSpacing);
         list.Add<ResetScrollRectOnEnable>();
+        card.Add<FittedToCards>(own => (own._list, own._rowHeight, own._spacing, own._frame, own._tallest) =
+            (list.Content.Transform, BlueprintCards.ChoiceHeight, SelectionSpacing, CardWidget.BodyFrame, TallestSelection));
         (ui._selectionPopup, ui._cardTemplate) = (popup, BlueprintCards.AttachChoice(list.Content));
         return list;
     }

@@ -9,7 +9,12 @@ internal static class FloatingTexts
     {
         var canvas = new Widget(Template.Create("World text")).Size(400f, 80f).Scaled(0.018f).Facing()
             .Add<Canvas>(own => own.Mode = CanvasMode.World);
-        return Finish(canvas, canvas.Text("", 52f).At(Align.Center, 0f, 60f), rise: 90f);
+
+        // On a slip of paper, since the ground under the avatar may be of any colour, dirt as dark as the words' edge.
+        var slip = canvas.Plate(Theme.Ink, radius: 40f).Named(Piece).Height(92f).At(Align.Center, 0f, 60f)
+            .Row(padding: new Insets(28f, 0f, 28f, 0f)).FitWidth();
+        slip.Plate(Theme.Paper, radius: 35f).Floating().Fill(5f);
+        return Finish(canvas, slip.Text("", 56f).Height(84f).FitWidth(), rise: 90f);
     }
 
     public static UITextPopup Revenue()

@@ -5,9 +5,23 @@ internal static class Hud
 {
     private const float Margin = ScreenParts.Margin;
 
+    /// <summary>Where the pieces down the left side begin, under the counters along the top.</summary>
+    public const float ColumnTop = -104f;
+
+    /// <summary>
+    /// The HUD is laid out for a wider screen than the menus are. On a wide window both come out at the same size; on an
+    /// upright one the HUD keeps the size that it has on a wide window, instead of growing with the width, so that its
+    /// pieces down the side leave the world in view.
+    /// </summary>
+    public static readonly Vector2 Reference = new(960f, 1280f);
+
+    private const float CarriedTop = -560f;
+    private const float CarriedWidth = 150f;
+
     public static void Attach(SceneObject parent, GameUI ui, SceneObject settings, SceneObject minimap)
     {
         var screen = Widget.Screen(parent, "HUD", ScreenOrder.Hud);
+        screen.Object.Get<CanvasScaler>().ReferenceResolution = Reference;
         ui._hudCanvas = screen.AddSwitch(isShown: true);
         ui._hudRaycasters = [screen.Object.Get<PointerReceiver>()];
 
@@ -20,21 +34,23 @@ internal static class Hud
         AttachBoostBar(screen);
 
         screen.IconButton(Icons.Gear).Named("Settings button").At(Align.TopRight, -Margin, -Margin).Opens(settings).Vibrates();
-        screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin, -126f).Opens(minimap).Vibrates()
-            .Add<HudFootprint>();
+        screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin * 2f - Theme.ThumbSize, -Margin)
+            .Opens(minimap).Vibrates().Add<HudFootprint>();
     }
 
     private static UIItems AttachCounters(Widget screen)
     {
         var bar = screen.Box("Counters").Fill();
-        var income = bar.Plate(Theme.Glass).Named("Income").Size(0f, 40f).At(Align.TopLeft, Margin, -104f)
+        var income = bar.Plate(Theme.Glass).Named("Income").Size(0f, 40f).At(Align.TopLeft, Margin, ColumnTop)
             .Row(2f, padding: new Insets(8f, 0f, 16f, 0f)).FitWidth();
+        income.Add<HudFootprint>();
         income.Icon(Icons.Factory, 34f);
         Label revenue = income.Text("0", 26f, Theme.Buy.Lighter(0.45f)).At(Align.Center).Height(40f).FitWidth();
         income.Text("/min", Theme.SmallSize).At(Align.Center).Height(40f).FitWidth();
 
-        var carried = bar.Box("Carried").Size(150f, 400f).At(Align.TopRight, -Margin, -244f).Column(14f);
-        var row = carried.Counter(null, 150f, 50f).Hidden();
+        // Under the missions rather than across from them, so that the two never take a share of the same line of the screen.
+        var carried = bar.Box("Carried").Size(CarriedWidth, 400f).At(Align.TopLeft, Margin, CarriedTop).Column(14f);
+        var row = carried.Counter(null, CarriedWidth, 50f).Hidden();
         row.Add<HudFootprint>();
         return bar.Add<UIItems>(items =>
         {
@@ -46,6 +62,7 @@ internal static class Hud
     private static UIInteractableButtons AttachContextualButtons(Widget screen)
     {
         var set = screen.Box("Contextual buttons").Size(680f, 112f).On(Align.Bottom, 0f, 330f).Row(Margin);
+        set.Add<MenuSized>();
         UIInteractableButtons buttons = set.Add<UIInteractableButtons>();
 
         var description = set.Plate(Theme.Glass, radius: 26f).Named("Description").Floating().Size(520f, 104f)
@@ -64,12 +81,15 @@ internal static class Hud
 
     private static void AttachBoostBar(Widget screen)
     {
-        var holder = screen.Box("Income boost").Size(270f, 44f).On(Align.TopLeft, 455f, -126f).Lifted(ScreenOrder.HudMotion);
+        // In the row of counters, between the coins and the buttons, where it hides nothing of the world.
+        var holder = screen.Box("Income boost").Size(212f, 44f)
+            .At(Align.TopLeft, Counters.Left + Counters.MoneyWidth + Counters.CoinWidth + 56f, -38f).Lifted(ScreenOrder.HudMotion);
         holder.Add<FadeGroup>(group => group.Alpha = 0f);
+        holder.Add<HudFootprint>();
 
-        var bar = holder.Bar(Theme.Gold, 190f, 36f).At(Align.Right);
+        var bar = holder.Bar(Theme.Gold, 128f, 36f).At(Align.Right);
         var notches = bar.Box("Notches").Bottom(8f, up: 3f);
-        var value = holder.Knob(Theme.Orange).Size(100f, 46f).At(Align.Left, -6f).Text("", Theme.SmallSize).Fill(8f, 4f, 8f, 0f);
+        var value = holder.Knob(Theme.Orange).Size(92f, 46f).At(Align.Left, -6f).Text("", Theme.SmallSize).Fill(8f, 4f, 8f, 0f);
 
         holder.Add<UIBoostRevenueProgressBar>(boost =>
         {

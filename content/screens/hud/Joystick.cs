@@ -16,6 +16,7 @@ internal static class Joystick
         PointerTrigger trigger = area.Add<PointerTrigger>(own => own.HeldByKeys = true);
 
         var stick = area.Box("Joystick").Size(200f).On(RestingPlace).Lifted(ScreenOrder.HudMotion).Untouchable();
+        stick.Add<MenuSized>();
         stick.Plate(Theme.Ink.WithAlpha(0.22f)).Fill();
         stick.Picture(Surfaces.Ring, Color.White.WithAlpha(0.45f)).Fill();
 
@@ -28,6 +29,7 @@ internal static class Joystick
     public static SceneObject AttachHint(Widget screen)
     {
         var hint = screen.Box("Movement hint").Size(420f, 200f).On(RestingPlace).Lifted(ScreenOrder.HudMotion).Hidden();
+        hint.Add<MenuSized>();
         hint.Text("Drag to move", 40f).Top(50f, down: -56f);
         hint.Box("Path").Playing(FigureOfEight).Hand(110f);
         return hint;

@@ -3,27 +3,34 @@ namespace Haulworks.Content;
 /// <summary>The missions down the HUD's left side, under the bar of those already claimed.</summary>
 internal static class MissionList
 {
-    private const float Width = 300f;
+    /// <summary>With the margin, a quarter of the HUD's narrowest width.</summary>
+    private const float Width = 216f;
+
     private const float RowHeight = 92f;
     private const float RowsTop = -56f;
+    private const float IconSide = 60f;
 
     // Where the words start, right of a row's icon.
-    private const float TextInset = 88f;
+    private const float TextInset = IconSide + 14f;
 
     public static UIMissionItems Attach(Widget screen)
     {
-        var holder = screen.Box("Missions").Size(Width, 360f).At(Align.TopLeft, ScreenParts.Margin, -164f);
+        var holder = screen.Box("Missions").Size(Width, 360f).At(Align.TopLeft, ScreenParts.Margin, Hud.ColumnTop - 60f);
         UIMissionItems list = holder.Add<UIMissionItems>();
         list._missionCompleteSound = Sounds.MissionComplete;
 
         var progress = holder.Bar(Theme.Gold, Width - 24f, 44f).At(Align.TopRight, 0f, -2f);
-        progress.Caption.Fill(38f, 0f, 22f, 0f);
+        // "Missions completed" takes two lines in a bar this short, rather than one of tiny letters.
+        progress.Caption.Wrapped().Set(label => label.LineHeight = 0.95f).Fill(40f, 1f, 10f, 1f);
         progress.Icon(Icons.Flag, 56f).On(Align.Left, 2f, 2f);
+        progress.Add<HudFootprint>();
         (list._progressBarFill, list._progressText) = (progress.Level, progress.Caption);
 
         list._rowTemplate = AttachRow(holder.Box("Rows").Fill(0f, 0f, 0f, -RowsTop).Column(8f));
-        list._showNextMapButton = holder.Button("Next island", textSize: 32f).WithIcon(Icons.World)
+        var nextMap = holder.Button("Next island", textSize: 28f).WithIcon(Icons.World)
             .Size(Width, 104f).On(Align.Top, 0f, RowsTop - 56f).Hidden();
+        nextMap.Add<HudFootprint>();
+        list._showNextMapButton = nextMap;
         list._newMissionHint = AttachHint(holder);
         return list;
     }
@@ -35,12 +42,13 @@ internal static class MissionList
         UIMissionItem row = panel.Add<UIMissionItem>();
         row._button = panel.Tappable();
 
-        var disc = panel.Knob(Color.White).Size(70f).At(Align.Left, 10f, 2f);
-        disc.Plate(Color.White.WithAlpha(0.7f)).Fill(10f, 13f, 10f, 9f);
-        (row._iconBackground, row._icon) = (disc, disc.Icon(null, 58f).At(Align.Center, 0f, 2f));
-        row._titleText = panel.Print("", 26f).Aligned(Align.Left).Fill(TextInset + 2f, 52f, 12f, 8f);
+        // A tile rather than a ring: a long tool across a red ring reads as a sign that forbids something.
+        var tile = panel.Plate(Color.White, radius: 16f).Named("Tile").Size(IconSide).At(Align.Left, 8f, 2f);
+        tile.Plate(Color.White.WithAlpha(0.7f), radius: 11f).Fill(6f);
+        (row._iconBackground, row._icon) = (tile, tile.Icon(null, IconSide - 8f).At(Align.Center));
+        row._titleText = panel.Print("", 24f).Aligned(Align.Left).Fill(TextInset, 52f, 8f, 8f);
 
-        var bar = panel.Bar(Theme.Blue, Width - TextInset - 12f, 34f).At(Align.BottomRight, -12f, 16f);
+        var bar = panel.Bar(Theme.Blue, Width - TextInset - 8f, 34f).At(Align.BottomRight, -8f, 16f);
         (row._progressFill, row._countText) = (bar.Level, bar.Caption);
 
         AttachReward(panel, row);

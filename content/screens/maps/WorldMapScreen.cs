@@ -4,11 +4,18 @@ namespace Haulworks.Content;
 internal static class WorldMapScreen
 {
     private const float IslandSide = 330f;
-    private const float IslandPitch = 380f;
+
+    /// <summary>So far apart that the view, which centres between the island of the map and the next, shows no others.</summary>
+    private const float IslandPitch = 500f;
     private const float IslandReach = 220f;
     private const float Zigzag = 150f;
     private const float OpenSea = 340f;
-    private const int DotsPerLeg = 12;
+    private const int DotsPerLeg = 15;
+    private const float TitleHeight = 92f;
+
+    // The sea scrolls between the title and the bottom edge, where the development build writes its version.
+    private const float TitleBand = 2f * ScreenParts.Margin + TitleHeight;
+    private const float BottomBand = 56f;
 
     private static readonly Color Sea = Palette.Water.Darker(0.08f);
 
@@ -21,9 +28,9 @@ internal static class WorldMapScreen
         screen.AddSwitch();
         screen.Cover(Sea);
 
-        var view = screen.Scroll<ScrollView>();
+        var view = screen.Scroll<ScrollView>().Fill(0f, BottomBand, 0f, TitleBand);
         view.Component.Horizontal = false;
-        var sea = view.Content.Bottom(Math.Max(2f * OpenSea + (maps.Count - 1) * IslandPitch, 1280f));
+        var sea = view.Content.Bottom(Math.Max(2f * OpenSea + (maps.Count - 1) * IslandPitch, 1280f - TitleBand - BottomBand));
         AttachWaves(sea);
         for (var i = 1; i < maps.Count; i++)
             AttachRoute(sea, PlaceOf(i - 1), PlaceOf(i));
@@ -31,7 +38,7 @@ internal static class WorldMapScreen
             AttachIsland(sea, maps.IconOf(i), PlaceOf(i));
 
         UIWorldMap map = screen.Add<UIWorldMap>(own => own._scrollView = view);
-        var title = screen.Panel(Theme.Orange).Size(400f, 92f).At(Align.Top, 0f, -ScreenParts.Margin);
+        var title = screen.Panel(Theme.Orange).Size(400f, TitleHeight).At(Align.Top, 0f, -ScreenParts.Margin);
         title.Text("World Map", Theme.TitleSize).Fill(20f, 8f, 20f, 0f);
         screen.CloseButton().At(Align.TopRight, -ScreenParts.Margin, -ScreenParts.Margin - 4f)
             .OnClick(map, static own => own.ShowMenu(false));

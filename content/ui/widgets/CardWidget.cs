@@ -3,7 +3,12 @@ namespace Haulworks.Content;
 /// <summary>The frame of a menu or a popup: paper, a title ribbon that stands 50 above it, and a close button.</summary>
 public sealed class CardWidget : Widget
 {
+    /// <summary>How much taller the paper is than its body.</summary>
+    public const float BodyFrame = BodyBottom + RibbonHeight / 2f + BodyUnderRibbon;
+
     private const float RibbonHeight = 100f;
+    private const float BodyBottom = 34f;
+    private const float BodyUnderRibbon = 22f;
     private const float RibbonInset = 104f;
     private const float TailSide = 70f;
 
@@ -11,7 +16,7 @@ public sealed class CardWidget : Widget
 
     internal CardWidget(Widget paper, string title, Color color, bool closes) : base(paper)
     {
-        Body = Box("Body").Fill(28f, 34f, 28f, RibbonHeight / 2f + 22f);
+        Body = Box("Body").Fill(28f, BodyBottom, 28f, RibbonHeight / 2f + BodyUnderRibbon);
 
         var ribbon = Box("Ribbon").Top(RibbonHeight, down: -RibbonHeight / 2f, sides: RibbonInset);
         ribbon.Picture(Surfaces.RibbonTail, Theme.Shade(color)).Size(TailSide).On(Align.Left, -10f, -6f);

@@ -3,7 +3,10 @@ namespace Haulworks.Engine;
 /// <summary>Scales a root canvas with the window, so that screens can be laid out for one size.</summary>
 public sealed class CanvasScaler : UIComponent
 {
-    [Authored] private Vector2 _referenceResolution = new(720f, 1280f);
+    /// <summary>The screen that canvases are laid out for unless they say otherwise: a phone held upright.</summary>
+    public static readonly Vector2 DefaultReference = new(720f, 1280f);
+
+    [Authored] private Vector2 _referenceResolution = DefaultReference;
     [Authored] private ScreenMatch _matchMode;
     [Authored] private float _match;
 

@@ -19,6 +19,34 @@ public sealed class StationMenuTests
     }
 
     [Fact]
+    public void On_a_wide_window_the_business_tab_reads_easily_and_its_news_goes_once_it_is_open()
+    {
+        using var game = TestGame.Start(
+            new GameOptions { Maps = [TinyMap.Empty.ToFile(0), Station("drill, speed, iron, toolsFactory").ToFile(1)] },
+            () => TestGame.SaveMapIndex(1),
+            device => device with { WindowSize = (1280, 720) });
+        var menu = Scene.Find<UIUpgrade>()!;
+        game.StandIn(menu._playerTrigger);
+        game.Run(0.2f);
+        var news = menu._newUpgradesPopup.Get<FadeGroup>();
+        Assert.Equal(1f, news.Alpha);
+
+        game.Tap(menu._tabToggles[1]);
+        game.Run(0.5f);
+
+        Assert.True(menu._newUpgradesPopup.ActiveSelf && news.Alpha == 0f);
+        foreach (var row in menu._rows.Where(row => row.Type is UpgradeType.Iron or UpgradeType.ToolsFactory))
+        {
+            var text = row._descriptionText!;
+            var pixelsPerUnit = HudFootprint.AreaOf(text.SceneObject.UIRect).Height / text.SceneObject.UIRect.Size.Y;
+            Assert.InRange(text.FittedFontSize * pixelsPerUnit, 15f, 30f);
+        }
+
+        game.Tap(menu._tabToggles[0]);
+        Assert.Equal(0f, news.Alpha);
+    }
+
+    [Fact]
     public void Brushing_past_the_door_opens_nothing()
     {
         using var game = TestGame.StartOn(1, Station("drill"));

@@ -41,6 +41,20 @@ public sealed class PublisherGameTests : IDisposable
         Assert.Equal(["ad_reward_completed{'ad_location':'upgrade_speed'}"], _game.Reported("ad_reward_completed"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void An_ads_close_button_is_not_where_the_settings_button_waits_under_it(int width, int height)
+    {
+        Start(window: (width, height));
+        AcceptOffer();
+        _game.RunUntil(() => FullScreenAdView.Current is not null);
+
+        var close = HudFootprint.AreaOf(FullScreenAdView.Current!.CloseButton.SceneObject.UIRect);
+        var settings = HudFootprint.AreaOf(_game.HudButton("Settings").SceneObject.UIRect);
+        Assert.False(close.Intersect(settings) is { Width: > 0f, Height: > 0f }, $"{close} covers {settings}");
+    }
+
     [Fact]
     public void Every_third_video_is_a_cross_promotion_which_pays_too()
     {
@@ -127,7 +141,7 @@ public sealed class PublisherGameTests : IDisposable
         ], _game.Reported()[^4..]);
     }
 
-    private void Start(string appId = FirstNetwork, string remote = "{}", int mapIndex = 0)
+    private void Start(string appId = FirstNetwork, string remote = "{}", int mapIndex = 0, (int, int)? window = null)
     {
         _game = TestGame.Start(
             TestGame.Describe(TinyMap.Empty, TinyMap.Empty).OnPublisherStack(_stack),
@@ -136,7 +150,7 @@ public sealed class PublisherGameTests : IDisposable
                 TestGame.SaveMapIndex(mapIndex);
                 PublisherGestures.OverrideRemoteConfig(remote);
             },
-            device => device with { Identifier = appId });
+            device => device with { Identifier = appId, WindowSize = window ?? device.WindowSize });
         _game.AcceptPrivacyPolicy();
         _game.Run(1f);
     }

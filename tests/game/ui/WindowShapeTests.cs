@@ -1,0 +1,125 @@
+namespace Haulworks.Tests;
+
+/// <summary>What the player keeps in sight in an upright window and in a wide one.</summary>
+public sealed class WindowShapeTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Below_the_counters_the_HUD_hides_at_most_a_quarter_of_any_line_of_the_world(int width, int height)
+    {
+        using var game = TestGame.Start(
+            TestGame.Describe(TinyMap.Empty.AndMission("earn: 500").AndMission("earn: 900")),
+            device: options => options with { WindowSize = (width, height) });
+        Array.ForEach(["IronIngot", "WoodPlank", "CopperWire", "OilBarrel", "Glass"], item => game.Give(item, 5));
+        game.Run(1f);
+        Assert.Equal(5, game.UI.Items.FindAllInChildren<UIItem>().Count(row => row.Item?.Count > 0 && row != game.UI.Items.MoneyItem));
+
+        var share = CoveredWidth(game) / width;
+
+        Assert.InRange(share, 0.05f, 0.25f);
+    }
+
+    [Fact]
+    public void In_an_upright_window_the_first_island_starts_with_the_markets_mat_in_view()
+    {
+        using var game = TestGame.Start(
+            new GameOptions(),
+            device: options => options with { WindowSize = (540, 960) });
+        game.Run(2f);
+        var mat = Scene.FindAll<Market>().Single()._spendArea._playerTrigger.Bounds;
+        var camera = TargetCamera.Instance.MainCamera;
+
+        foreach (var corner in new[] { mat.Min, mat.Max, mat.Min with { X = mat.Max.X }, mat.Max with { X = mat.Min.X } })
+        {
+            var seen = camera.WorldToScreen(corner with { Y = mat.Min.Y });
+            Assert.True(seen is { X: > 0f, Y: > 0f } && seen.X < Display.Width && seen.Y < Display.Height, $"{corner} is at {seen}");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_price_tag_at_the_edge_of_the_screen_is_shown_whole(int width, int height)
+    {
+        using var game = TestGame.Start(
+            TestGame.Describe(TinyMap.With("extractors: [{name: mine, kind: iron, at: [0, 14], cost: 100}]")),
+            device: options => options with { WindowSize = (width, height) });
+        var site = game.Named<Unlockable>("mine");
+        var tag = site.FindInChildren<StayInSight>()!.SceneObject.UIRect;
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        var (cut, shown) = (0, 0);
+
+        for (var across = -40f; across <= 40f; across += 2f)
+        {
+            game.StandAt(site.Transform.Position + new Vector3(across, 0f, -4f));
+            game.Run(1.5f);
+            var area = HudFootprint.AreaOf(tag);
+            shown += area.Intersect(screen) is { Width: > 0f, Height: > 0f } ? 1 : 0;
+            cut += area.Intersect(screen) is { Width: > 0f, Height: > 0f } intersection && intersection != area ? 1 : 0;
+        }
+
+        Assert.Equal(0, cut);
+        Assert.InRange(shown, 4, 40);
+        var drawn = World.Current.Get<CanvasStack>().Sort(includeInvisible: true);
+        var hud = game.UI.FindAllInChildren<Canvas>().Single(canvas => canvas.Name == "HUD");
+        Assert.InRange(drawn.IndexOf(site.FindInChildren<Canvas>()!), 0, drawn.IndexOf(hud));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_world_map_opens_on_whole_islands_clear_of_its_title_and_the_version(int width, int height)
+    {
+        foreach (var mapIndex in new[] { 0, 1, 3 })
+        {
+            using var game = TestGame.Start(
+                TestGame.Describe(TinyMap.Empty, TinyMap.Empty, TinyMap.Empty, TinyMap.Empty),
+                () => TestGame.SaveMapIndex(mapIndex),
+                options => options with { WindowSize = (width, height) });
+            game.UI.WorldMap.ShowNextMap();
+            game.Run(0.5f);
+
+            var labels = game.UI.FindAllInChildren<Label>(includeInactive: true);
+            var title = HudFootprint.AreaOf(labels.Single(label => label.Text == "World Map").SceneObject.UIRect.ParentRect!);
+            var version = HudFootprint.AreaOf(game.UI.FindInChildren<VersionInfos>(includeInactive: true)!.SceneObject.UIRect);
+            var clear = Rect.FromMinMax(new Vector2(0f, version.Max.Y), new Vector2(width, title.Y));
+            var islands = game.UI.WorldMap.FindAllInChildren<UIWorldMapItem>().Select(island => HudFootprint.AreaOf(island.SceneObject.UIRect));
+
+            var sea = HudFootprint.AreaOf(game.UI.WorldMap._scrollView.Viewport);
+            var shown = islands.Where(area => area.Intersect(sea) is { Width: > 0f, Height: > 0f }).ToList();
+            Assert.InRange(shown.Count, 1, 2);
+            Assert.All(shown, area => Assert.True(area.Intersect(clear) == area, $"{area} on map {mapIndex} is not within {clear}"));
+        }
+    }
+
+    /// <summary>
+    /// The most pixels that the HUD's pieces take of one line across the screen, below the row of counters and buttons
+    /// along the top. The offers at the bottom, which show only while the player stands at what they are about, are left
+    /// out.
+    /// </summary>
+    private static float CoveredWidth(TestGame game)
+    {
+        var topRow = HudFootprint.AreaOf(game.HudButton("Settings").SceneObject.UIRect).Y;
+        var pieces = game.UI.FindAllInChildren<HudFootprint>()
+            .Select(piece => HudFootprint.AreaOf(piece.SceneObject.UIRect))
+            .Where(area => area.Y < topRow)
+            .ToList();
+
+        var widest = 0f;
+        for (var line = 0.5f; line < topRow; line++)
+        {
+            var across = pieces.Where(area => area.Y <= line && line < area.Max.Y).OrderBy(area => area.X);
+            var (covered, reached) = (0f, float.NegativeInfinity);
+            foreach (var area in across)
+            {
+                covered += MathF.Max(area.Max.X - MathF.Max(area.X, reached), 0f);
+                reached = MathF.Max(reached, area.Max.X);
+            }
+
+            widest = MathF.Max(widest, covered);
+        }
+
+        return widest;
+    }
+}
