@@ -67,7 +67,7 @@ internal static class IslandBuilder
         foreach (var pits in plan.Works.Pits.GroupBy(pit => pit.Floor, pit => pit.Shape))
         {
             var dug = plan.FieldOf(pits.Select(pit => pit.Ragged(0.6f, 2f, plan.Seed)));
-            yield return new(new(dug, PitRim / 2f), pits.Key.Lighter(0.16f), 1, 0.05f);
+            yield return new(new(dug, PitRim / 2f), Color.Lerp(theme.DarkGround, pits.Key, 0.35f), 1, 0.05f);
         }
 
         yield return new(new(plan.Plazas, -KerbWidth), theme.Paving, 1, 0.08f);

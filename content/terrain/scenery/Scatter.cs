@@ -16,6 +16,9 @@ internal sealed class Scatter(IslandDraft island)
 
     private const float TreeHeight = 3.2f;
 
+    /// <summary>What grows in a pit stays below the ground that is still to be dug there.</summary>
+    private const float PitGrowthHeight = 0.5f;
+
     /// <summary>How far from its foot the top of a thing one unit high covers the ground, as the camera sees it.</summary>
     private static readonly Vector2 Cover = Rotation.Yaw(CameraTemplate.Yaw).Rotate(Direction.Forward).ToVector2XZ()
         / MathF.Tan(float.DegreesToRadians(CameraTemplate.Pitch));
@@ -114,28 +117,40 @@ internal sealed class Scatter(IslandDraft island)
         }
     }
 
-    /// <summary>What is left to look at once a dig area has been dug out.</summary>
+    /// <summary>
+    /// What grows on the terraces once a dig area has been dug out, with a few stones left over. All of it is low enough to
+    /// lie under the ground that is still to be dug, and to be walked over while digging.
+    /// </summary>
     private void SowPits()
     {
         var taken = _plan.FieldOf([.. _plan.Works.Buildings, .. _plan.Works.Belts, .. _plan.Works.Track]);
         foreach (var (pit, floor) in _plan.Works.Pits)
         {
-            Mesh[] rubble =
+            Mesh[] stones =
             [
                 new MeshBuilder().Pebbles(floor.Lighter(0.6f), 0.16f).Build("Rubble", grounded: true),
                 new MeshBuilder().Offcut(floor.Lighter(0.65f)).Build("Offcut", grounded: true),
-                new MeshBuilder().Pebbles(floor.Darker(0.12f), 0.12f).Build("Rubble", grounded: true),
-                new MeshBuilder().Cracks(floor).Build("Cracks", grounded: true),
             ];
             foreach (var spot in Spots(LitterSpacing))
             {
-                if (pit.DistanceTo(spot) >= -0.7f || taken[spot] <= 0.4f || !Chance(0.45f))
+                if (pit.DistanceTo(spot) >= -0.7f || taken[spot] <= 0.4f || !Chance(0.75f))
                     continue;
 
-                var model = rubble[_random.Next(rubble.Length)];
-                island.Put(model, spot, AnyYaw(), 0.8f + 0.7f * _random.NextSingle());
+                if (Chance(0.2f))
+                    island.Put(stones[_random.Next(stones.Length)], spot, AnyYaw(), 0.8f + 0.5f * _random.NextSingle());
+                else if (Chance(0.2f))
+                    PutLow(_theme.Shrubs, spot);
+                else
+                    Put(_theme.Litter, spot, 1f, 1.4f);
             }
         }
+    }
+
+    private void PutLow(PropKind[] kinds, Vector2 spot)
+    {
+        var model = _theme.Model(kinds[_random.Next(kinds.Length)]);
+        var scale = MathF.Min(1f, PitGrowthHeight / MathF.Max(model.Bounds.Max.Y, 0.01f)) * (0.8f + 0.2f * _random.NextSingle());
+        island.Put(model, spot, AnyYaw(), scale, shade: 0.08f * _random.NextSingle());
     }
 
     /// <summary>A grid of points, each shifted at random within its square.</summary>

@@ -34,6 +34,8 @@ internal sealed partial class IslandTheme
     /// <summary>The crown of the trees that can be chopped.</summary>
     public required Color Timber { get; init; }
 
+    public TimberShape TimberShape { get; init; }
+
     public required Color Roofs { get; init; }
 
     public required Liquid Sea { get; init; }

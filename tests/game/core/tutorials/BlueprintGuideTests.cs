@@ -37,4 +37,19 @@ public sealed class BlueprintGuideTests
         game.Restart();
         Assert.Null(game.Map.FindInChildren<Map02Tutorial>());
     }
+
+    [Fact]
+    public void On_the_valley_the_sawmill_appears_once_the_joinery_it_feeds_is_built()
+    {
+        using var game = TestGame.StartShipped(mapIndex: 1);
+        var sawmill = game.Named<Unlockable>("sawmill");
+        game.Run(0.6f);
+        Assert.False(sawmill.Enabled);
+
+        game.Build("joinery");
+        game.Tap(game.MissionRow(2));
+        game.Step(2);
+
+        Assert.True(sawmill.Enabled && sawmill._root.ActiveSelf);
+    }
 }

@@ -8,7 +8,7 @@ public sealed class GuidedStartTests
     private static Transform? Target => Guide.CurrentTarget;
 
     [Fact]
-    public void The_arrows_lead_from_the_quarry_over_the_market_to_both_buildings()
+    public void The_arrows_lead_from_the_quarry_over_the_market_to_the_factory_and_then_the_mine()
     {
         using var game = TestGame.StartShipped();
         var (quarry, market, factory, mine) =
@@ -35,6 +35,16 @@ public sealed class GuidedStartTests
         Expect(quarry);
         game.Tap(game.MissionRow(1));
         game.GiveMoney(mine.Unlockable.Cost);
+        Expect(quarry);
+
+        // The mine waits until the player has fed the factory by hand.
+        game.StandAt(Vector3.Zero);
+        game.Give("IronIngot", 20);
+        Expect(factory);
+        game.StandIn(factory._playerTrigger);
+        ReadTheFactoryTutorial(game);
+        game.RunUntil(() => game.Map.Missions[2].Claimable, seconds: 60f);
+        game.Tap(game.MissionRow(2));
         Expect(mine);
 
         void Expect(Component? place)
@@ -73,14 +83,7 @@ public sealed class GuidedStartTests
         game.Run(3f);
         Assert.True(TargetCamera.Instance.TrackedTargetTransform!.Has<ConveyorTrain>());
 
-        var popup = game.UI.FactoryTutorialPopup;
-        game.RunUntil(() => popup.SceneObject.ActiveSelf);
-        while (!popup.IsDone)
-        {
-            game.Run(0.6f);
-            game.Tap(popup._button);
-        }
-
+        ReadTheFactoryTutorial(game);
         game.Step(2);
         Assert.True(game.UI.ControlEnabled);
         Assert.Same(game.Player.CameraTrackingTransform, TargetCamera.Instance.TrackedTargetTransform);
@@ -89,6 +92,18 @@ public sealed class GuidedStartTests
         Deliver(game);
         game.RunUntil(() => !game.Map.FindInChildren<ShowTrainTutorial>()!.Enabled, seconds: 40f);
         Assert.False(game.UI.IsHUDHidden);
+    }
+
+    /// <summary>Waits for the train's show to end in the factory's tutorial, and pages through it.</summary>
+    private static void ReadTheFactoryTutorial(TestGame game)
+    {
+        var popup = game.UI.FactoryTutorialPopup;
+        game.RunUntil(() => popup.SceneObject.ActiveSelf, seconds: 40f);
+        while (!popup.IsDone)
+        {
+            game.Run(0.6f);
+            game.Tap(popup._button);
+        }
     }
 
     private static void Deliver(TestGame game)
