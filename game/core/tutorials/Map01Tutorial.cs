@@ -22,7 +22,9 @@ public sealed class Map01Tutorial : MapTutorial
         _factory is { Enabled: true }
         && Player.GetLastItemData() is { } item
         && Player.GetItemCount(item) >= ItemsWorthDelivering
-        && item == _factory.Blueprints[0].Inputs[0].Data;
+        && item == _factory.Blueprints[0].Inputs[0].Data
+        // A factory that the belt has filled already takes nothing, and would hold the arrow on a door that stays shut.
+        && _factory.CanAddItem(item);
 
     protected override void OnFirstFrame()
     {

@@ -33,7 +33,7 @@ public sealed class MatEdgeTests
 
     /// <summary>
     /// Every mat of the second map, which has one of each kind: build sites, the market, the upgrade and boost stations,
-    /// and the mats of built factories and extractors.
+    /// and the mats of built factories and extractors. The sawmill's site waits for the joinery's mission to be claimed.
     /// </summary>
     [Fact]
     public void Every_mat_notices_an_avatar_whose_feet_are_on_any_part_of_its_drawn_edge()
@@ -41,7 +41,10 @@ public sealed class MatEdgeTests
         using var game = TestGame.StartShipped(mapIndex: 1);
         var missed = new List<string>();
         var sites = CheckEdges(game, missed);
-        game.Build([.. game.Map.FindAllInChildren<Unlockable>().Select(site => site.Name)]);
+        game.Build("joinery");
+        game.Tap(game.MissionRow(2));
+        game.Step(2);
+        game.Build([.. game.Map.FindAllInChildren<Unlockable>().Where(site => !site.IsUnlocked).Select(site => site.Name)]);
         var built = CheckEdges(game, missed);
 
         Assert.Empty(missed);

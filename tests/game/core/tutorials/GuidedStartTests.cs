@@ -54,6 +54,31 @@ public sealed class GuidedStartTests
         }
     }
 
+    [Fact]
+    public void A_factory_with_no_room_for_iron_is_not_where_the_arrow_leads()
+    {
+        using var game = TestGame.StartShipped();
+        var (quarry, market, factory) = (game.Map.DigAreas[0], game.Map.Market!, game.Map.Factories[0]);
+        game.Map.UpdateMission(0, game.Map.Missions[0].TargetValue);
+        game.Tap(game.MissionRow(0));
+        game.Build(factory.Unlockable.Name);
+        game.RunUntil(() => factory.Enabled);
+
+        // As a belt leaves it: its input full, and its output waiting for the train.
+        factory.InputsStorage[0] = factory.CurrentInputMaxStorage;
+        factory.OutputTotalStorage = factory.CurrentOutputMaxStorage;
+        game.Run(0.6f);
+        Assert.Equal(quarry.Name, Target?.Name);
+
+        game.Give("IronIngot", 20);
+        game.Run(0.6f);
+        Assert.Equal(quarry.Name, Target?.Name);
+
+        game.Give("IronIngot", 40);
+        game.Run(0.6f);
+        Assert.Equal(market.Name, Target?.Name);
+    }
+
     [Theory]
     [InlineData(6.9f, false)]
     [InlineData(7.1f, true)]
