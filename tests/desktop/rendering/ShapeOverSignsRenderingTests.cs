@@ -1,0 +1,93 @@
+using Haulworks.Desktop;
+using SDL;
+using Silk.NET.OpenGL;
+using Texture = Haulworks.Engine.Texture;
+
+namespace Haulworks.Tests;
+
+public sealed class ShapeOverSignsRenderingTests
+{
+    private const int Side = 256;
+
+    // A world canvas unit is this much of a scene unit; the camera sees about 8 units across.
+    private const float SignScale = 0.01f;
+
+    private static readonly Color Background = Color.Black;
+
+    [Fact]
+    public void A_shape_that_must_not_be_lost_shows_over_the_solid_part_of_a_sign_and_stays_under_the_screen()
+    {
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        using var window = new GameWindow((Side, Side));
+        using var world = new TestWorld();
+        var renderer = new FrameRenderer(new GraphicsDevice(window.Gl));
+        Display.Resize(Side, Side);
+
+        var camera = new SceneObject("Camera").Add<Camera>(camera =>
+        {
+            camera.BackgroundColor = Background;
+            camera.ShowsAtmosphere = false;
+        });
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+
+        // Left, a shape that shows over signs; right, a plain surface that a sign may hide.
+        AddSquare("Shape", Color.Red, new Vector3(-1.5f, 0f, 0f), showsOverSigns: true);
+        AddSquare("Plain", Color.Green, new Vector3(1.5f, 0f, 0f), showsOverSigns: false);
+
+        // A sign across both, solid but for a clear stripe down the middle of each square.
+        var sign = new SceneObject("Sign").Add<Canvas>(canvas => canvas.Mode = CanvasMode.World);
+        sign.Transform.LocalScale = new Vector3(SignScale);
+        var board = sign.SceneObject.AddChild("Board");
+        board.UIRect.Size = new Vector2(600f, 100f);
+        var striped = Texture.Paint(60, 10, uv => IsClearStripe(uv.X) ? Color.Clear : Color.Blue);
+        board.Add<Image>(image => image.Sprite = new Sprite(striped));
+
+        // The interface on the screen over the top half of the picture.
+        var screen = new SceneObject("Screen").Add<Canvas>();
+        var panel = screen.SceneObject.AddChild("Panel");
+        panel.UIRect.Stretch();
+        panel.UIRect.AnchorMin = new Vector2(0f, 0.5f);
+        panel.Add<Image>(image => image.Color = Color.White);
+
+        world.Step(2);
+        renderer.Draw(Side, Side);
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "gallery")).FullName;
+        using (var picture = new Screenshot(Path.Combine(folder, "shape-over-a-sign.png")))
+            picture.Save(window.Gl, Side, Side);
+
+        var row = camera.WorldToScreen(new Vector3(0f, -0.25f, 0f)).Y;
+        Assert.Equal(Color.Red, PixelAt(window.Gl, new Vector2(ScreenX(camera, -1.5f - 0.6f), row)));
+        Assert.Equal(Color.Red, PixelAt(window.Gl, new Vector2(ScreenX(camera, -1.5f), row)));
+        Assert.Equal(Color.Blue, PixelAt(window.Gl, new Vector2(ScreenX(camera, 1.5f - 0.6f), row)));
+        Assert.Equal(Color.Green, PixelAt(window.Gl, new Vector2(ScreenX(camera, 1.5f), row)));
+        Assert.Equal(Color.Blue, PixelAt(window.Gl, new Vector2(ScreenX(camera, 0f), row)));
+        var underPanel = camera.WorldToScreen(new Vector3(-1.5f - 0.6f, 0.25f, 0f)).AsVector2();
+        Assert.Equal(Color.White, PixelAt(window.Gl, underPanel));
+    }
+
+    private static void AddSquare(string name, Color color, Vector3 position, bool showsOverSigns)
+    {
+        var square = new SceneObject(name).Add<MeshRenderer>(square =>
+        {
+            square.Mesh = Mesh.Quad;
+            square.Material = Material.Flat.Copy();
+            (square.Material.Color, square.Material.Blend) = (color, Blend.Opaque);
+            (square.Material.TestsDepth, square.Material.ShowsOverSigns) = (!showsOverSigns, showsOverSigns);
+        });
+        square.Transform.Position = position;
+        square.Transform.LocalScale = new Vector3(2f);
+    }
+
+    /// <summary>Clear in a band a fifth of a square wide round the middle of each square, both a sixth of the way in.</summary>
+    private static bool IsClearStripe(float u) => Math.Abs(u - 0.25f) < 0.02f || Math.Abs(u - 0.75f) < 0.02f;
+
+    private static float ScreenX(Camera camera, float x) => camera.WorldToScreen(new Vector3(x, 0f, 0f)).X;
+
+    private static Color PixelAt(GL gl, Vector2 point)
+    {
+        Span<byte> pixel = stackalloc byte[4];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ReadPixels((int)point.X, (int)point.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+        return new Color(MathF.Round(pixel[0] / 255f), MathF.Round(pixel[1] / 255f), MathF.Round(pixel[2] / 255f));
+    }
+}
