@@ -7,6 +7,9 @@ namespace Haulworks.Desktop;
 /// <summary>Draws what one camera sees, shadows first.</summary>
 internal sealed class CameraPass(GraphicsDevice device)
 {
+    // Over a sign a shape lets some of it through, so that what the sign says can still be read.
+    private const float OverSignsOpacity = 0.6f;
+
     private readonly GL _gl = device.Gl;
     private readonly ShadowPass _shadows = new(device);
     private readonly SurfaceShaders _shaders = new(device.Gl);
@@ -74,7 +77,7 @@ internal sealed class CameraPass(GraphicsDevice device)
 
     /// <summary>
     /// Draws what <see cref="KeepShapesOverSigns"/> kept into the framebuffer that is bound, through its whole viewport,
-    /// wherever its stencil holds the mark of a sign. Nothing there has a depth to test against.
+    /// wherever its stencil holds the mark of a sign, and partly see-through. Nothing there has a depth to test against.
     /// </summary>
     public void DrawShapesOverSigns(int signMark)
     {
@@ -89,6 +92,10 @@ internal sealed class CameraPass(GraphicsDevice device)
             device.Switch(EnableCap.DepthTest, false);
             device.Switch(EnableCap.StencilTest, true);
             _gl.StencilFunc(StencilFunction.Equal, signMark, byte.MaxValue);
+            device.Switch(EnableCap.Blend, true);
+            _gl.BlendColor(0f, 0f, 0f, OverSignsOpacity);
+            _gl.BlendFuncSeparate(
+                BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha, BlendingFactor.Zero, BlendingFactor.One);
             if (call.Texture is not null)
                 device.Textures.Bind(call.Texture);
             _overSignsDrawer.Draw(call);

@@ -9,13 +9,13 @@ public sealed class ShapeOverSignsRenderingTests
 {
     private const int Side = 256;
 
-    // A world canvas unit is this much of a scene unit; the camera sees about 8 units across.
+    // A world canvas unit is this much of a scene unit.
     private const float SignScale = 0.01f;
 
     private static readonly Color Background = Color.Black;
 
     [Fact]
-    public void A_shape_that_must_not_be_lost_shows_over_the_solid_part_of_a_sign_and_stays_under_the_screen()
+    public void A_shape_that_must_not_be_lost_shows_over_the_solid_part_of_a_sign_which_still_shows_through_it()
     {
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         using var window = new GameWindow((Side, Side));
@@ -56,7 +56,8 @@ public sealed class ShapeOverSignsRenderingTests
             picture.Save(window.Gl, Side, Side);
 
         var row = camera.WorldToScreen(new Vector3(0f, -0.25f, 0f)).Y;
-        Assert.Equal(Color.Red, PixelAt(window.Gl, new Vector2(ScreenX(camera, -1.5f - 0.6f), row)));
+        var overSign = PixelAt(window.Gl, new Vector2(ScreenX(camera, -1.5f - 0.6f), row), rounded: false);
+        Assert.True(overSign.R > 0.5f && overSign.B is > 0.2f and < 0.5f, $"the shape over the sign is {overSign}");
         Assert.Equal(Color.Red, PixelAt(window.Gl, new Vector2(ScreenX(camera, -1.5f), row)));
         Assert.Equal(Color.Blue, PixelAt(window.Gl, new Vector2(ScreenX(camera, 1.5f - 0.6f), row)));
         Assert.Equal(Color.Green, PixelAt(window.Gl, new Vector2(ScreenX(camera, 1.5f), row)));
@@ -83,11 +84,12 @@ public sealed class ShapeOverSignsRenderingTests
 
     private static float ScreenX(Camera camera, float x) => camera.WorldToScreen(new Vector3(x, 0f, 0f)).X;
 
-    private static Color PixelAt(GL gl, Vector2 point)
+    private static Color PixelAt(GL gl, Vector2 point, bool rounded = true)
     {
         Span<byte> pixel = stackalloc byte[4];
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.ReadPixels((int)point.X, (int)point.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
-        return new Color(MathF.Round(pixel[0] / 255f), MathF.Round(pixel[1] / 255f), MathF.Round(pixel[2] / 255f));
+        var color = new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
+        return rounded ? new Color(MathF.Round(color.R), MathF.Round(color.G), MathF.Round(color.B)) : color;
     }
 }
