@@ -1,6 +1,3 @@
-using Haulworks.Desktop;
-using SDL;
-using Silk.NET.OpenGL;
 using Texture = Haulworks.Engine.Texture;
 
 namespace Haulworks.Tests;
@@ -15,13 +12,9 @@ public sealed class ShapeOverSignsRenderingTests
     private static readonly Color Background = Color.Black;
 
     [Fact]
-    public void A_shape_that_must_not_be_lost_shows_over_the_solid_part_of_a_sign_which_still_shows_through_it()
+    public void A_shape_that_must_not_be_lost_shows_faintly_over_the_solid_part_of_a_sign_and_under_the_screen()
     {
-        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        using var window = new GameWindow((Side, Side));
-        using var world = new TestWorld();
-        var renderer = new FrameRenderer(new GraphicsDevice(window.Gl));
-        Display.Resize(Side, Side);
+        using var picture = new OffscreenPicture(Side);
 
         var camera = new SceneObject("Camera").Add<Camera>(camera =>
         {
@@ -49,21 +42,18 @@ public sealed class ShapeOverSignsRenderingTests
         panel.UIRect.AnchorMin = new Vector2(0f, 0.5f);
         panel.Add<Image>(image => image.Color = Color.White);
 
-        world.Step(2);
-        renderer.Draw(Side, Side);
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "gallery")).FullName;
-        using (var picture = new Screenshot(Path.Combine(folder, "shape-over-a-sign.png")))
-            picture.Save(window.Gl, Side, Side);
+        picture.World.Step(2);
+        picture.Draw("shape-over-a-sign");
 
         var row = camera.WorldToScreen(new Vector3(0f, -0.25f, 0f)).Y;
-        var overSign = PixelAt(window.Gl, new Vector2(ScreenX(camera, -1.5f - 0.6f), row), rounded: false);
+        var overSign = picture.PixelAt(new Vector2(ScreenX(camera, -1.5f - 0.6f), row), rounded: false);
         Assert.True(overSign.R > 0.5f && overSign.B is > 0.2f and < 0.5f, $"the shape over the sign is {overSign}");
-        Assert.Equal(Color.Red, PixelAt(window.Gl, new Vector2(ScreenX(camera, -1.5f), row)));
-        Assert.Equal(Color.Blue, PixelAt(window.Gl, new Vector2(ScreenX(camera, 1.5f - 0.6f), row)));
-        Assert.Equal(Color.Green, PixelAt(window.Gl, new Vector2(ScreenX(camera, 1.5f), row)));
-        Assert.Equal(Color.Blue, PixelAt(window.Gl, new Vector2(ScreenX(camera, 0f), row)));
+        Assert.Equal(Color.Red, picture.PixelAt(new Vector2(ScreenX(camera, -1.5f), row)));
+        Assert.Equal(Color.Blue, picture.PixelAt(new Vector2(ScreenX(camera, 1.5f - 0.6f), row)));
+        Assert.Equal(Color.Green, picture.PixelAt(new Vector2(ScreenX(camera, 1.5f), row)));
+        Assert.Equal(Color.Blue, picture.PixelAt(new Vector2(ScreenX(camera, 0f), row)));
         var underPanel = camera.WorldToScreen(new Vector3(-1.5f - 0.6f, 0.25f, 0f)).AsVector2();
-        Assert.Equal(Color.White, PixelAt(window.Gl, underPanel));
+        Assert.Equal(Color.White, picture.PixelAt(underPanel));
     }
 
     private static void AddSquare(string name, Color color, Vector3 position, bool showsOverSigns)
@@ -79,17 +69,8 @@ public sealed class ShapeOverSignsRenderingTests
         square.Transform.LocalScale = new Vector3(2f);
     }
 
-    /// <summary>Clear in a band a fifth of a square wide round the middle of each square, both a sixth of the way in.</summary>
+    /// <summary>Clear in a narrow band down the middle of each square, which lie a quarter of the way in from each end.</summary>
     private static bool IsClearStripe(float u) => Math.Abs(u - 0.25f) < 0.02f || Math.Abs(u - 0.75f) < 0.02f;
 
     private static float ScreenX(Camera camera, float x) => camera.WorldToScreen(new Vector3(x, 0f, 0f)).X;
-
-    private static Color PixelAt(GL gl, Vector2 point, bool rounded = true)
-    {
-        Span<byte> pixel = stackalloc byte[4];
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.ReadPixels((int)point.X, (int)point.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
-        var color = new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
-        return rounded ? new Color(MathF.Round(color.R), MathF.Round(color.G), MathF.Round(color.B)) : color;
-    }
 }
