@@ -16,8 +16,14 @@ internal static class FactoryRanks
     private static readonly Vector3 StoragePanel = new(-4.2f, 4.2f, 1.8f);
     private static readonly Vector3 BoostSign = new(-0.6f, 2.3f, -2.8f);
 
-    /// <summary>Slimmer than the worker's own trigger, so that one who is bumped into still jumps.</summary>
+    /// <summary>
+    /// Slimmer than the worker's own trigger, so that one who is bumped into still jumps. It is round, and walkers slide
+    /// off it whichever way they meet it.
+    /// </summary>
     private static readonly Vector3 WorkerRoom = new(0.55f, 1.8f, 0.55f);
+
+    /// <summary>The face of the packing line that looks out of the lot, as its obstacle has it.</summary>
+    private const float LineFront = -3f;
 
     /// <summary>Each rank hires one more.</summary>
     private static readonly (Vector3 Position, float Yaw)[] Staff =
@@ -73,8 +79,24 @@ internal static class FactoryRanks
 
     private static CharacterNPCAnimation Hire(SceneObject holder, Vector3 post, float yaw)
     {
-        holder.AddRemovableSolid("Worker's room", WorkerRoom).Transform.LocalPosition = post;
+        holder.AddRemovableRound("Worker's room", WorkerRoom.X / 2f, WorkerRoom.Y).Transform.LocalPosition = post;
+        if (post.Y <= 0f && post.Z < LineFront)
+            CloseGapToLine(holder, post);
         return Worker.Add(holder, post, yaw, Palette.Orange);
+    }
+
+    /// <summary>
+    /// A worker on the ground stands just in front of the packing line, with a gap behind him far too narrow to walk
+    /// through. Whoever hugs the line would be caught in the corner between them, so a square turned corner-on to the line
+    /// closes the gap: its sides lead a walker out round the worker, whichever way it comes along the line.
+    /// </summary>
+    private static void CloseGapToLine(SceneObject holder, Vector3 post)
+    {
+        var reach = LineFront - post.Z + WorkerRoom.X / 2f * MathF.Sqrt(2f);
+        var side = reach * MathF.Sqrt(2f);
+        var wedge = holder.AddRemovableSolid("Worker's wedge", new Vector3(side, WorkerRoom.Y, side)).Transform;
+        wedge.LocalPosition = post with { Z = LineFront };
+        wedge.LocalRotation = Rotation.Yaw(45f);
     }
 
     private static Animator AddDoor(SceneObject hall)

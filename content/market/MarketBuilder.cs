@@ -6,7 +6,11 @@ internal static class MarketBuilder
     // Long enough to walk across a corner of the mat without selling.
     private const float FirstSaleDelay = 0.2f;
 
-    private static readonly Vector3 ShopSize = new(5f, MarketModel.RoofHeight, 3.4f);
+    /// <summary>
+    /// The slab, brought out in front of the counter and behind the back wall by the reach of the avatar's arms beyond its
+    /// own obstacle, so that it stops with its hands at the counter rather than in it.
+    /// </summary>
+    private static readonly Bounds Shop = Premises.Room(new(-2.5f, -1.95f), new(2.5f, 1.8f), MarketModel.RoofHeight);
     private static readonly Vector3 MatPosition = new(0f, 0f, -3.2f);
     private static readonly Vector2 MatSize = new(3.4f, 2.6f);
     private static readonly Vector3 BoardRange = new(10f, 3f, 9f);
@@ -25,7 +29,7 @@ internal static class MarketBuilder
             return;
 
         var root = map.Place(section, "Market");
-        root.AddChild("Body").AddSolid(ShopSize);
+        root.AddChild("Body").AddSolid(Shop.Size, Shop.Center);
 
         // The market's own object is the mat, since that is where guiding arrows should lead.
         var mat = root.AddModel("Mat", Mat, MatPosition).WithoutShadow();

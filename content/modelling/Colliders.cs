@@ -60,6 +60,23 @@ public static class Colliders
         return box;
     }
 
+    /// <summary>
+    /// Adds a child that is an upright round obstacle only while it is shown, which a walker who runs into it slides
+    /// round however it meets it.
+    /// </summary>
+    public static CapsuleCollider AddRemovableRound(this SceneObject parent, string name, float radius, float height)
+    {
+        var child = parent.AddChild(name);
+        child.IsStatic = true;
+        child.Layer = Layer.ObstaclePhysicHigh;
+
+        var center = Direction.Up * (height / 2f);
+        var capsule = child.Add<CapsuleCollider>(capsule => (capsule.Radius, capsule.Height, capsule.Center) = (radius, height, center));
+        child.Add<WalkObstacle>(obstacle => (obstacle.Shape, obstacle.Radius, obstacle.Height, obstacle.Center) =
+            (WalkObstacleShape.Capsule, radius, height, center));
+        return capsule;
+    }
+
     private static BoxCollider AddBox(SceneObject owner, Vector3 size, Vector3? center) =>
         owner.Add<BoxCollider>(box => (box.Size, box.Center) = (size, center ?? new Vector3(0f, size.Y / 2f, 0f)));
 }

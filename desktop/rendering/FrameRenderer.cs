@@ -7,6 +7,9 @@ internal sealed class FrameRenderer(GraphicsDevice device)
 {
     private const uint WindowFramebuffer = 0;
 
+    // Any value but 0 will do: the stencil is cleared before the signs are marked and after.
+    private const int SignMark = 1;
+
     private readonly GL _gl = device.Gl;
     private readonly CameraPass _cameraPass = new(device);
     private readonly PicturePass _picturePass = new(device);
@@ -26,12 +29,30 @@ internal sealed class FrameRenderer(GraphicsDevice device)
                 DrawIntoTexture(cameras[i], target);
         }
 
-        if (Camera.Main is { } main)
+        var main = Camera.Main;
+        if (main is not null)
             DrawView(main, width, height);
         else
             ClearWindow(width, height);
 
-        _uiPass.Draw();
+        _uiPass.DrawSigns();
+        if (main is not null)
+            ShowShapesOverSigns();
+        _uiPass.DrawScreen();
+    }
+
+    /// <summary>
+    /// Signs stand in the world but are drawn over the whole view; what must never be lost is drawn again where they cover
+    /// it, and the interface on the screen comes after.
+    /// </summary>
+    private void ShowShapesOverSigns()
+    {
+        if (!_cameraPass.HasShapesOverSigns || !_uiPass.HasSigns)
+            return;
+
+        _uiPass.MarkSigns(SignMark);
+        _cameraPass.DrawShapesOverSigns(SignMark);
+        _uiPass.ClearSignMarks();
     }
 
     private void DrawIntoTexture(Camera camera, RenderTexture target)
@@ -59,8 +80,12 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
-            if (cameras[i].Target is null)
-                _cameraPass.Draw(cameras[i], _screenBuffer, isFirst: cameras[i] == main, _uiPass);
+            if (cameras[i].Target is not null)
+                continue;
+
+            _cameraPass.Draw(cameras[i], _screenBuffer, isFirst: cameras[i] == main, _uiPass);
+            if (cameras[i] == main)
+                _cameraPass.KeepShapesOverSigns();
         }
 
         _picturePass.Draw(_screenBuffer, main.Grade, WindowFramebuffer, width, height);

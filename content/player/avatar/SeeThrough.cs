@@ -2,7 +2,8 @@ namespace Haulworks.Content;
 
 /// <summary>
 /// Shows the avatar's head and chest as a flat shape through whatever hides them. The shape is painted over the finished
-/// scene, and the avatar itself after it, which covers the shape wherever the avatar can be seen.
+/// scene, and the avatar itself after it, which covers the shape wherever the avatar can be seen. A sign in the world
+/// covers the avatar too, so the shape is painted over the signs again wherever one lies on it.
 /// </summary>
 internal static class SeeThrough
 {
@@ -14,6 +15,7 @@ internal static class SeeThrough
         Emission = Palette.Amber,
         DrawOrder = 1,
         TestsDepth = false,
+        ShowsOverSigns = true,
     };
 
     private static readonly Material OverShape = new() { Name = "Avatar", DrawOrder = Shape.DrawOrder + 1 };

@@ -7,10 +7,12 @@ internal sealed unsafe class InstanceDrawer(GraphicsDevice device)
 {
     private readonly uint _buffer = device.Gl.GenBuffer();
 
-    public void Upload(DrawList list)
+    public void Upload(DrawList list) => Upload(list.Instances);
+
+    public void Upload(ReadOnlySpan<DrawInstance> instances)
     {
         device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        device.Gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
+        device.Gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
     public void Draw(in DrawCall call)

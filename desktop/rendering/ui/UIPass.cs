@@ -18,6 +18,7 @@ internal sealed class UIPass(GraphicsDevice device)
     private readonly ShaderProgram _colorProgram = new(device.Gl, "ui");
 
     private bool _hasModelMasks;
+    private int _signCount;
 
     private ShaderProgram MaskProgram => field ??= new ShaderProgram(_gl, "ui", "MASK");
 
@@ -66,10 +67,62 @@ internal sealed class UIPass(GraphicsDevice device)
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>Draws what <see cref="Collect"/> found into the framebuffer that is bound.</summary>
-    public void Draw()
+    /// <summary>Whether any canvas in the world is to be drawn this frame.</summary>
+    public bool HasSigns => _signCount > 0;
+
+    /// <summary>
+    /// Draws what <see cref="Collect"/> found into the framebuffer that is bound, up to the last canvas that stands in the
+    /// world: the signs, and whatever the order puts under them.
+    /// </summary>
+    public void DrawSigns() => Draw(0, _signCount);
+
+    /// <summary>Draws the canvases that come after the last sign in the world, which is the interface on the screen.</summary>
+    public void DrawScreen() => Draw(_signCount, _visible.Count);
+
+    /// <summary>
+    /// Writes the mark into the stencil of the framebuffer that is bound wherever a sign in the world is drawn solidly
+    /// enough to hide what lies under it, and nothing else. Clear it with <see cref="ClearSignMarks"/>.
+    /// </summary>
+    public void MarkSigns(int mark)
     {
-        if (_visible.Count == 0)
+        _glyphs.Bind(GlyphUnit);
+        device.Switch(EnableCap.DepthTest, false);
+        device.Switch(EnableCap.CullFace, false);
+        device.Switch(EnableCap.StencilTest, true);
+        _gl.Clear(ClearBufferMask.StencilBufferBit);
+        _gl.ColorMask(false, false, false, false);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        _gl.StencilFunc(StencilFunction.Always, mark, byte.MaxValue);
+        for (var i = 0; i < _signCount; i++)
+        {
+            var (canvas, toClip) = _visible[i];
+            if (!canvas.IsInWorld)
+                continue;
+
+            _buffers.Bind(canvas.DrawList);
+            Use(MaskProgram, toClip, canvas.Opacity);
+            foreach (var batch in canvas.DrawList.Batches)
+            {
+                // What a mask of the sign's own clips is left out, rather than marked beyond its outline.
+                if (batch.MaskDepth > 0 || batch.MaskStep != 0)
+                    continue;
+
+                device.Textures.Bind(batch.Texture ?? Texture.White);
+                _buffers.Draw(batch);
+            }
+        }
+
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        _gl.ColorMask(true, true, true, true);
+        device.Switch(EnableCap.StencilTest, false);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void ClearSignMarks() => _gl.Clear(ClearBufferMask.StencilBufferBit);
+
+    private void Draw(int first, int end)
+    {
+        if (first >= end)
             return;
 
         _glyphs.Bind(GlyphUnit);
@@ -77,8 +130,8 @@ internal sealed class UIPass(GraphicsDevice device)
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-        foreach (var (canvas, toClip) in _visible)
-            DrawCanvas(canvas, toClip);
+        for (var i = first; i < end; i++)
+            DrawCanvas(_visible[i].Canvas, _visible[i].ToClip);
 
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
@@ -87,6 +140,7 @@ internal sealed class UIPass(GraphicsDevice device)
     {
         _visible.Clear();
         _hasModelMasks = false;
+        _signCount = 0;
         foreach (var canvas in World.Current.Get<CanvasStack>().Sort())
         {
             if ((canvas.IsInWorld ? canvas.Viewer?.ViewProjection : screenToClip) is not { } worldToClip)
@@ -99,6 +153,8 @@ internal sealed class UIPass(GraphicsDevice device)
             {
                 _visible.Add((canvas, toClip));
                 _hasModelMasks |= !list.ModelMasks.IsEmpty;
+                if (canvas.IsInWorld)
+                    _signCount = _visible.Count;
             }
         }
     }

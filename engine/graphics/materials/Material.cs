@@ -60,6 +60,12 @@ public sealed class Material : Asset
     /// </summary>
     public bool IsMasked { get; set; }
 
+    /// <summary>
+    /// On, the surface is drawn once more over the signs that stand in the world, wherever one of them covers it. Signs
+    /// are drawn after the whole 3D view, so that otherwise they would hide it as nothing in the scene can.
+    /// </summary>
+    public bool ShowsOverSigns { get; set; }
+
     /// <summary>The stencil value that a masked surface looks for.</summary>
     public int Stencil => (int)GetFloat(StencilKey);
 
@@ -92,6 +98,7 @@ public sealed class Material : Asset
         TestsDepth = TestsDepth,
         IsDoubleSided = IsDoubleSided,
         IsMasked = IsMasked,
+        ShowsOverSigns = ShowsOverSigns,
         ShallowColor = ShallowColor,
         FoamColor = FoamColor,
         _values = _values is null ? null : new Dictionary<string, float>(_values),

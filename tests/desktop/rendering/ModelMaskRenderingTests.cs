@@ -1,6 +1,4 @@
-using Haulworks.Desktop;
 using Orlusk.Tech;
-using SDL;
 using Silk.NET.OpenGL;
 using Texture = Haulworks.Engine.Texture;
 
@@ -16,33 +14,27 @@ public sealed class ModelMaskRenderingTests
     [Fact]
     public void A_model_under_a_rounded_window_shows_only_inside_its_outline_and_the_window_itself_is_not_drawn()
     {
-        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        using var window = new GameWindow((Side, Side));
-        using var world = new TestWorld();
-        var renderer = new FrameRenderer(new GraphicsDevice(window.Gl));
-        Display.Resize(Side, Side);
-        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        window.Gl.GetFramebufferAttachmentParameter(
+        using var picture = new OffscreenPicture(Side);
+        var gl = picture.Window.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.GetFramebufferAttachmentParameter(
             FramebufferTarget.Framebuffer, (FramebufferAttachment)GLEnum.Stencil,
             FramebufferAttachmentParameterName.StencilSize, out int windowStencilBits);
         Assert.True(windowStencilBits >= 8, $"{windowStencilBits} stencil bits");
 
         var mask = BuildRoundWindowOntoAPlane();
-        world.Step(2);
-        renderer.Draw(Side, Side);
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "gallery")).FullName;
-        using (var picture = new Screenshot(Path.Combine(folder, "rounded-window-onto-a-model.png")))
-            picture.Save(window.Gl, Side, Side);
+        picture.World.Step(2);
+        picture.Draw("rounded-window-onto-a-model");
 
         // Its rounded corners are cut off; its straight sides go almost to the edge of its rectangle.
         var area = Rect.FromMinMax(mask.LocalToScreen(mask.Rect.Min), mask.LocalToScreen(mask.Rect.Max));
         var (inset, half) = (area.Size * 0.06f, area.Size / 2f);
-        Assert.Equal(Color.Red, PixelAt(window.Gl, area.Center));
-        Assert.Equal(Color.Red, PixelAt(window.Gl, area.Min + new Vector2(half.X, inset.Y)));
-        Assert.Equal(Color.Red, PixelAt(window.Gl, area.Max - new Vector2(inset.X, half.Y)));
-        Assert.Equal(Background, PixelAt(window.Gl, area.Min + inset));
-        Assert.Equal(Background, PixelAt(window.Gl, area.Max - inset));
-        Assert.Equal(Background, PixelAt(window.Gl, area.Min - inset));
+        Assert.Equal(Color.Red, picture.PixelAt(area.Center));
+        Assert.Equal(Color.Red, picture.PixelAt(area.Min + new Vector2(half.X, inset.Y)));
+        Assert.Equal(Color.Red, picture.PixelAt(area.Max - new Vector2(inset.X, half.Y)));
+        Assert.Equal(Background, picture.PixelAt(area.Min + inset));
+        Assert.Equal(Background, picture.PixelAt(area.Max - inset));
+        Assert.Equal(Background, picture.PixelAt(area.Min - inset));
     }
 
     /// <summary>A red plane that fills the view, seen only through a rounded square in the middle of the screen.</summary>
@@ -80,13 +72,5 @@ public sealed class ModelMaskRenderingTests
         const float Radius = 0.3f;
         var fromCornerCentre = Vector2.Max(Vector2.Abs(uv - new Vector2(0.5f)) - new Vector2(0.5f - Radius), Vector2.Zero);
         return fromCornerCentre.Length() < Radius;
-    }
-
-    private static Color PixelAt(GL gl, Vector2 point)
-    {
-        Span<byte> pixel = stackalloc byte[4];
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.ReadPixels((int)point.X, (int)point.Y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
-        return new Color(MathF.Round(pixel[0] / 255f), MathF.Round(pixel[1] / 255f), MathF.Round(pixel[2] / 255f));
     }
 }
