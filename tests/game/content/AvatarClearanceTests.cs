@@ -25,7 +25,7 @@ public sealed class AvatarClearanceTests
     public void Along_a_factory_front_the_avatar_slides_past_the_worker_and_walks_under_the_hopper_without_its_head_in_it()
     {
         using var game = TestGame.StartShipped(mapIndex: 1);
-        game.Build([.. game.Map.FindAllInChildren<Unlockable>().Select(site => site.Name)]);
+        game.Build("joinery");
         var factory = game.Named<Factory>("joinery").Transform;
         var hopper = factory.SceneObject.FindAllInChildren<MeshRenderer>().Single(renderer => renderer.Name == "Hopper");
 
