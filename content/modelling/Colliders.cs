@@ -39,6 +39,19 @@ public static class Colliders
         return AddBox(owner, size, center);
     }
 
+    /// <summary>
+    /// Makes the object an obstacle shaped as an upright prism over a convex outline on the ground, given in the object's
+    /// space. A walker slides along its slanted sides as it does along a box's.
+    /// </summary>
+    public static ConvexCollider AddSolidPrism(this SceneObject owner, ReadOnlySpan<Vector2> outline, float height)
+    {
+        owner.Layer = Layer.ObstaclePhysicHigh;
+        var points = new Vector3[outline.Length * 2];
+        for (var i = 0; i < outline.Length; i++)
+            (points[2 * i], points[2 * i + 1]) = (outline[i].ToVector3XZ(0f), outline[i].ToVector3XZ(height));
+        return owner.Add<ConvexCollider>(hull => hull.Points = points);
+    }
+
     /// <summary>Makes the object an obstacle that keeps walkers out, but that no dig area clears its ground for.</summary>
     public static BoxCollider AddLowSolid(this SceneObject owner, Vector3 size, Vector3? center = null)
     {

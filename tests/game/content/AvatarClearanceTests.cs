@@ -5,6 +5,13 @@ public sealed class AvatarClearanceTests
 {
     private const float PushSeconds = 2f;
 
+    // Measured from the shop's middle, and going round from straight behind it.
+    private const float RingRadius = 6f;
+    private const int RingStep = 20;
+
+    // Going round from straight behind is the longest way, and slides along the back wall slower than a walk.
+    private const float ApproachSeconds = 7f;
+
     [Fact]
     public void Pushed_against_the_market_the_avatar_stops_with_its_hands_short_of_the_counter()
     {
@@ -19,6 +26,44 @@ public sealed class AvatarClearanceTests
 
             Assert.False(AvatarBounds(game).Intersects(shop.Bounds), $"the avatar reaches into the counter {across} along");
         }
+    }
+
+    /// <summary>
+    /// A thumb that holds the joystick toward the mat from anywhere round the market, dead behind it included, is led
+    /// round the building and onto the mat rather than held against a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Steered_straight_at_the_mat_from_all_round_the_market_the_avatar_reaches_it(int mapIndex)
+    {
+        using var game = TestGame.StartShipped(mapIndex);
+        var mat = game.Map.Market!.Transform;
+        var shop = mat.Parent!;
+        var zone = mat.SceneObject.FindAllInChildren<BoxCollider>().Single(box => box.Name == "Zone");
+        var stuck = new List<string>();
+
+        for (var degrees = 0; degrees < 360; degrees += RingStep)
+        {
+            var from = shop.TransformPoint(Rotation.Yaw(degrees).Rotate(Vector3.UnitZ * RingRadius));
+            game.StandAt(from);
+            var frames = (int)(ApproachSeconds / game.FrameSeconds);
+            for (; frames > 0 && !IsOn(game, zone); frames--)
+            {
+                game.SteerToward(mat.Position - game.Player.Transform.Position);
+                game.Step();
+            }
+
+            game.Steering.MoveDirection = null;
+            if (frames == 0)
+                stuck.Add($"{degrees}° stopped at {shop.InverseTransformPoint(game.Player.Transform.Position)}");
+        }
+
+        Assert.Empty(stuck);
     }
 
     [Fact]
@@ -46,6 +91,12 @@ public sealed class AvatarClearanceTests
         game.Run(PushSeconds);
         game.Steering.MoveDirection = null;
         game.Run(0.5f);
+    }
+
+    private static bool IsOn(TestGame game, BoxCollider zone)
+    {
+        var offset = Vector3.Abs(zone.Transform.InverseTransformPoint(game.Player.Transform.Position) - zone.Center);
+        return offset.X <= zone.Size.X / 2f && offset.Z <= zone.Size.Z / 2f;
     }
 
     private static Bounds AvatarBounds(TestGame game) => game.Player.FindAllInChildren<MeshRenderer>()
