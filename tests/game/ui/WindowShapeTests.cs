@@ -69,6 +69,43 @@ public sealed class WindowShapeTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
+    public void Floating_texts_lie_over_the_world_and_under_every_menu(int width, int height)
+    {
+        using var game = TestGame.Start(
+            TestGame.Describe(TinyMap.With("extractors: [{name: mine, kind: iron, at: [0, 14], cost: 100}]")),
+            device: options => options with { WindowSize = (width, height) });
+        game.Build("mine");
+        var (mine, stack) = (game.Named<UIExtractor>("mine"), World.Current.Get<CanvasStack>());
+        game.GiveMoney(1000);
+        game.Run(1.1f);
+
+        // The avatar, its hands full, is turned away while the extractor's menu is open.
+        game.StandIn(mine._playerTrigger);
+        game.Tap(game.UI.InteractableButtons._normalButton);
+        game.Give("IronIngot", 500);
+        Assert.False(game.Player.CanAddItem(Items.Get("IronIngot")));
+        game.Run(0.3f);
+
+        var drawn = stack.Sort();
+        var full = drawn.FindIndex(canvas => canvas.FindInChildren<Label>()?.Text == "FULL!");
+        Assert.InRange(full, drawn.IndexOf(mine._upgradeMarker.FindInChildren<Canvas>(includeInactive: true)!) + 1, drawn.IndexOf(mine._menuCanvas._canvas) - 1);
+
+        // Money earned rises from its counter, over the HUD and under a menu opened from it, whether or not the HUD has
+        // stepped aside for the menu.
+        game.PressEscape();
+        game.Tap(game.HudButton("Settings"));
+        game.GiveMoney(120);
+        game.Run(0.3f);
+
+        drawn = stack.Sort(includeInvisible: true);
+        var revenue = drawn.FindIndex(canvas => canvas.FindInChildren<Label>()?.Text == "+120$");
+        var settings = drawn.FindIndex(canvas => canvas.Name == "Settings");
+        Assert.InRange(revenue, drawn.FindIndex(canvas => canvas.Name == "HUD") + 1, settings - 1);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
     public void The_world_map_opens_on_whole_islands_clear_of_its_title_and_the_version(int width, int height)
     {
         foreach (var mapIndex in new[] { 0, 1, 3 })
