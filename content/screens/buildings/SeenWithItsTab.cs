@@ -1,8 +1,8 @@
 namespace Haulworks.Content;
 
 /// <summary>
-/// Fades a badge on a tab out for good once the tab has been opened: what it points to has been seen. The badge itself stays
-/// up, as the menu keeps it, only out of sight.
+/// Fades a badge on a tab out once the tab has been opened, for as long as the menu stays up: what it points to has been
+/// seen. The badge itself stays up, as the menu keeps it, only out of sight.
 /// </summary>
 internal sealed class SeenWithItsTab : Component
 {

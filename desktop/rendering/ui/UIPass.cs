@@ -40,12 +40,7 @@ internal sealed class UIPass(GraphicsDevice device)
         if (!_hasModelMasks)
             return;
 
-        _glyphs.Bind(GlyphUnit);
-        device.Switch(EnableCap.DepthTest, false);
-        device.Switch(EnableCap.CullFace, false);
-        device.Switch(EnableCap.StencilTest, true);
-        _gl.ColorMask(false, false, false, false);
-        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        BeginStencilShapes();
         foreach (var (canvas, toClip) in _visible)
         {
             if (canvas.DrawList.ModelMasks.IsEmpty)
@@ -61,10 +56,7 @@ internal sealed class UIPass(GraphicsDevice device)
             }
         }
 
-        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
-        _gl.ColorMask(true, true, true, true);
-        device.Switch(EnableCap.StencilTest, false);
-        _gl.ActiveTexture(TextureUnit.Texture0);
+        EndStencilShapes();
     }
 
     /// <summary>Whether any canvas in the world is to be drawn this frame.</summary>
@@ -85,13 +77,8 @@ internal sealed class UIPass(GraphicsDevice device)
     /// </summary>
     public void MarkSigns(int mark)
     {
-        _glyphs.Bind(GlyphUnit);
-        device.Switch(EnableCap.DepthTest, false);
-        device.Switch(EnableCap.CullFace, false);
-        device.Switch(EnableCap.StencilTest, true);
         _gl.Clear(ClearBufferMask.StencilBufferBit);
-        _gl.ColorMask(false, false, false, false);
-        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        BeginStencilShapes();
         _gl.StencilFunc(StencilFunction.Always, mark, byte.MaxValue);
         for (var i = 0; i < _signCount; i++)
         {
@@ -112,13 +99,29 @@ internal sealed class UIPass(GraphicsDevice device)
             }
         }
 
+        EndStencilShapes();
+    }
+
+    public void ClearSignMarks() => _gl.Clear(ClearBufferMask.StencilBufferBit);
+
+    /// <summary>From here on, what is drawn goes only into the stencil, as the value that its stencil function gives.</summary>
+    private void BeginStencilShapes()
+    {
+        _glyphs.Bind(GlyphUnit);
+        device.Switch(EnableCap.DepthTest, false);
+        device.Switch(EnableCap.CullFace, false);
+        device.Switch(EnableCap.StencilTest, true);
+        _gl.ColorMask(false, false, false, false);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+    }
+
+    private void EndStencilShapes()
+    {
         _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         _gl.ColorMask(true, true, true, true);
         device.Switch(EnableCap.StencilTest, false);
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
-
-    public void ClearSignMarks() => _gl.Clear(ClearBufferMask.StencilBufferBit);
 
     private void Draw(int first, int end)
     {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Haulworks.Tests;
 
 /// <summary>Preferences that hold a played game which cannot be loaded: they never make way for a new game.</summary>
@@ -53,13 +55,7 @@ public sealed class DamagedSaveTests
     public void A_damaged_save_with_no_game_before_it_ends_the_run_and_stays_as_it_is(string damaged, string? previous)
     {
         using var game = Start(damaged, previous);
-        game.ExpectError("An error occured during LoadData");
-        game.ExpectError("cannot be loaded");
-        game.World.Quit();
-
-        Assert.Equal(1, game.World.RequestedExitCode);
-        Assert.Matches(@"^The saved game in .*preferences\.json cannot be loaded \(""Game\.Data"" .*\), and was left as it is\.$",
-            game.World.ExitReason);
+        ExpectTheRunToEndOver(game, "preferences.json");
         Assert.Equal(damaged, File.ReadAllText(Preferences.FilePath));
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable-*"));
     }
@@ -70,13 +66,7 @@ public sealed class DamagedSaveTests
     {
         const string Garbled = "{\"Game.Data\": \"{\\\"Ma";
         using var game = Start(Garbled, previous: damaged);
-        game.ExpectError("An error occured during LoadData");
-        game.ExpectError("cannot be loaded");
-        game.World.Quit();
-
-        Assert.Equal(1, game.World.RequestedExitCode);
-        Assert.Matches(@"^The saved game in .*preferences\.json\.previous cannot be loaded \(""Game\.Data"" .*\)",
-            game.World.ExitReason);
+        ExpectTheRunToEndOver(game, "preferences.json.previous");
         Assert.Equal(damaged, File.ReadAllText(Preferences.FilePath + ".previous"));
         Assert.Equal(Garbled, File.ReadAllText(Preferences.FilePath + ".unreadable-1"));
         Assert.False(File.Exists(Preferences.FilePath));
@@ -99,6 +89,17 @@ public sealed class DamagedSaveTests
 
         Assert.Null(game.World.RequestedExitCode);
         Assert.Contains(GameRoot.FirstGameStartSentKey, onDisk, StringComparison.Ordinal);
+    }
+
+    private static void ExpectTheRunToEndOver(TestGame game, string file)
+    {
+        game.ExpectError("An error occured during LoadData");
+        game.ExpectError("cannot be loaded");
+        game.World.Quit();
+
+        Assert.Equal(1, game.World.RequestedExitCode);
+        Assert.Matches($@"^The saved game in .*{Regex.Escape(file)} cannot be loaded \(""Game\.Data"" .*\), and was left as it is\.$",
+            game.World.ExitReason);
     }
 
     private static TestGame Start(string current, string? previous) => TestGame.Start(TestGame.Describe(), device: options =>
