@@ -83,7 +83,8 @@ public sealed class ServerClientTests
 
         world.AwaitBackground(() => world.HasLogged("failed attempts"));
 
-        Assert.Equal(3, world.CountLogged("Waiting 3 seconds to retry. The answer is larger than 1000 bytes, and was not read."));
+        Assert.Equal(
+            3, world.CountLogged("Waiting 3 seconds to retry. The answer is larger than 1000 bytes, and was not read."));
         Assert.DoesNotContain(Enum.GetValues<AdUnit>(), Service.IsAdAvailable);
     }
 

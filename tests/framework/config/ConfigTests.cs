@@ -104,6 +104,7 @@ public sealed class ConfigTests : IDisposable
     {
         ConfigTools.ApplyPatch("""{"shop":{"price":2}}""", permanent: true);
         var file = Path.Combine(_world.DataFolder, ConfigTools.LastPatchFilename);
+        var large = $$$"""{"shop":{"price":3,"title":"{{{new string('x', SettingsFile.DefaultMostBytes)}}}"}}""";
 
         // A file's length is checked before it is read, and the count while reading holds for one that states none.
         _world.Restart(whileStopped: () =>
@@ -112,7 +113,7 @@ public sealed class ConfigTests : IDisposable
             if (how == "never ends")
                 File.CreateSymbolicLink(file, "/dev/zero");
             else
-                File.WriteAllText(file, $$$"""{"shop":{"price":3,"title":"{{{new string('x', SettingsFile.DefaultMostBytes)}}}"}}""");
+                File.WriteAllText(file, large);
         });
 
         Assert.Equal(1, Settings.price);
