@@ -1,7 +1,6 @@
 using Pryndle.Advertisements;
 using Pryndle.Consent;
 using Pryndle.Serialization.Json;
-using Pryndle.Web;
 
 namespace Pryndle.CrossPromo.Qorm;
 
@@ -75,7 +74,7 @@ public sealed class QormImpressionTarget : IImpressionTarget
             if (response.IsSuccessStatusCode)
                 return;
 
-            var (received, sent) = (await AnswerBody.ReadAsStringAsync(response.Content), await body.ReadAsStringAsync());
+            var (received, sent) = (await response.Content.ReadAsStringAsync(), await body.ReadAsStringAsync());
             Log.Error(AdvertisingId.Mask(
                 $"[qorm] Impression event failed server-side.\nHttp code:{response.StatusCode}\n"
                 + $"Message:\n{received}\nPayload: {sent}",

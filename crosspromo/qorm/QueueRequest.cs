@@ -1,6 +1,5 @@
 using System.Net;
 using Pryndle.Serialization.Json;
-using Pryndle.Web;
 
 namespace Pryndle.CrossPromo.Qorm;
 
@@ -23,7 +22,7 @@ internal static class QueueRequest
 
             Log.InfoFormat("Querying {0} on attempt {1} of {2}", address, attempt, Attempts);
             var answer = await TryPost(address, body);
-            switch (answer?.Status)
+            switch (answer.Status)
             {
                 case HttpStatusCode.NoContent:
                     Log.Info("[qorm] queue request was successful, but no content is available for this app.");
@@ -38,55 +37,33 @@ internal static class QueueRequest
                     return Read(answer.Text);
             }
 
+            // A failure without a status says why on the same line, so that each failed attempt is one line.
             Log.WarningFormat(
                 "[qorm] Could not fetch data from server on attempt {0} of {1}. Http return code: {2}. "
-                + "Waiting {3} seconds to retry.",
-                attempt, Attempts, answer?.Status ?? 0, RetrySeconds);
+                + "Waiting {3} seconds to retry.{4}",
+                attempt, Attempts, answer.Status, RetrySeconds,
+                answer.Status == 0 ? " " + answer.Text : "");
         }
 
         Log.ErrorFormat("[qorm] Could not fetch queue data after {0} failed attempts.", Attempts);
         return null;
     }
 
-    /// <summary>Null when the request failed: the network, or an answer that is refused.</summary>
-    private static async Task<Answer?> TryPost(Uri address, HttpContent body)
+    /// <summary>
+    /// Status 0, with the reason as its text, when the request failed: the network, the time-out, or an answer that is
+    /// refused.
+    /// </summary>
+    private static async Task<Answer> TryPost(Uri address, HttpContent body)
     {
         try
         {
             using var response = await AdHttp.Post(address, body);
-            return new Answer(response.StatusCode, await TextOf(response));
+            return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());
         }
-        catch (RefusedAnswerException error)
+        catch (HttpRequestException error)
         {
-            Log.Warning("[qorm] " + error.Message);
-            return null;
+            return new Answer(0, error.Message);
         }
-        catch (HttpRequestException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>The answer's body, when it is one that is used.</summary>
-    private static async Task<string> TextOf(HttpResponseMessage response)
-    {
-        var status = response.StatusCode;
-        if (status == HttpStatusCode.BadRequest)
-        {
-            try
-            {
-                return await AnswerBody.ReadAsStringAsync(response.Content, World.Current.Ending);
-            }
-            catch (RefusedAnswerException error)
-            {
-                // A refusal is still one, however long its reason.
-                return error.Message;
-            }
-        }
-
-        return response.IsSuccessStatusCode && status != HttpStatusCode.NoContent
-            ? await AnswerBody.ReadAsStringAsync(response.Content, World.Current.Ending)
-            : "";
     }
 
     private static QueueResponse? Read(string text)

@@ -1,3 +1,4 @@
+using Pryndle.Config;
 using System.Text.Json;
 
 namespace Haulworks.Plugins;
@@ -44,7 +45,8 @@ public sealed class RemoteConfigPlugin(PluginFaults faults)
         var path = Path.Combine(Application.DataFolder, FileName);
         try
         {
-            var overrides = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            // One too large to be a file of settings is set aside, and the shipped values stand.
+            var overrides = SettingsFile.ReadText(path) is { } text ? Parse(text) : [];
             _fetched = new RecordList([.. Parse(ShippedFiles.Read(FileName)), .. overrides]);
             return true;
         }

@@ -61,7 +61,9 @@ public sealed class AnalyticsTracker : Component
         patience.CancelAfter(ProbeTimeout);
         try
         {
-            using var answer = await HttpTransport.Shared.GetAsync(address, patience.Token);
+            // Only the status counts: the body is never read, however large or slow it is.
+            using var answer =
+                await HttpTransport.Shared.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, patience.Token);
             return answer.IsSuccessStatusCode;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException)

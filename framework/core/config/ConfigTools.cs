@@ -105,9 +105,15 @@ public static partial class ConfigTools
             return;
         }
 
+        if (ReadKept(LastPatchFilename) is not { } patch)
+        {
+            DiscardKeptPatch();
+            return;
+        }
+
         try
         {
-            config.Update(Json.GetPropertyTreeFromJson(FileUtility.ReadTextFile(LastPatchFilename, ConfigTargetDirectory)));
+            config.Update(Json.GetPropertyTreeFromJson(patch));
         }
         catch (InvalidJsonFormatException error)
         {
@@ -115,6 +121,10 @@ public static partial class ConfigTools
             Config.LogErrorFormat("The kept patch cannot be read and was discarded: {0}", error.Message);
         }
     }
+
+    /// <summary>Null when the file is missing, or too large to be a patch and set aside.</summary>
+    private static string? ReadKept(string fileName) =>
+        SettingsFile.ReadText(FileUtility.GetGlobalPathToFile(fileName, ConfigTargetDirectory));
 
     private static void DiscardKeptPatch()
     {

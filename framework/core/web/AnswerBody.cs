@@ -1,17 +1,16 @@
-using System.Buffers;
+using System.Globalization;
 
 namespace Pryndle.Web;
 
 /// <summary>
-/// Reads an answer into memory, but never more of it than <see cref="MostBytes"/>: a hostile or broken server can then
-/// cost a request, and not the memory of the game.
+/// Makes an exchange whose answer is read whole into memory, but never more of it than <see cref="MostBytes"/>, and never
+/// for longer than the exchange's time-out: a hostile or broken server can then cost a request, and not the memory of the
+/// game or the requests after it.
 /// </summary>
 public static class AnswerBody
 {
     /// <summary>Far above any answer that the stack reads whole; files go to disk instead.</summary>
     public const int DefaultMostBytes = 4 * 1024 * 1024;
-
-    private const int BufferSize = 16 * 1024;
 
     private static readonly WorldLocal<int?> Limit = new();
 
@@ -22,47 +21,58 @@ public static class AnswerBody
         set => Limit.Value = value;
     }
 
-    /// <summary>Decodes as the platform does: by the byte-order mark, else by the declared character set, else UTF-8.</summary>
-    /// <exception cref="RefusedAnswerException">The answer is larger than <see cref="MostBytes"/>.</exception>
-    public static async Task<string> ReadAsStringAsync(HttpContent content, CancellationToken cancellation = default)
-    {
-        using var whole = new ByteArrayContent(await ReadAsByteArrayAsync(content, cancellation));
-        whole.Headers.ContentType = content.Headers.ContentType;
-        return await whole.ReadAsStringAsync(cancellation);
-    }
-
-    /// <exception cref="RefusedAnswerException">The answer is larger than <see cref="MostBytes"/>.</exception>
-    public static async Task<byte[]> ReadAsByteArrayAsync(HttpContent content, CancellationToken cancellation = default)
+    /// <summary>
+    /// Sends the request, and returns once the whole answer is in memory, so that reading its content costs nothing more.
+    /// The time-out covers all of it, from the request to the answer's last byte, however slowly the bytes come.
+    /// </summary>
+    /// <param name="readsBody">False when only the status and the headers count: the body is then not read at all.</param>
+    /// <exception cref="HttpRequestException">The network failed, the time-out passed, or the answer is refused
+    /// (<see cref="RefusedAnswerException"/>).</exception>
+    /// <exception cref="OperationCanceledException"><paramref name="cancellation"/> was cancelled.</exception>
+    public static async Task<HttpResponseMessage> SendAsync(
+        HttpClient client, HttpRequestMessage request, TimeSpan timeout, CancellationToken cancellation,
+        bool readsBody = true)
     {
         var limit = MostBytes;
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        patience.CancelAfter(timeout);
+        HttpResponseMessage? response = null;
+        try
+        {
+            response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
+            if (readsBody)
+                await Buffer(response.Content, limit, patience.Token);
+
+            return response;
+        }
+        catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            response?.Dispose();
+            throw new HttpRequestException(string.Format(
+                CultureInfo.InvariantCulture, "No whole answer came within {0} seconds.", timeout.TotalSeconds));
+        }
+        catch
+        {
+            response?.Dispose();
+            throw;
+        }
+    }
+
+    /// <exception cref="RefusedAnswerException">The answer is larger than the limit.</exception>
+    private static async Task Buffer(HttpContent content, int limit, CancellationToken cancellation)
+    {
+        // The stated length is only a promise: the count while reading is what holds.
         if (content.Headers.ContentLength > limit)
             throw TooLarge(limit);
 
-        // The stated length is only a promise: the count below is what holds.
-        await using var body = await content.ReadAsStreamAsync(cancellation);
-        using var received = new MemoryStream();
-        var buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
         try
         {
-            while (await body.ReadAsync(buffer.AsMemory(0, BufferSize), cancellation) is > 0 and var count)
-            {
-                if (received.Length + count > limit)
-                    throw TooLarge(limit);
-
-                received.Write(buffer, 0, count);
-            }
+            await content.LoadIntoBufferAsync(limit, cancellation);
         }
-        catch (IOException error)
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
         {
-            // A connection lost halfway is a failed request, as it is when the platform reads the answer itself.
-            throw new HttpRequestException(error.Message, error);
+            throw TooLarge(limit);
         }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-        }
-
-        return received.ToArray();
     }
 
     private static RefusedAnswerException TooLarge(int limit) =>

@@ -60,7 +60,7 @@ internal sealed class WebOnlyRedirects(HttpMessageHandler transport) : Delegatin
 
     /// <summary>
     /// The same request to the new address, as the platform makes it: a post becomes a get where browsers make it one, and
-    /// the credentials stay behind.
+    /// the credentials stay behind. Unlike the platform, another host is sent none of the request's headers.
     /// </summary>
     private static HttpRequestMessage Redirected(HttpRequestMessage request, Uri target, HttpStatusCode status)
     {
@@ -77,8 +77,12 @@ internal sealed class WebOnlyRedirects(HttpMessageHandler transport) : Delegatin
             Version = request.Version,
             VersionPolicy = request.VersionPolicy,
         };
-        foreach (var (name, values) in request.Headers)
-            next.Headers.TryAddWithoutValidation(name, values);
+        // What the caller set on the request was meant for its host. The body's own headers go with the body.
+        if (string.Equals(request.RequestUri!.IdnHost, target.IdnHost, StringComparison.OrdinalIgnoreCase))
+        {
+            foreach (var (name, values) in request.Headers)
+                next.Headers.TryAddWithoutValidation(name, values);
+        }
 
         next.Headers.Authorization = null;
         return next;

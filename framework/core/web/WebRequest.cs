@@ -106,14 +106,14 @@ public sealed class WebRequest(string url, IWebRequestPayload payload)
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(_cancellation.Token, _events.WorldEnding);
         try
         {
-            stop.CancelAfter(Timeout);
-            using var response = await (AutomaticDecompression ? DecompressingClient.Value : HttpTransport.Shared)
-                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            var client = AutomaticDecompression ? DecompressingClient.Value : HttpTransport.Shared;
+            using var response =
+                await AnswerBody.SendAsync(client, request, TimeSpan.FromMilliseconds(Timeout), stop.Token);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 result.Headers[name] = string.Join(", ", values);
 
             result.code = (int)response.StatusCode;
-            result.Text = await AnswerBody.ReadAsStringAsync(response.Content, stop.Token);
+            result.Text = await response.Content.ReadAsStringAsync(stop.Token);
             response.EnsureSuccessStatusCode();
             result.success = true;
         }

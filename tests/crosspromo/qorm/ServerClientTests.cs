@@ -83,8 +83,75 @@ public sealed class ServerClientTests
 
         world.AwaitBackground(() => world.HasLogged("failed attempts"));
 
-        Assert.Equal(3, world.CountLogged("[qorm] The answer is larger than 1000 bytes, and was not read."));
+        Assert.Equal(
+            3, world.CountLogged("Waiting 3 seconds to retry. The answer is larger than 1000 bytes, and was not read."));
         Assert.DoesNotContain(Enum.GetValues<AdUnit>(), Service.IsAdAvailable);
+    }
+
+    [Theory]
+    [InlineData("headers never come", "No whole answer came within 0.25 seconds.")]
+    [InlineData("the body stalls", "No whole answer came within 0.25 seconds.")]
+    [InlineData("the body trickles", "No whole answer came within 0.25 seconds.")]
+    [InlineData("the length lies high", "Error while copying content to a stream.")]
+    public void A_server_that_stalls_or_hangs_up_costs_one_line_an_attempt_and_its_ads_come_once_it_answers(
+        string fault, string reason)
+    {
+        var attempts = 0;
+        using var server = new TestServer(async request =>
+        {
+            if (Interlocked.Increment(ref attempts) == 3)
+            {
+                await request.Reply($$"""
+                    { "ad_units": { "video": [ { "app_id": "square", "assets": {
+                        "video": "{{CrossPromoServer.Current?.Address}}minnowbay/video.gif" } } ] } }
+                    """);
+                return;
+            }
+
+            if (fault != "headers never come")
+                await request.Begin(fault == "the length lies high" ? 1000 : 100);
+            if (fault == "the body trickles")
+            {
+                // A byte at a time, each well within the time-out: only a time-out of the whole answer ends it.
+                while (true)
+                {
+                    await request.Write(" ");
+                    await Task.Delay(50, request.Stop);
+                }
+            }
+
+            await request.Write("{\"ad_units\":");
+            if (fault != "the length lies high")
+                await request.Stall();
+        });
+        using var world = Start(
+            edit: config => config[QormConfigNode.ConfigKey]!["serviceUrl"] = server.Url(),
+            prepare: () => AdHttp.Timeout = TimeSpan.FromSeconds(0.25));
+
+        world.AwaitBackground(() => Service.IsAdAvailable<EmbeddedSquare>());
+
+        Assert.Equal(3, world.CountLogged("Querying"));
+        Assert.Equal(2, world.CountLogged("[qorm] Could not fetch data from server on attempt"));
+        Assert.Equal(2, world.CountLogged($"Http return code: 0. Waiting 3 seconds to retry. {reason}"));
+    }
+
+    [Fact]
+    public void A_display_event_whose_answer_stalls_ends_in_one_warning_within_the_time_out()
+    {
+        using var server = new TestServer(async request =>
+        {
+            await request.Begin(100, status: request.Path == "/api/event" ? 500 : 204);
+            await request.Stall();
+        });
+        using var world = Start(
+            edit: config => config[QormConfigNode.ConfigKey]!["serviceUrl"] = server.Url(),
+            prepare: () => AdHttp.Timeout = TimeSpan.FromSeconds(0.25));
+        world.AwaitBackground(() => world.HasLogged("Querying"));
+
+        Service.ExecuteImpression(AdUnit.Banner, Ad());
+        world.AwaitBackground(() => world.HasLogged("[qorm] Failed to send impression event."));
+
+        Assert.Equal(1, world.CountLogged("Message:\nNo whole answer came within 0.25 seconds."));
     }
 
     [Theory]
@@ -100,7 +167,7 @@ public sealed class ServerClientTests
         world.AwaitBackground(() => world.HasLogged("failed attempts"));
 
         Assert.Equal(3, server.Requests.Count);
-        Assert.Equal(3, world.CountLogged($"[qorm] Redirected to {location}, which is not a web address."));
+        Assert.Equal(3, world.CountLogged($"Waiting 3 seconds to retry. Redirected to {location}, which is not a web address."));
     }
 
     [Theory]

@@ -97,6 +97,31 @@ public sealed class ConfigTests : IDisposable
         Assert.Equal((1, false), (Settings.price, File.Exists(file)));
     }
 
+    [Theory]
+    [InlineData("states its length")]
+    [InlineData("never ends")]
+    public void A_kept_patch_too_large_to_be_one_is_set_aside_as_it_is_with_one_warning(string how)
+    {
+        ConfigTools.ApplyPatch("""{"shop":{"price":2}}""", permanent: true);
+        var file = Path.Combine(_world.DataFolder, ConfigTools.LastPatchFilename);
+        var large = $$$"""{"shop":{"price":3,"title":"{{{new string('x', SettingsFile.DefaultMostBytes)}}}"}}""";
+
+        // A file's length is checked before it is read, and the count while reading holds for one that states none.
+        _world.Restart(whileStopped: () =>
+        {
+            File.Delete(file);
+            if (how == "never ends")
+                File.CreateSymbolicLink(file, "/dev/zero");
+            else
+                File.WriteAllText(file, large);
+        });
+
+        Assert.Equal(1, Settings.price);
+        Assert.False(File.Exists(file));
+        Assert.Equal(how == "never ends" ? "/dev/zero" : null, new FileInfo(file + ".unreadable-1").LinkTarget);
+        Assert.Equal(1, _world.Log.Count(entry => entry.Message.Contains("was set aside as", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Unusable_indexes_are_skipped()
     {

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Pryndle.Advertisements;
 using Pryndle.Config;
 using Pryndle.Consent;
+using Pryndle.Serialization.Json;
 using static Pryndle.Consent.ConsentStatus;
 using static Pryndle.Consent.ConsentType;
 
@@ -89,6 +90,17 @@ public sealed class ConsentTests
 
         world.AcceptPrivacyPolicy();
         Assert.Equal((1, 1), (Preferences.GetInt("consent_status_PrivacyPolicy"), Preferences.GetInt("consent_status_Analytics")));
+    }
+
+    [Fact]
+    public void The_built_in_configuration_that_stands_in_for_a_damaged_one_is_the_shipped_one()
+    {
+        using var world = new TestPublisher();
+        var shipped = JsonNode.Parse(Resources.Load<string>(ConfigTools.ResourcePath)!)![ConsentConfigNode.ConfigKey]!;
+
+        Assert.Equal(
+            Json.SerializeToString(Json.DeserializeFromString<ConsentConfigNode>(shipped.ToJsonString())),
+            Json.SerializeToString(ConsentConfigNode.BuiltIn()));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Pryndle.Config;
 using Pryndle.Firebase;
 
 namespace Haulworks.Tests;
@@ -75,5 +76,23 @@ public sealed class ReportingTests
         remote.FetchRemoteConfig();
         world.Step(3);
         Assert.Equal((1, "hello"), (failures, remote.RemoteConfig["Greeting"]));
+    }
+
+    [Fact]
+    public void A_local_file_too_large_to_be_one_of_settings_is_set_aside_and_the_shipped_values_stand()
+    {
+        using var world = new TestPublisher();
+        var remote = Core.GetService<IFirebaseRemoteConfigService>()!;
+        var overrides = Path.Combine(world.DataFolder, RemoteConfigPlugin.FileName);
+        world.RunUntil(() => remote.IsRemoteConfigInitialized);
+
+        var large = $$$"""{"QormBannerInterval": -1, "Greeting": "{{{new string('x', SettingsFile.DefaultMostBytes)}}}"}""";
+        File.WriteAllText(overrides, large);
+        remote.FetchRemoteConfig();
+        world.Step(3);
+
+        Assert.Equal(("3", false), (remote.RemoteConfig["QormBannerInterval"], remote.RemoteConfig.ContainsKey("Greeting")));
+        Assert.Equal(large, File.ReadAllText(overrides + ".unreadable-1"));
+        Assert.Equal(1, world.Log.Count(entry => entry.Message.Contains("was set aside as", StringComparison.Ordinal)));
     }
 }

@@ -122,7 +122,7 @@ public static partial class ConfigTools
         if (!HasPatchFile || !IsPatchOfThisBuild)
             return new PropertyTree();
 
-        return FileUtility.ReadTextFile(LastCounterPatchFilename, ConfigTargetDirectory) is { Length: > 0 } text
+        return ReadKept(LastCounterPatchFilename) is { Length: > 0 } text
             ? Json.GetPropertyTreeFromJson(text)
             : null;
     }
