@@ -229,6 +229,19 @@ public sealed class AssetsTests : IDisposable
     }
 
     [Fact]
+    public void The_same_creative_fetched_twice_at_once_is_kept_once()
+    {
+        var ended = new List<IAssetFileDownloadRequest?>();
+        Assets.DownloadTemporaryResource(Url, 1, null, ended.Add, ended.Add);
+        Assets.DownloadTemporaryResource(Url, 1, null, ended.Add, ended.Add);
+
+        _world.AwaitBackground(() => ended.Count == 2);
+
+        Assert.All(ended, file => Assert.Equal(Png, File.ReadAllBytes(file!.DestinationPath)));
+        Assert.Equal(2, CachedFiles.Length);
+    }
+
+    [Fact]
     public void Cleaning_the_cache_never_follows_a_link_out_of_it_nor_waits_on_a_pipe()
     {
         var outside = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), $"outside-{Guid.NewGuid():N}")).FullName;
