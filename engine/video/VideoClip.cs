@@ -22,6 +22,8 @@ public sealed class VideoClip
 
     public int Height => _file.Height;
 
+    public int FrameCount => _file.Frames.Count;
+
     internal bool IsAtEnd => _nextFrame == _file.Frames.Count;
 
     /// <summary>Null for anything but a whole GIF file.</summary>

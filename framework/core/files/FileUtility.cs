@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using System.Text;
 using Folders = Pryndle.Engine.Application;
 
@@ -147,7 +148,81 @@ public static class FileUtility
     public static bool IsDiskFull(Exception error) => error is IOException
         && (error.HResult == UnixNoSpace || GetErrorCodeFromHresult(error.HResult) is WindowsHandleDiskFull or WindowsDiskFull);
 
+    /// <summary>
+    /// The files in a folder and in its subfolders, with their sizes. A link is never followed: one to a folder is not
+    /// entered, and one to a file is not listed, so nothing outside the folder is ever reached through it.
+    /// </summary>
+    public static IEnumerable<(string Path, long Length)> FilesWithin(string folder, string pattern = "*") =>
+        EntriesWithin(folder, pattern, listsFolders: false);
+
+    /// <summary>As <see cref="FilesWithin"/>, with the folders too, which have no length.</summary>
+    public static IEnumerable<(string Path, long Length)> EntriesWithin(string folder, string pattern, bool listsFolders)
+    {
+        if (!Directory.Exists(folder) || IsLink(folder))
+            return [];
+
+        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0, IgnoreInaccessible = true };
+        return new FileSystemEnumerable<(string, long)>(folder, (ref entry) => (entry.ToFullPath(), entry.Length), options)
+        {
+            ShouldRecursePredicate = (ref entry) => !entry.Attributes.HasFlag(FileAttributes.ReparsePoint),
+            ShouldIncludePredicate = (ref entry) => (listsFolders || !entry.IsDirectory)
+                && !entry.Attributes.HasFlag(FileAttributes.ReparsePoint)
+                && FileSystemName.MatchesSimpleExpression(pattern, entry.FileName),
+        };
+    }
+
+    /// <summary>
+    /// The size of a file that can be read without surprise: null when there is none, when it is a link or a folder, or
+    /// when it is empty, as a named pipe or a device also looks (reading one of those could wait for ever).
+    /// </summary>
+    public static long? PlainFileLength(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists && file.LinkTarget is null && file.Length > 0 ? file.Length : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Removes a folder and all it holds, or a file. A link is removed itself and never followed, and what refuses to go
+    /// is left while the rest goes. False when something stayed.
+    /// </summary>
+    public static bool DeleteTree(string path)
+    {
+        try
+        {
+            if (IsLink(path) || File.Exists(path))
+            {
+                File.Delete(path);
+                return true;
+            }
+
+            if (!Directory.Exists(path))
+                return true;
+
+            var isEmptied = true;
+            foreach (var entry in new DirectoryInfo(path).EnumerateFileSystemInfos())
+                isEmptied &= DeleteTree(entry.FullName);
+
+            if (isEmptied)
+                Directory.Delete(path);
+
+            return isEmptied;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     internal static void CreateParentOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static string? WritablePath(string relativePath, TargetDirectory targetDirectory, string refusal)
     {

@@ -4,16 +4,23 @@ namespace Pryndle.Web;
 
 /// <summary>
 /// Downloads one file off the main thread. It ends exactly once: <see cref="Succeded"/> or <see cref="Failed"/>, then
-/// <see cref="Executed"/>.
+/// <see cref="Executed"/>. The file arrives in a folder of its own beside the destination, so that what has come can be
+/// measured against its bounds as it streams, and so that nothing of a failed download stays behind.
 /// </summary>
 public sealed class FileDownloadRequest(string fileUrl, string destinationPath, int timeout = CoreWebClient.DefaultTimeout)
 {
+    /// <summary>Marks the folder in which a file is received; one left by a run that was killed can go.</summary>
+    public const string ReceivingMark = ".receiving-";
+
     private static readonly WorldLocal<bool> DispatchesByDefault = new();
 
     private readonly CoreWebClient _client = new() { Timeout = timeout };
     private readonly RequestEvents _events = new();
     private readonly CancellationTokenSource _cancellation = new();
+    private readonly string _receivingFolder = $"{destinationPath}{ReceivingMark}{Guid.NewGuid():N}";
     private bool _isStarted;
+    private volatile string? _refusal;
+    private volatile CancellationTokenSource? _stop;
 
     public FileDownloadRequest(
         string fileUrl, string destinationPath, TargetDirectory root, int timeout = CoreWebClient.DefaultTimeout)
@@ -51,6 +58,12 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
 
     public string Error { get; private set; } = "";
 
+    /// <summary>The most that the file may hold. Past it the download fails, as one that the server broke off does.</summary>
+    public long MaximumBytes { get; set; } = long.MaxValue;
+
+    /// <summary>A folder that may not grow past its bound while the file streams into it, with all else it holds.</summary>
+    public FolderBound? SharedBound { get; set; }
+
     /// <summary>A <see cref="FileDownloaderStatusCode"/>.</summary>
     public int StatusCode { get; private set; }
 
@@ -68,6 +81,12 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
             Finish(FileAlreadyExist,
                 $"Destination target file ({destinationPath}) exists. "
                 + "Set OverwriteIfExists to true, if you want to enable file overwrites.");
+            return;
+        }
+
+        if (Prepare() is var (status, error))
+        {
+            Finish(status, error);
             return;
         }
 
@@ -93,49 +112,96 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
             : name;
     }
 
+    private static (int Status, string Error) ExplainUnexpected(Exception error) => error is IOException
+        ? (FileSaveFailed, $"Unhandled IO exception during file download.\n{error} ")
+        : (FileSaveFailed, $"Unhandled exception during file download.\n{error} ");
+
+    /// <summary>Makes the folders, which is the one step where a full disk is told as such.</summary>
+    private (int Status, string Error)? Prepare()
+    {
+        try
+        {
+            FileUtility.CreateParentOf(destinationPath);
+            Directory.CreateDirectory(_receivingFolder);
+            return null;
+        }
+        catch (IOException error) when (FileUtility.IsDiskFull(error))
+        {
+            Log.Error("Can't start download, because disk is full");
+            return (NoSpaceOnDisk, "There is no space on the disk to download the file");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return ExplainUnexpected(error);
+        }
+    }
+
     private async Task<(int Status, string Error)> Download()
     {
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(_cancellation.Token, _events.WorldEnding);
+        _stop = stop;
         try
         {
             stop.Token.ThrowIfCancellationRequested();
-            FileUtility.CreateParentOf(destinationPath);
-            await _client.DownloadFileAsync(fileUrl, destinationPath, ReportProgress, stop.Token);
+            var received = Path.Join(_receivingFolder, Path.GetFileName(destinationPath));
+            await _client.DownloadFileAsync(fileUrl, received, ReportProgress, stop.Token);
+            File.Move(received, destinationPath, overwrite: true);
             return (Success, "");
         }
         catch (Exception error)
         {
-            return stop.IsCancellationRequested ? (WebRequestCanceled, "Request has been cancelled.") : Explain(error);
+            return (_refusal, stop.IsCancellationRequested) switch
+            {
+                ({ } refusal, _) => (UnknownError, refusal),
+                (_, true) => (WebRequestCanceled, "Request has been cancelled."),
+                _ => Explain(error),
+            };
+        }
+        finally
+        {
+            _stop = null;
+            FileUtility.DeleteTree(_receivingFolder);
         }
     }
 
     private (int Status, string Error) Explain(Exception error)
     {
-        if (FileUtility.IsDiskFull(error))
-        {
-            Log.Error("Can't start download, because disk is full");
-            return (NoSpaceOnDisk, "There is no space on the disk to download the file");
-        }
-
-        // Once a 2xx answer has come, whatever ends the transfer (the disk refusing the file, for one) is the transfer's
-        // failure, told by its own message.
+        // Once a 2xx answer has come, whatever ends the transfer (the disk refusing the file, a full one too) is the
+        // transfer's failure, told by its own message.
         var isAnswered = AnalyzeHttpStatusCode(_client.StatusCode) == Success;
         return error switch
         {
             TimeoutException => (FileDownloaderStatusCode.Timeout, "Request timed out."),
             HttpRequestException or IOException or UnauthorizedAccessException when isAnswered => (UnknownError, error.Message),
             HttpRequestException => (AnalyzeHttpStatusCode(_client.StatusCode), error.Message),
-            IOException => (FileSaveFailed, $"Unhandled IO exception during file download.\n{error} "),
-            _ => (FileSaveFailed, $"Unhandled exception during file download.\n{error} "),
+            _ => ExplainUnexpected(error),
         };
     }
 
     private void ReportProgress(int percent)
     {
+        if (_refusal is null && FindRefusal() is { } refusal)
+        {
+            _refusal = refusal;
+            _stop?.Cancel();
+            return;
+        }
+
         var progress = DownloadProgress = percent / 100f;
         Raise(DownloadProgressChanged);
         if (DownloadProgressChangedTo is { } handlers)
             Raise(() => handlers(progress));
+    }
+
+    /// <summary>Measures what has arrived so far, which is more than any header may have promised.</summary>
+    private string? FindRefusal()
+    {
+        if (MaximumBytes < long.MaxValue && FolderBound.MeasureBytes(_receivingFolder) > MaximumBytes)
+            return $"The file is larger than {MaximumBytes} bytes, and was not kept.";
+
+        return SharedBound is { } bound && bound.IsExceeded()
+            ? $"The folder {bound.Folder} would hold more than {bound.MostBytes} bytes, so the file was not kept."
+            : null;
     }
 
     private void Finish(int status, string error)

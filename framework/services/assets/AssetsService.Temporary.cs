@@ -26,7 +26,11 @@ public sealed partial class AssetsService
 
     public bool IsTemporaryResourceUpToDate(string url, uint resourceVersion)
     {
-        var version = Cache.EntryFor(url).Version;
+        var entry = Cache.EntryFor(url);
+        if (IsTooLarge(entry))
+            entry.Delete(keepsFolders: true);
+
+        var version = entry.Version;
         if (version > resourceVersion)
         {
             Log.WarningFormat("Cached resource for URL '{0}' version is higher than required. "
@@ -67,6 +71,15 @@ public sealed partial class AssetsService
         return request;
     }
 
-    private AssetFileDownloadRequest NewDownload(string url, uint version) =>
-        new(url, Cache.EntryFor(url).BasePath, version, _config.timeout);
+    /// <summary>A file kept whole by a run whose bound was higher.</summary>
+    private bool IsTooLarge(CacheEntry entry) => entry.DataBytes > _config.temporaryResourceMostBytes;
+
+    private AssetFileDownloadRequest NewDownload(string url, uint version)
+    {
+        var download = new AssetFileDownloadRequest(url, Cache.EntryFor(url).BasePath, version, _config.timeout);
+        download.Bound(
+            _config.temporaryResourceMostBytes,
+            new FolderBound(Cache.FullPath(Cache.TemporaryFolder), _config.temporaryFolderMostBytes));
+        return download;
+    }
 }

@@ -59,7 +59,9 @@ public sealed partial class AssetsService : CoreService, IAssetsService
         var retention = TimeSpan.FromDays(_config.temporaryResourcesRetention);
         foreach (var (entry, file) in Cache.List(Cache.TemporaryFolder))
         {
-            if (Clock.UtcNow - File.GetLastAccessTimeUtc(Cache.FullPath(file)) > retention && entry.Delete(keepsFolders: true))
+            if (IsTooLarge(entry) && entry.Delete(keepsFolders: true))
+                Log.InfoFormat("Removed assets temporary file larger than allowed from the cache: {0}", file);
+            else if (Clock.UtcNow - File.GetLastAccessTimeUtc(Cache.FullPath(file)) > retention && entry.Delete(keepsFolders: true))
                 Log.InfoFormat("Removed unused assets temporary file from the cache: {0}", file);
         }
 

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -36,11 +35,9 @@ internal sealed partial class AdPage
             if (JsonSerializer.Deserialize<Dictionary<string, string>>(contents)?.GetValueOrDefault(CreativeKey) is not { } path)
                 return null;
 
-            var creative = File.ReadAllBytes(path);
-            var video = VideoClip.Decode(creative);
-            var picture =
-                video is null ? ImageFile.Decode(creative) : new Texture(video.Width, video.Height) { HasMipmaps = false };
-            return picture is null ? null : new AdPage(File.ReadAllText(hostPath, Encoding.UTF8), picture, video);
+            return CreativeFile.ReadPage(hostPath) is { } html && CreativeFile.Decode(path) is var (picture, video)
+                ? new AdPage(html, picture, video)
+                : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
         {

@@ -114,6 +114,11 @@ public sealed class FullScreenTests
     [InlineData(AdUnit.Rewarded, "deleted")]
     [InlineData(AdUnit.Rewarded, "another ad")]
     [InlineData(AdUnit.Banner, "cut short")]
+    [InlineData(AdUnit.Interstitial, "claims a huge size")]
+    [InlineData(AdUnit.Banner, "wider than a phone needs")]
+    [InlineData(AdUnit.Rewarded, "too many frames")]
+    [InlineData(AdUnit.Banner, "too many bytes")]
+    [InlineData(AdUnit.Interstitial, "garbled")]
     public void An_ad_that_cannot_be_shown_fails_once_and_counts_no_impression(AdUnit unit, string trouble)
     {
         using var world = StartReady();
@@ -126,6 +131,16 @@ public sealed class FullScreenTests
             File.WriteAllBytes(creative, File.ReadAllBytes(creative)[..20_000]);
         if (trouble == "deleted")
             File.Delete(creative);
+        if (trouble == "claims a huge size")
+            File.WriteAllBytes(creative, ClaimingHugeSize(File.ReadAllBytes(creative)));
+        if (trouble == "wider than a phone needs")
+            File.WriteAllBytes(creative, Png(CreativeFile.LongestSide + 1, 2));
+        if (trouble == "too many frames")
+            CreativeFile.MostOf = (CreativeFile.DefaultMostBytes, 1000);
+        if (trouble == "too many bytes")
+            CreativeFile.MostOf = (1000, CreativeFile.DefaultMostVideoPixels);
+        if (trouble == "garbled")
+            File.WriteAllBytes(creative, [.. File.ReadAllBytes(creative).Select((value, i) => (byte)(i < 30 ? value : i * 7))]);
         if (trouble == "another ad")
             FullScreenAdView.TryOpen(new App.GameSkin(), isRewarded: false, Color.Black);
 
@@ -176,6 +191,40 @@ public sealed class FullScreenTests
 
         Assert.Empty(events);
         Assert.True(world.HasLogged("Received a 'hidden' event for rewarded which is no longer available."));
+    }
+
+    /// <summary>A sound PNG of one colour. Its checksums are left out, which no reader asks for.</summary>
+    private static byte[] Png(int width, int height)
+    {
+        using var pixels = new MemoryStream();
+        using (var packed = new System.IO.Compression.ZLibStream(pixels, System.IO.Compression.CompressionLevel.Fastest))
+        {
+            for (var y = 0; y < height; y++)
+                packed.Write([0, .. Enumerable.Repeat((byte)0x80, width * 4)]);
+        }
+
+        using var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10]);
+        Chunk("IHDR", [.. BigEndian(width), .. BigEndian(height), 8, 6, 0, 0, 0]);
+        Chunk("IDAT", pixels.ToArray());
+        Chunk("IEND", []);
+        return file.ToArray();
+
+        void Chunk(string type, byte[] data) =>
+            file.Write([.. BigEndian(data.Length), .. System.Text.Encoding.ASCII.GetBytes(type), .. data, 0, 0, 0, 0]);
+
+        static byte[] BigEndian(int value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
+    }
+
+    /// <summary>A small file whose header says that its picture is 8192 pixels a side.</summary>
+    private static byte[] ClaimingHugeSize(byte[] file)
+    {
+        var (widthAt, isBigEndian) = file[0] == (byte)'G' ? (6, false) : (16, true);
+        for (var i = 0; i < (isBigEndian ? 4 : 2); i++)
+            file[widthAt + i] = file[widthAt + (isBigEndian ? 4 : 2) + i] = 0;
+
+        file[widthAt + (isBigEndian ? 2 : 1)] = file[widthAt + (isBigEndian ? 6 : 3)] = 0x20;
+        return file;
     }
 
     private static HashSet<string> Texts() => [.. View.FindAllInChildren<Label>().Select(label => label.Text)];

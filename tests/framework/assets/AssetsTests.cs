@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using Pryndle.Assets;
 using Pryndle.Config;
 
@@ -13,6 +14,7 @@ public sealed class AssetsTests : IDisposable
     private readonly TestServer _server;
     private readonly TestWorld _world;
     private Func<TestServer.Exchange, Task> _answer = request => request.Reply(Png, contentType: "image/png");
+    private string _bounds = "";
     private string _resources =
         """{"identifier":"logo","defaultVariant":{"serverRelativePath":"/art/logo","resourceName":"logo"}}""";
 
@@ -23,7 +25,7 @@ public sealed class AssetsTests : IDisposable
         {
             var world = new World(device);
             Resources.Register(ConfigTools.ResourcePath, () =>
-                $$"""{ "CoreAssets": { "serverConfig": { "url": "{{_server.Url()}}" }, "resources": [{{_resources}}] } }""");
+                $$"""{ "CoreAssets": { {{_bounds}} "serverConfig": { "url": "{{_server.Url()}}" }, "resources": [{{_resources}}] } }""");
             ReflectionUtility.Register(typeof(AssetsService));
             Core.RuntimeInitializeOnLoad();
             return world;
@@ -189,6 +191,96 @@ public sealed class AssetsTests : IDisposable
                 Path.Combine(_world.DataFolder, "Temp"), Path.GetDirectoryName(Fetch(_server.Url(name), 1).DestinationPath));
     }
 
+    [Theory]
+    [InlineData(""" "temporaryResourceMostBytes": 100, """)]
+    [InlineData(""" "temporaryFolderMostBytes": 100, """)]
+    public void A_creative_past_its_bound_or_past_what_the_folder_may_hold_fails_and_leaves_only_what_was_there(
+        string bounds)
+    {
+        Fetch(Url, 1);
+        _bounds = bounds;
+        _world.Restart();
+
+        // No length is stated, and the body only ends with the connection: it is the count that stops it.
+        _answer = async request =>
+        {
+            await request.Write("HTTP/1.1 200 Test\r\nContent-Type: image/png\r\nConnection: close\r\n\r\n");
+            for (var i = 0; i < 100; i++)
+                await request.Write(new string('x', 1000));
+
+            await request.Stall();
+        };
+        var update = Fetch(_server.Url("huge.png"), 1);
+
+        Assert.Equal((AssetsRequestStatusCode.UnknownError, 2), (update.StatusCode, CachedFiles.Length));
+        Assert.Empty(Directory.GetDirectories(Path.Combine(_world.DataFolder, "Temp")));
+    }
+
+    [Fact]
+    public void A_creative_kept_whole_by_an_earlier_run_and_now_past_the_bound_is_dropped()
+    {
+        Fetch(Url, 1);
+
+        _bounds = """ "temporaryResourceMostBytes": 50, """;
+        _world.Restart();
+
+        Assert.Empty(CachedFiles);
+        Assert.False(Assets.IsTemporaryResourceUpToDate(Url, 1));
+    }
+
+    [Fact]
+    public void The_same_creative_fetched_twice_at_once_is_kept_once()
+    {
+        var ended = new List<IAssetFileDownloadRequest?>();
+        Assets.DownloadTemporaryResource(Url, 1, null, ended.Add, ended.Add);
+        Assets.DownloadTemporaryResource(Url, 1, null, ended.Add, ended.Add);
+
+        _world.AwaitBackground(() => ended.Count == 2);
+
+        Assert.All(ended, file => Assert.Equal(Png, File.ReadAllBytes(file!.DestinationPath)));
+        Assert.Equal(2, CachedFiles.Length);
+    }
+
+    [Fact]
+    public void Cleaning_the_cache_never_follows_a_link_out_of_it_nor_waits_on_a_pipe()
+    {
+        var outside = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), $"outside-{Guid.NewGuid():N}")).FullName;
+        try
+        {
+            var temp = Directory.CreateDirectory(Path.Combine(_world.DataFolder, "Temp")).FullName;
+            var nested = Directory.CreateDirectory(Path.Combine(outside, "nested")).FullName;
+            foreach (var folder in (string[])[outside, nested])
+            {
+                File.WriteAllBytes(Path.Combine(folder, "old_1.png"), Png);
+                File.WriteAllText(Path.Combine(folder, "old_1.meta"), """{"fileVersion":1,"fileExtension":".png"}""");
+            }
+
+            Directory.CreateSymbolicLink(Path.Combine(temp, "folder"), outside);
+            Directory.CreateSymbolicLink(Path.Combine(outside, "inner"), nested);
+            File.CreateSymbolicLink(Path.Combine(temp, "old_2.meta"), Path.Combine(outside, "old_1.meta"));
+            File.CreateSymbolicLink(Path.Combine(temp, "old_2.png"), Path.Combine(outside, "old_1.png"));
+            File.CreateSymbolicLink(Path.Combine(temp, "x.unfinished-1"), Path.Combine(outside, "old_1.png"));
+            Directory.CreateDirectory(Path.Combine(temp, "y.unfinished-2.receiving-3"));
+            File.WriteAllText(Path.Combine(temp, "y.unfinished-2.receiving-3", "y.partial"), "left by a killed run");
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(0, MakeNamedPipe(Path.Combine(temp, "pipe_1.meta"), Convert.ToInt32("600", 8)));
+
+            _world.Restart(TimeSpan.FromDays(8));
+
+            Assert.All(
+                from folder in (string[])[outside, nested]
+                from file in (string[])["old_1.png", "old_1.meta"]
+                select Path.Combine(folder, file),
+                file => Assert.True(File.Exists(file)));
+            Assert.False(Directory.Exists(Path.Combine(temp, "y.unfinished-2.receiving-3")));
+            Assert.Null(Assets.GetCachedTemporaryResourcePath("http://localhost/pipe.gif"));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_bundle_left_in_the_old_layout_is_moved_loaded_and_then_served_from_memory()
     {
@@ -230,6 +322,9 @@ public sealed class AssetsTests : IDisposable
         Assert.Equal(succeeded, ended!.IsSuccessful);
         return ended;
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeNamedPipe(string path, int mode);
 
     private T Await<T>(T request) where T : IAssetRequest
     {

@@ -97,6 +97,31 @@ public sealed class DownloadTests : IDisposable
         Assert.Empty(Directory.Exists(Folder) ? Directory.GetFiles(Folder) : []);
     }
 
+    [Theory]
+    [InlineData("flood-stated", false, "The file is larger than 5000 bytes, and was not kept.")]
+    [InlineData("flood", false, "The file is larger than 5000 bytes, and was not kept.")]
+    [InlineData("flood", true, "so the file was not kept.")]
+    public void A_file_that_grows_past_its_bound_fails_while_it_streams_and_leaves_only_the_old_file(
+        string path, bool isFolderBound, string error)
+    {
+        // Both answers stall after 100 kB, so only the bound can end them before the time-out. A file's last few kilobytes
+        // may still be on their way to the disk, so the bound is not counted to the byte.
+        FileUtility.WriteTextFile("files/file", "old", TargetDirectory.PersistentDataPath);
+
+        var request = Finish(Start(path, bound: request =>
+        {
+            if (isFolderBound)
+                request.SharedBound = new FolderBound(Folder, 5000);
+            else
+                request.MaximumBytes = 5000;
+        }));
+
+        Assert.Equal(1, request.StatusCode);
+        Assert.Equal(["failed", "executed"], _events);
+        Assert.EndsWith(error, request.Error, StringComparison.Ordinal);
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFileSystemEntries(Folder))));
+    }
+
     [Fact]
     public void An_existing_file_is_kept_unless_overwriting_is_on()
     {
@@ -163,6 +188,17 @@ public sealed class DownloadTests : IDisposable
             await exchange.Stall();
         }
 
+        if (exchange.Path.StartsWith("/flood", StringComparison.Ordinal))
+        {
+            await (exchange.Path == "/flood-stated"
+                ? exchange.Begin(1_000_000_000)
+                : exchange.Write("HTTP/1.1 200 Test\r\nConnection: close\r\n\r\n"));
+            for (var i = 0; i < 100; i++)
+                await exchange.Write(new string('x', 1000));
+
+            await exchange.Stall();
+        }
+
         if (int.TryParse(exchange.Path[1..], out var status))
         {
             await exchange.Reply("no", status);
@@ -180,13 +216,14 @@ public sealed class DownloadTests : IDisposable
         }
     }
 
-    private FileDownloadRequest Start(string path, int timeout = 0)
+    private FileDownloadRequest Start(string path, int timeout = 0, Action<FileDownloadRequest>? bound = null)
     {
         var request = new FileDownloadRequest(_server.Url(path), "files/file", TargetDirectory.PersistentDataPath, timeout)
         {
             OverwriteIfExists = true,
             DispatchEventsInMainThread = true,
         };
+        bound?.Invoke(request);
         request.DownloadProgressChangedTo += _progress.Add;
         request.Succeded += () => _events.Add(ThreadUtility.IsMainThread ? "succeeded" : "wrong thread");
         request.Failed += () => _events.Add("failed");

@@ -38,12 +38,17 @@ internal static class Cache
            select (entry, entry.DataPath),
     ];
 
-    /// <summary>Removes what a run that was killed left behind.</summary>
+    /// <summary>Removes what a run that was killed left behind, files and the folders in which they were arriving.</summary>
     public static void DeleteUnfinishedDownloads()
     {
-        foreach (var file in Find(ResourcesFolder, $"*{UnfinishedMark}*").Concat(Find(TemporaryFolder, $"*{UnfinishedMark}*")))
-            TryDelete(file);
+        var left = Find(ResourcesFolder, $"*{UnfinishedMark}*", listsFolders: true)
+            .Concat(Find(TemporaryFolder, $"*{UnfinishedMark}*", listsFolders: true));
+        foreach (var entry in left)
+            FileUtility.DeleteTree(entry);
     }
+
+    /// <summary>What the files in the folder hold together, those still arriving included.</summary>
+    public static long BytesIn(string folder) => FolderBound.MeasureBytes(FullPath(folder));
 
     public static bool TryDelete(string path) => Attempt(() => FileUtility.DeleteFile(path, TargetDirectory.PersistentDataPath));
 
@@ -73,10 +78,19 @@ internal static class Cache
 
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static string[] Find(string folder, string pattern) => Directory.Exists(FullPath(folder))
-        ? Directory.GetFiles(
-            FullPath(folder), pattern, new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 })
-        : [];
+    /// <summary>Never through a link, which could lead the cleaning out of the cache.</summary>
+    private static string[] Find(string folder, string pattern, bool listsFolders = false)
+    {
+        try
+        {
+            return [.. FileUtility.EntriesWithin(FullPath(folder), pattern, listsFolders).Select(entry => entry.Path)];
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            Log.WarningFormat("The asset cache could not be tidied: {0}", error.Message);
+            return [];
+        }
+    }
 
     /// <summary>The same in every run, unlike the runtime's own, since file names are made of it.</summary>
     private static int Hash(string text)

@@ -9,13 +9,20 @@ namespace Pryndle.Assets;
 /// </summary>
 internal sealed record CacheEntry(string BasePath)
 {
+    private const int LongestSidecar = 4096;
+
     public string FullBasePath => Cache.FullPath(BasePath);
 
     public string DataPath => BasePath + Metadata?.fileExtension;
 
     /// <summary>Null unless both the data and a readable sidecar are there.</summary>
     public uint? Version =>
-        Metadata is { } metadata && File.Exists(FullBasePath + metadata.fileExtension) ? metadata.fileVersion : null;
+        Metadata is { } metadata && FileUtility.PlainFileLength(FullBasePath + metadata.fileExtension) is not null
+            ? metadata.fileVersion
+            : null;
+
+    /// <summary>What the data holds; 0 when it is not there.</summary>
+    public long DataBytes => FileUtility.PlainFileLength(Cache.FullPath(DataPath)) ?? 0;
 
     /// <summary>Null when the sidecar is missing or unreadable.</summary>
     public AssetMetadata? Metadata
@@ -24,6 +31,10 @@ internal sealed record CacheEntry(string BasePath)
         {
             try
             {
+                // Anything but a small plain file is no sidecar of this cache's making, and is not opened.
+                if (FileUtility.PlainFileLength(Cache.FullPath(SidecarPath)) is not <= LongestSidecar)
+                    return null;
+
                 var text = FileUtility.ReadTextFile(SidecarPath, TargetDirectory.PersistentDataPath);
                 return !string.IsNullOrWhiteSpace(text)
                     && Json.DeserializeFromString<AssetMetadata>(text) is { IsSound: true } read

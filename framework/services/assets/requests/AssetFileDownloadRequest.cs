@@ -66,6 +66,10 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         _download.CancelDownload();
     }
 
+    /// <summary>Past either bound, the transfer fails and what had come of it goes.</summary>
+    internal void Bound(long mostBytes, FolderBound folder) =>
+        (_download.MaximumBytes, _download.SharedBound) = (mostBytes, folder);
+
     /// <summary>For an answer that needs no transfer.</summary>
     internal void EndUnstarted(int statusCode, Action<float>? progress, Action<IAssetFileDownloadRequest>? ended)
     {

@@ -12,6 +12,12 @@ public class AssetsConfigNode : ConfigNode
     /// <summary>The days for which a temporary file may go unused.</summary>
     public int temporaryResourcesRetention = 7;
 
+    /// <summary>The most bytes that one temporary file may hold: far above any creative, and far below any disk.</summary>
+    public int temporaryResourceMostBytes = 32 * 1024 * 1024;
+
+    /// <summary>The most bytes that the temporary files may hold together, those still arriving included.</summary>
+    public int temporaryFolderMostBytes = 256 * 1024 * 1024;
+
     public AssetsServerConfig? serverConfig;
     public List<AssetsResource> resources = [];
 
