@@ -12,7 +12,7 @@ public sealed class BannerFrame
 
     private static readonly Color EdgeColor = Color.Hex(0x232846);
 
-    private readonly SceneObject _root = Overlay.Open(ObjectName, Overlay.BannerOrder);
+    private readonly SceneObject _root = Overlay.Open(ObjectName, Overlay.BannerOrder, Overlay.AdSettleSeconds);
 
     public BannerFrame(IOverlaySkin skin, Color backdrop)
     {

@@ -42,8 +42,7 @@ public sealed class FullScreenAdView : Component
         if (Current is not null)
             return null;
 
-        World.Current.Get<PointerRouter>().ReleaseAll();
-        var root = Overlay.Open("Full-screen ad", Overlay.AdOrder);
+        var root = Overlay.Open("Full-screen ad", Overlay.AdOrder, Overlay.AdSettleSeconds);
         skin.Cover(root).Color = backdrop;
         return Showing.Value = root.Add<FullScreenAdView>(view => view.Build(skin, isRewarded));
     }

@@ -12,12 +12,21 @@ public static class Overlay
     /// <summary>Above an ad too.</summary>
     public const int DialogOrder = 31_000;
 
+    /// <summary>
+    /// How long an ad refuses presses after it appears, so that the taps of a player busy with the game beneath do not land
+    /// on it.
+    /// </summary>
+    public const float AdSettleSeconds = 0.5f;
+
     /// <summary>A new canvas that covers the window, scales with it and takes pointers.</summary>
-    public static SceneObject Open(string name, int order)
+    /// <param name="name">The root object's name.</param>
+    /// <param name="order">Where it lies among the canvases.</param>
+    /// <param name="settleSeconds">How long after each opening it refuses presses.</param>
+    public static SceneObject Open(string name, int order, float settleSeconds = 0f)
     {
         var root = new SceneObject(name) { IsPersistent = true };
         root.UIRect.SizeDelta = root.Add<CanvasScaler>().ReferenceResolution;
-        root.Add<PointerReceiver>();
+        root.Add<PointerReceiver>(receiver => receiver.SettleSeconds = settleSeconds);
         root.Add<Canvas>(canvas => canvas.SortingOrder = order);
         return root;
     }

@@ -47,7 +47,8 @@ public sealed class Finger
     /// <param name="over">What lies under the finger now; a tap counts only where the press was.</param>
     public void Lift(SceneMember? over = null)
     {
-        var isTap = !Pointer.IsDragging && PressedThrough(over) == _pressed;
+        // What opened again while the finger was down is not what it pressed.
+        var isTap = !Pointer.IsDragging && PressedThrough(over) == _pressed && PointerReceiver.Admits(_pressed, Pointer);
         Tell<IPressListener>(_pressed, static (listener, pointer) => listener.OnPointerUp(pointer));
         if (isTap)
             Tell<ITapListener>(_pressed, static (listener, pointer) => listener.OnTap(pointer));

@@ -33,17 +33,21 @@ public static class HitTest
         return null;
     }
 
-    /// <summary>Whether a player could see this control and press it now.</summary>
-    public static bool CanTap(Control control) =>
-        control.IsUsable && FadeGroup.OpacityOf(control.UIRect) > 0f && TapPoint(control) is not null;
+    /// <summary>Whether a player could see this control and press it in the next frame.</summary>
+    public static bool CanTap(Control control) => CanTap(control, Clock.FrameCount + 1);
 
-    internal static Button? TopmostCloseControl()
+    /// <summary>The close control that a press in this frame would meet first.</summary>
+    internal static Button? TopmostCloseControl(int frame)
     {
         // Tapping a close control searches the canvases as well, so the candidates are listed first.
         var candidates = new List<Button>();
         Topmost(candidates, ListCloseControl, point: null);
-        return candidates.Find(CanTap);
+        return candidates.Find(button => CanTap(button, frame));
     }
+
+    private static bool CanTap(Control control, int frame) =>
+        control.IsUsable && FadeGroup.OpacityOf(control.UIRect) > 0f
+        && PointerReceiver.Admits(control, frame, Clock.UnscaledTime) && TapPoint(control) is not null;
 
     private static bool ListCloseControl(UIRect rect, List<Button> found)
     {

@@ -14,6 +14,9 @@ internal sealed class KeyFinger(PointerTrigger trigger)
     private Finger? _finger;
     private Vector2 _origin;
 
+    /// <summary>Its finger, while it holds one.</summary>
+    public PointerEvent? Pointer => _finger?.Pointer;
+
     private static Vector2 Steering => new Vector2(
         Held(Key.Right, Key.D) - Held(Key.Left, Key.A),
         Held(Key.Up, Key.W) - Held(Key.Down, Key.S)).Normalized();

@@ -7,6 +7,12 @@ public sealed class PointerEvent(int pointerId, Vector2 position)
 
     public Vector2 PressPosition { get; } = position;
 
+    /// <summary>The world's frame in which it was pressed.</summary>
+    public int PressFrame { get; } = Clock.FrameCount;
+
+    /// <summary>When it was pressed, on the world's unscaled clock.</summary>
+    public float PressTime { get; } = Clock.UnscaledTime;
+
     public Vector2 Position { get; private set; } = position;
 
     /// <summary>How far the latest move went.</summary>

@@ -6,6 +6,7 @@ namespace Haulworks.Engine;
 public sealed class PointerRouter : WorldSystem
 {
     private readonly Dictionary<int, Finger> _fingers = [];
+    private readonly List<PointerReceiver> _opened = [];
 
     /// <summary>The fingers that the steering keys hold on triggers.</summary>
     internal List<KeyFinger> KeyFingers { get; } = [];
@@ -18,7 +19,7 @@ public sealed class PointerRouter : WorldSystem
                 if (_fingers.Remove(input.PointerId, out var neverLifted))
                     neverLifted.Lift();
 
-                _fingers[input.PointerId] = new Finger(input.PointerId, input.Position, HitTest.At(input.Position));
+                _fingers[input.PointerId] = new Finger(input.PointerId, input.Position, PressedAt(input.Position));
                 break;
             case InputKind.PointerMove:
                 _fingers.GetValueOrDefault(input.PointerId)?.MoveTo(input.Position);
@@ -31,7 +32,7 @@ public sealed class PointerRouter : WorldSystem
                 HitTest.At(input.Position)?.FindInParents<ScrollView>()?.OnWheel(input.Wheel);
                 break;
             case InputKind.KeyDown when input.Key == Key.Escape:
-                HitTest.TopmostCloseControl()?.Submit();
+                HitTest.TopmostCloseControl(Clock.FrameCount)?.Submit();
                 break;
             case InputKind.KeyDown or InputKind.KeyUp:
                 FollowKeys();
@@ -51,8 +52,61 @@ public sealed class PointerRouter : WorldSystem
             KeyFingers[i].Lift();
     }
 
-    // A key that stays down while a menu opens and closes lets go of the trigger and takes it again.
-    public override void OnFrameEnd() => FollowKeys();
+    public override void OnFrameEnd()
+    {
+        LetGoBeneathOpened();
+
+        // A key that stays down while a menu opens and closes lets go of the trigger and takes it again.
+        FollowKeys();
+    }
+
+    /// <summary>Notes a receiver that has opened; the presses that it covers are let go once this frame is laid out.</summary>
+    internal void Opened(PointerReceiver receiver) => _opened.Add(receiver);
+
+    /// <summary>
+    /// Lets go, without a tap, of the presses that came before something opened over them in this frame, so that what they were
+    /// dragging beneath stops. One that opened and closed again within the frame leaves them as they were.
+    /// </summary>
+    private void LetGoBeneathOpened()
+    {
+        if (_opened.Count == 0)
+            return;
+
+        foreach (var (id, finger) in _fingers.ToArray())
+        {
+            if (IsCoveredSincePressed(finger.Pointer))
+            {
+                _fingers.Remove(id);
+                finger.Lift();
+            }
+        }
+
+        for (var i = 0; i < KeyFingers.Count; i++)
+        {
+            if (KeyFingers[i].Pointer is { } pointer && IsCoveredSincePressed(pointer))
+                KeyFingers[i].Lift();
+        }
+
+        _opened.Clear();
+    }
+
+    /// <summary>
+    /// What a press here meets; nothing when that has only just opened, since the press was meant for what lay there before.
+    /// </summary>
+    private static Graphic? PressedAt(Vector2 position) =>
+        HitTest.At(position) is var hit && PointerReceiver.Admits(hit, Clock.FrameCount, Clock.UnscaledTime) ? hit : null;
+
+    private bool IsCoveredSincePressed(PointerEvent pointer)
+    {
+        var hit = HitTest.At(pointer.Position);
+        foreach (var receiver in _opened)
+        {
+            if (hit is not null && receiver.IsOpenOver(hit, pointer))
+                return true;
+        }
+
+        return false;
+    }
 
     private void FollowKeys()
     {

@@ -17,7 +17,7 @@ public sealed class BannerTests
         Assert.Null(Strip);
 
         banner.Show();
-        world.Step(2);
+        world.Run(Overlay.AdSettleSeconds);
         world.Tap(Strip!);
         world.AwaitBackground(() => events.Contains("clicked") && Count("/cometcaboose/impression") > 0);
         banner.Destroy();

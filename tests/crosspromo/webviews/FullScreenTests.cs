@@ -18,6 +18,7 @@ public sealed class FullScreenTests
         world.PressEscape();
         Assert.Superset(new HashSet<string> { "Test ad", "Comet Caboose" }, Texts());
 
+        world.Run(Overlay.AdSettleSeconds);
         world.Tap(View.FindAllInChildren<Button>().Single(button => button.Name == FullScreenWebView.StoreButtonName));
         world.AwaitBackground(() => events.Contains("clicked") && Count("/cometcaboose/impression") > 0);
         Assert.Equal($"{CrossPromoServer.Current!.Address}cometcaboose/store.html", Assert.Single(world.Opened).AbsoluteUri);

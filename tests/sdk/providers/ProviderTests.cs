@@ -13,7 +13,7 @@ public sealed class ProviderTests
         using var sdk = Start(appId);
 
         ZVSDK.ShowRewarded("RV_Test");
-        sdk.Step(3);
+        sdk.Run(Overlay.AdSettleSeconds);
         Assert.True(ZVSDK.IsRewardedShowed());
         sdk.Tap(Scene.FindObject(AdDesigner.CallToActionName)!);
         sdk.WatchAd();
@@ -69,7 +69,7 @@ public sealed class ProviderTests
         Assert.Equal(lateFill, SecondsUntilFilled(sdk, dryFor: 11f), 0.4f);
 
         ZVSDK.ShowRewarded("");
-        sdk.Step(3);
+        sdk.Run(Overlay.AdSettleSeconds);
         sdk.Faults.HasNoAdFill = true;
         sdk.PressEscape();
         Assert.Equal(earlyFill, SecondsUntilFilled(sdk, dryFor: 1f), 0.2f);
@@ -83,7 +83,7 @@ public sealed class ProviderTests
     {
         using var sdk = Start(appId);
         ZVSDK.ShowRewarded("");
-        sdk.Step(3);
+        sdk.Run(Overlay.AdSettleSeconds);
         sdk.PressEscape();
         sdk.Run(lateBy);
 

@@ -75,6 +75,28 @@ public sealed class UIPopupTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(720f, 1280f), _popup.UIRect.Size) < 0.01f);
     }
 
+    [Fact]
+    public void A_popup_lets_go_of_what_it_covers_and_takes_no_tap_from_a_press_that_began_before_it()
+    {
+        var pad = _scene.AddBox("Pad", size: 540f).Add<PointerTrigger>();
+        pad.Transform.SiblingIndex = 0;
+        var heard = new List<string>();
+        pad.Released += _ => heard.Add("pad up");
+        _content.UIRect.Size = new Vector2(540f);
+        var button = _scene.AddBox("Button", _content);
+        button.UIRect.AnchoredPosition = new Vector2(150f, 0f);
+        button.Add<Button>().Clicked += () => heard.Add("popup");
+        var beside = HitTest.ScreenPointOf(_content) + new Vector2(150f, 0f);
+        _scene.Send(InputEvent.Down(beside));
+
+        _popup.Show();
+        _scene.Step();
+        Assert.Equal(["pad up"], heard);
+        _scene.Send(InputEvent.Up(beside));
+
+        Assert.Equal(["pad up"], heard);
+    }
+
     private sealed class RecordingPopup : UIPopup
     {
         public List<DisplayStateType> States { get; } = [];

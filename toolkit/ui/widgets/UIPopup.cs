@@ -94,7 +94,12 @@ public class UIPopup : Component
 
     protected virtual void OnHidden() { }
 
-    protected override void OnWake() => TakeHiddenLook();
+    protected override void OnWake()
+    {
+        // Its content opens over what lies beneath it, so that the presses there are let go and are no taps on it.
+        _content.GetOrAdd<PointerReceiver>();
+        TakeHiddenLook();
+    }
 
     private static IEnumerator<Wait> WaitUntil(Func<bool> isReached)
     {
