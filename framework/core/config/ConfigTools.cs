@@ -122,9 +122,14 @@ public static partial class ConfigTools
         }
     }
 
-    /// <summary>Null when the file is missing, or too large to be a patch and set aside.</summary>
+    /// <summary>
+    /// Null when the file is missing, too large to be a patch and set aside, or empty: a patch is never kept empty, so such a
+    /// file, or a pipe or a device that looks like one, is none of ours.
+    /// </summary>
     private static string? ReadKept(string fileName) =>
-        SettingsFile.ReadText(FileUtility.GetGlobalPathToFile(fileName, ConfigTargetDirectory));
+        SettingsFile.ReadText(FileUtility.GetGlobalPathToFile(fileName, ConfigTargetDirectory)) is { Length: > 0 } text
+            ? text
+            : null;
 
     private static void DiscardKeptPatch()
     {

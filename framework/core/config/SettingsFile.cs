@@ -31,6 +31,11 @@ public static class SettingsFile
         if (!File.Exists(path))
             return null;
 
+        // A named pipe or a device says it is empty, as an empty file does, and opening a pipe would wait for ever. None
+        // of them holds settings, so what seems empty is not opened.
+        if (LengthOfWhatItNames(path) == 0)
+            return "";
+
         byte[]? bytes;
         using (var file = File.OpenRead(path))
             bytes = ReadBytes(file);
@@ -76,6 +81,11 @@ public static class SettingsFile
 
         return received.ToArray();
     }
+
+    private static long LengthOfWhatItNames(string path) =>
+        (File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path)) is FileInfo { Exists: true } file
+            ? file.Length
+            : 0;
 
     private static void SetAside(string path)
     {

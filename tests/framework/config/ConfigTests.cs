@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pryndle.Config;
 using Pryndle.Plugins;
 using Pryndle.Plugins.Configuration;
@@ -97,29 +98,48 @@ public sealed class ConfigTests : IDisposable
         Assert.Equal((1, false), (Settings.price, File.Exists(file)));
     }
 
-    [Theory]
-    [InlineData("states its length")]
-    [InlineData("never ends")]
-    public void A_kept_patch_too_large_to_be_one_is_set_aside_as_it_is_with_one_warning(string how)
+    [Fact]
+    public void A_kept_patch_too_large_to_be_one_is_set_aside_as_it_is_with_one_warning()
     {
         ConfigTools.ApplyPatch("""{"shop":{"price":2}}""", permanent: true);
         var file = Path.Combine(_world.DataFolder, ConfigTools.LastPatchFilename);
         var large = $$$"""{"shop":{"price":3,"title":"{{{new string('x', SettingsFile.DefaultMostBytes)}}}"}}""";
 
-        // A file's length is checked before it is read, and the count while reading holds for one that states none.
+        _world.Restart(whileStopped: () => File.WriteAllText(file, large));
+
+        Assert.Equal(1, Settings.price);
+        Assert.False(File.Exists(file));
+        Assert.Equal(large.Length, new FileInfo(file + ".unreadable-1").Length);
+        Assert.Equal(1, _world.Log.Count(entry => entry.Message.Contains("was set aside as", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void What_states_no_length_is_counted_while_it_is_read()
+    {
+        using var endless = new EndlessStream();
+
+        Assert.Null(SettingsFile.ReadBytes(endless, limit: 1000));
+    }
+
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a link to a device")]
+    public void A_kept_patch_that_is_no_file_is_not_waited_on_and_is_discarded(string what)
+    {
+        ConfigTools.ApplyPatch("""{"shop":{"price":2}}""", permanent: true);
+        var file = Path.Combine(_world.DataFolder, ConfigTools.LastPatchFilename);
+
         _world.Restart(whileStopped: () =>
         {
             File.Delete(file);
-            if (how == "never ends")
-                File.CreateSymbolicLink(file, "/dev/zero");
+            if (what == "a named pipe")
+                Assert.Equal(0, MakeNamedPipe(file, Convert.ToInt32("600", 8)));
             else
-                File.WriteAllText(file, large);
+                File.CreateSymbolicLink(file, "/dev/zero");
         });
 
         Assert.Equal(1, Settings.price);
         Assert.False(File.Exists(file));
-        Assert.Equal(how == "never ends" ? "/dev/zero" : null, new FileInfo(file + ".unreadable-1").LinkTarget);
-        Assert.Equal(1, _world.Log.Count(entry => entry.Message.Contains("was set aside as", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -192,5 +212,29 @@ public sealed class ConfigTests : IDisposable
         public override string Key => "broken";
 
         public override void OnDeserialization(object? sender) => throw new FormatException();
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeNamedPipe(string path, int mode);
+
+    /// <summary>A stream that neither ends nor says how long it is.</summary>
+    private sealed class EndlessStream : Stream
+    {
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => 0; set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            Array.Fill(buffer, (byte)'x', offset, count);
+            return count;
+        }
+
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }
