@@ -94,6 +94,20 @@ public sealed class WindowShapeTests
         Assert.True(misplaced.Count == 0, string.Join("\n", misplaced.Take(12)));
     }
 
+    [Fact]
+    public void Floating_labels_stay_whole_and_clear_of_the_HUD_as_the_window_changes_shape()
+    {
+        using var game = TestGame.Start(new GameOptions(), () => TestGame.SaveMapIndex(5));
+        foreach (var (width, height) in new[] { (1280, 720), (540, 960), (900, 900) })
+        {
+            Display.Resize(width, height);
+            game.Run(1f);
+
+            var misplaced = MisplacedLabels(game).ToList();
+            Assert.True(misplaced.Count == 0, $"At {width} x {height}: {string.Join("; ", misplaced)}");
+        }
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
