@@ -108,6 +108,53 @@ public sealed class WindowShapeTests
         }
     }
 
+    [Fact]
+    public void A_label_moving_under_the_buttons_changes_sides_once_and_not_back_at_the_same_place_and_allocates_nothing()
+    {
+        using var game = TestGame.Start(TestGame.Describe(), device: options => options with { WindowSize = (1280, 720) });
+        game.Run(0.5f);
+        var buttons = HudFootprint.AreaOf(game.HudButton("Minimap").SceneObject.UIRect);
+        var size = new Vector2(60f, 30f);
+        var level = buttons.Center.Y - size.Y / 2f;
+        var (from, to) = (buttons.X - size.X, buttons.Max.X);
+
+        // It goes left of the buttons, or under them, whichever is nearer; from frame to frame, as the camera would move it.
+        var shown = new Vector2(from, level);
+        var (forth, switchedForth) = Sweep(from, to, 1f);
+        var (back, switchedBack) = Sweep(to, from, -1f);
+        Assert.Equal((1, 1), (forth, back));
+        Assert.True(switchedBack < switchedForth - 10f, $"there at {switchedForth}, back at {switchedBack}");
+
+        // Held at the place where it changed sides, shaken by a pixel, it stays on the side where it is.
+        var side = IsUnder(shown = HudFootprint.ClearPlaceFor(new Rect(new(switchedForth, level), size), shown));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            shown = HudFootprint.ClearPlaceFor(new Rect(new(switchedForth + (frame % 2 - 0.5f), level), size), shown);
+            Assert.Equal(side, IsUnder(shown));
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            shown = HudFootprint.ClearPlaceFor(new Rect(new(switchedForth, level), size), shown);
+        Assert.Equal(bytes, GC.GetAllocatedBytesForCurrentThread());
+
+        (int Switches, float At) Sweep(float start, float end, float step)
+        {
+            var (switches, at, wasUnder) = (0, float.NaN, IsUnder(shown));
+            for (var x = start; step > 0f ? x <= end : x >= end; x += step)
+            {
+                shown = HudFootprint.ClearPlaceFor(new Rect(new(x, level), size), shown);
+                Assert.True(new Rect(shown, size).Intersect(buttons) is not { Width: > 0f, Height: > 0f }, $"{shown} at {x}");
+                if (IsUnder(shown) != wasUnder)
+                    (switches, at, wasUnder) = (switches + 1, x, !wasUnder);
+            }
+
+            return (switches, at);
+        }
+
+        bool IsUnder(Vector2 place) => place.Y < level - 1f;
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
