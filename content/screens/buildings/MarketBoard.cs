@@ -4,7 +4,6 @@ namespace Haulworks.Content;
 public static class MarketBoard
 {
     private const float Width = 260f;
-    private const float PadReach = 4f;
 
     /// <param name="position">Of the board's lower edge; it grows upward.</param>
     public static UIMarket Attach(SceneObject market, Collider nearTrigger, Vector3 position)
@@ -15,7 +14,7 @@ public static class MarketBoard
 
         var board = canvas.Panel().Size(Width, 0f).At(Align.Bottom)
             .Column(2f, padding: new Insets(16f, 20f, 16f, 10f)).FitHeight();
-        board.Add<StayInSight>(own => (own._pad, own._reach) = (nearTrigger.Transform, PadReach));
+        board.Add<StayInSight>();
         board.Print("Prices", 34f).At(Align.Center).Height(44f);
 
         var line = board.Box("Line").Height(60f);

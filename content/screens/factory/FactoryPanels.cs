@@ -3,8 +3,6 @@ namespace Haulworks.Content;
 /// <summary>What floats over a factory: its inputs and its product, and how full its store is.</summary>
 internal static class FactoryPanels
 {
-    private const float PadReach = 3f;
-
     public static void Attach(SceneObject factory, UIFactory ui, int inputCount)
     {
         var recipe = Widget.InWorld(factory, "Blueprint panel", 300f, 150f).Facing().Hidden();
@@ -12,7 +10,7 @@ internal static class FactoryPanels
         // It grows to the right, away from the HUD's mission rows.
         var plate = recipe.Plate(Theme.Glass).Height(150f).At(Align.Left)
             .Row(8f, padding: new Insets(16f, 0f, 10f, 0f)).FitWidth();
-        plate.Add<StayInSight>(own => (own._pad, own._reach) = (factory.Get<Factory>()._playerTrigger.Transform, PadReach));
+        plate.Add<StayInSight>();
         var slotSide = inputCount > 3 ? 90f : 116f;
         ui._blueprintWorldTransform = recipe.Transform;
         ui._worldSpaceInputItems = [.. Enumerable.Range(0, inputCount).Select(_ => plate.InputSlot(slotSide, showsStock: true))];

@@ -33,7 +33,8 @@ internal static class Hud
         ui._interactableButtons = AttachContextualButtons(screen);
         AttachBoostBar(screen);
 
-        screen.IconButton(Icons.Gear).Named("Settings button").At(Align.TopRight, -Margin, -Margin).Opens(settings).Vibrates();
+        screen.IconButton(Icons.Gear).Named("Settings button").At(Align.TopRight, -Margin, -Margin).Opens(settings).Vibrates()
+            .Add<HudFootprint>();
         screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin * 2f - Theme.ThumbSize, -Margin)
             .Opens(minimap).Vibrates().Add<HudFootprint>();
     }
@@ -52,9 +53,12 @@ internal static class Hud
         var carried = bar.Box("Carried").Size(CarriedWidth, 400f).At(Align.TopLeft, Margin, CarriedTop).Column(14f);
         var row = carried.Counter(null, CarriedWidth, 50f).Hidden();
         row.Add<HudFootprint>();
+        var (money, coins) = (bar.MoneyCounter(), bar.CoinCounter());
+        money.Add<HudFootprint>();
+        coins.Add<HudFootprint>();
         return bar.Add<UIItems>(items =>
         {
-            (items._moneyItem, items._coinsItem) = (bar.MoneyCounter(), bar.CoinCounter());
+            (items._moneyItem, items._coinsItem) = (money, coins);
             (items._revenuePerMinuteText, items._rowTemplate) = (revenue, row);
         });
     }
@@ -67,14 +71,17 @@ internal static class Hud
 
         var description = set.Plate(Theme.Glass, radius: 26f).Named("Description").Floating().Size(520f, 104f)
             .Pin(Align.Top, Align.Bottom, 0f, 28f).Hidden();
+        description.Add<HudFootprint>();
         (buttons._descriptionBox, buttons._descriptionText) =
             (description, description.Text("").Wrapped().Fill(18f, 8f, 18f, 8f));
 
         var normal = set.Button("", Theme.Blue, 40f).Size(320f, 112f).Hidden();
+        normal.Add<HudFootprint>();
         (buttons._normalButton, buttons._normalText, buttons._reflection) = (normal, normal.Caption, normal.Gleam());
         buttons._upgradeMarker = normal.Icon(Icons.Up, 68f).On(Align.TopRight, -12f, -10f).Playing(Motions.Bob);
 
         var ad = set.RewardedButton("", 320f, 112f).Hidden();
+        ad.Add<HudFootprint>();
         (buttons._adButton, buttons._adText) = (ad, ad.Caption);
         return buttons;
     }

@@ -7,7 +7,9 @@ internal static class MissionList
     private const float Width = 216f;
 
     private const float RowHeight = 92f;
-    private const float RowsTop = -56f;
+    private const float ProgressHeight = 58f;
+    private const float ProgressTextSize = 27f;
+    private const float RowsTop = -ProgressHeight - 12f;
     private const float IconSide = 60f;
 
     // Where the words start, right of a row's icon.
@@ -19,9 +21,10 @@ internal static class MissionList
         UIMissionItems list = holder.Add<UIMissionItems>();
         list._missionCompleteSound = Sounds.MissionComplete;
 
-        var progress = holder.Bar(Theme.Gold, Width - 24f, 44f).At(Align.TopRight, 0f, -2f);
-        // "Missions completed" takes two lines in a bar this short, rather than one of tiny letters.
-        progress.Caption.Wrapped().Set(label => label.LineHeight = 0.95f).Fill(40f, 1f, 10f, 1f);
+        var progress = holder.Bar(Theme.Gold, Width - 24f, ProgressHeight).At(Align.TopRight, 0f, -2f);
+        // "Missions completed" takes two lines of the size of a mission's title, which is as much as this width holds.
+        progress.Caption.Wrapped().Set(label => (label.LineHeight, label.FontSize) = (0.95f, ProgressTextSize))
+            .Fill(38f, 2f, 8f, 2f);
         progress.Icon(Icons.Flag, 56f).On(Align.Left, 2f, 2f);
         progress.Add<HudFootprint>();
         (list._progressBarFill, list._progressText) = (progress.Level, progress.Caption);
@@ -71,6 +74,7 @@ internal static class MissionList
     {
         var hint = holder.Slip("New mission!\nTap it to see where", Width, 100f, Theme.Gold)
             .On(Align.Top, 0f, RowsTop - RowHeight - 96f).Hidden();
+        hint.Add<HudFootprint>();
         hint.Icon(Icons.ArrowUp, 48f).On(Align.Top, 0f, 14f).Playing(Motions.Bob);
         return hint;
     }

@@ -21,7 +21,8 @@ public sealed class FadeGroup : UIComponent
     /// <summary>When false, the controls within swallow presses and do nothing.</summary>
     [field: Authored] public bool Interactable { get; set; } = true;
 
-    internal static float OpacityOf(UIRect? rect)
+    /// <summary>What the fade groups on and above an element leave of it; 0 beneath a disabled canvas.</summary>
+    public static float OpacityOf(UIRect? rect)
     {
         var opacity = 1f;
         for (; rect is not null && opacity > 0f; rect = rect.ParentRect)

@@ -45,6 +45,7 @@ public sealed class DigAreaMesh : DigArea
                 RemovePoint(index);
         }
 
+        RemoveShards();
         _grid.ApplyChanges();
     }
 
@@ -77,6 +78,8 @@ public sealed class DigAreaMesh : DigArea
                 RemovePoint(index);
         }
 
+        // A pit saved with shards in it is smoothed as it loads.
+        RemoveShards();
         _grid.ApplyChanges();
     }
 
@@ -92,11 +95,31 @@ public sealed class DigAreaMesh : DigArea
             dugArea += CellArea;
         }
 
+        dugArea += RemoveShards() * CellArea;
         _grid.ApplyChanges();
         return dugArea;
     }
 
     private GridWindow PointsAround(Vector3 center, Vector3 extents) => _grid.Window(center - Transform.Position, extents);
+
+    /// <summary>
+    /// Digs away what the latest digging left standing too thin to be a mound: the pit is then smooth once the drill has
+    /// been over it, with no spikes or ridges left where its passes met or along its edges. Returns how many points went.
+    /// </summary>
+    private int RemoveShards()
+    {
+        var count = 0;
+        foreach (var index in _grid.AroundChanges)
+        {
+            if (_grid.IsShard(index))
+            {
+                RemovePoint(index);
+                count++;
+            }
+        }
+
+        return count;
+    }
 
     private void RemovePoint(int index)
     {

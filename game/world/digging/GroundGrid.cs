@@ -5,6 +5,12 @@ namespace Haulworks.Game;
 /// </summary>
 internal sealed partial class GroundGrid
 {
+    /// <summary>
+    /// How many points across a square of standing ground must be, at the least, for its points to stand as a mound: the
+    /// mesh draws a point that stands in no such square as a spike, or a ridge, as high as the mound and all slope.
+    /// </summary>
+    private const int LeastMound = 3;
+
     /// <summary>How bright the floor of a pit is beside the untouched surface.</summary>
     private static readonly Color FloorShade = new(0.66f, 0.62f, 0.6f);
 
@@ -68,6 +74,33 @@ internal sealed partial class GroundGrid
         _changedMax = (Math.Max(_changedMax.Row, row), Math.Max(_changedMax.Column, column));
     }
 
+    /// <summary>The points whose ground may have become a shard since the last <see cref="ApplyChanges"/>.</summary>
+    public GridWindow AroundChanges => Window(
+        _changedMin.Row - (LeastMound - 1), _changedMax.Row + LeastMound - 1,
+        _changedMin.Column - (LeastMound - 1), _changedMax.Column + LeastMound - 1);
+
+    /// <summary>
+    /// Whether a point still stands, but in no square of standing ground wide enough for a mound. Flattening such points
+    /// makes no other point one, since each point of a wide enough square keeps that square.
+    /// </summary>
+    public bool IsShard(int index)
+    {
+        if (this[index].Y <= 0f)
+            return false;
+
+        var (row, column) = Math.DivRem(index, Columns + 1);
+        for (var top = row - LeastMound + 1; top <= row; top++)
+        {
+            for (var left = column - LeastMound + 1; left <= column; left++)
+            {
+                if (IsMound(top, left))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Recomputes the normals around the points flattened since the last call, and nowhere else.</summary>
     public void ApplyChanges()
     {
@@ -80,6 +113,22 @@ internal sealed partial class GroundGrid
 
     private GridWindow Window(int firstRow, int lastRow, int firstColumn, int lastColumn) => new(
         Math.Max(firstRow, 0), Math.Min(lastRow, Rows), Math.Max(firstColumn, 0), Math.Min(lastColumn, Columns), Columns + 1);
+
+    /// <summary>Whether every point of the square of that corner stands.</summary>
+    private bool IsMound(int firstRow, int firstColumn)
+    {
+        var (lastRow, lastColumn) = (firstRow + LeastMound - 1, firstColumn + LeastMound - 1);
+        if (firstRow < 0 || firstColumn < 0 || lastRow > Rows || lastColumn > Columns)
+            return false;
+
+        foreach (var index in Window(firstRow, lastRow, firstColumn, lastColumn))
+        {
+            if (this[index].Y <= 0f)
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>The border, and the four points that the cut corners leave out.</summary>
     private bool IsRim(int row, int column)

@@ -3,6 +3,9 @@ namespace Haulworks.Tests;
 /// <summary>What the player keeps in sight in an upright window and in a wide one.</summary>
 public sealed class WindowShapeTests
 {
+    /// <summary>In pixels.</summary>
+    private const float Tolerance = 0.5f;
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
@@ -69,6 +72,92 @@ public sealed class WindowShapeTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
+    public void On_every_island_the_floating_labels_on_the_screen_are_whole_and_clear_of_the_HUD(int width, int height)
+    {
+        var misplaced = new List<string>();
+        for (var mapIndex = 0; mapIndex < MapFiles.Shipped().Count; mapIndex++)
+        {
+            using var game = TestGame.Start(
+                new GameOptions(), () => TestGame.SaveMapIndex(mapIndex), options => options with { WindowSize = (width, height) });
+            game.Run(1.5f);
+            misplaced.AddRange(MisplacedLabels(game).Select(fault => $"island {mapIndex + 1}, at the start: {fault}"));
+
+            // Wherever the player goes to pay, the prices of the sites around stay readable.
+            foreach (var site in Scene.FindAll<Unlockable>())
+            {
+                game.StandIn(site._spendTrigger);
+                game.Run(1f);
+                misplaced.AddRange(MisplacedLabels(game).Select(fault => $"island {mapIndex + 1}, at {site.Name}: {fault}"));
+            }
+        }
+
+        Assert.True(misplaced.Count == 0, string.Join("\n", misplaced.Take(12)));
+    }
+
+    [Fact]
+    public void Floating_labels_stay_whole_and_clear_of_the_HUD_as_the_window_changes_shape()
+    {
+        using var game = TestGame.Start(new GameOptions(), () => TestGame.SaveMapIndex(5));
+        foreach (var (width, height) in new[] { (1280, 720), (540, 960), (900, 900) })
+        {
+            Display.Resize(width, height);
+            game.Run(1f);
+
+            var misplaced = MisplacedLabels(game).ToList();
+            Assert.True(misplaced.Count == 0, $"At {width} x {height}: {string.Join("; ", misplaced)}");
+        }
+    }
+
+    [Fact]
+    public void A_label_moving_under_the_buttons_changes_sides_once_and_not_back_at_the_same_place_and_allocates_nothing()
+    {
+        using var game = TestGame.Start(TestGame.Describe(), device: options => options with { WindowSize = (1280, 720) });
+        game.Run(0.5f);
+        var buttons = HudFootprint.AreaOf(game.HudButton("Minimap").SceneObject.UIRect);
+        var size = new Vector2(60f, 30f);
+        var level = buttons.Center.Y - size.Y / 2f;
+        var (from, to) = (buttons.X - size.X, buttons.Max.X);
+
+        // It goes left of the buttons, or under them, whichever is nearer; from frame to frame, as the camera would move it.
+        var shown = new Vector2(from, level);
+        var (forth, switchedForth) = Sweep(from, to, 1f);
+        var (back, switchedBack) = Sweep(to, from, -1f);
+        Assert.Equal((1, 1), (forth, back));
+        Assert.True(switchedBack < switchedForth - 10f, $"there at {switchedForth}, back at {switchedBack}");
+
+        // Held at the place where it changed sides, shaken by a pixel, it stays on the side where it is.
+        var side = IsUnder(shown = HudFootprint.ClearPlaceFor(new Rect(new(switchedForth, level), size), shown));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            shown = HudFootprint.ClearPlaceFor(new Rect(new(switchedForth + (frame % 2 - 0.5f), level), size), shown);
+            Assert.Equal(side, IsUnder(shown));
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            shown = HudFootprint.ClearPlaceFor(new Rect(new(switchedForth, level), size), shown);
+        Assert.Equal(bytes, GC.GetAllocatedBytesForCurrentThread());
+
+        (int Switches, float At) Sweep(float start, float end, float step)
+        {
+            var (switches, at, wasUnder) = (0, float.NaN, IsUnder(shown));
+            for (var x = start; step > 0f ? x <= end : x >= end; x += step)
+            {
+                shown = HudFootprint.ClearPlaceFor(new Rect(new(x, level), size), shown);
+                Assert.True(new Rect(shown, size).Intersect(buttons) is not { Width: > 0f, Height: > 0f }, $"{shown} at {x}");
+                if (IsUnder(shown) != wasUnder)
+                    (switches, at, wasUnder) = (switches + 1, x, !wasUnder);
+            }
+
+            return (switches, at);
+        }
+
+        bool IsUnder(Vector2 place) => place.Y < level - 1f;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
     public void Floating_texts_lie_over_the_world_and_under_every_menu(int width, int height)
     {
         using var game = TestGame.Start(
@@ -127,6 +216,41 @@ public sealed class WindowShapeTests
             var shown = islands.Where(area => area.Intersect(sea) is { Width: > 0f, Height: > 0f }).ToList();
             Assert.InRange(shown.Count, 1, 2);
             Assert.All(shown, area => Assert.True(area.Intersect(clear) == area, $"{area} on map {mapIndex} is not within {clear}"));
+        }
+    }
+
+    /// <summary>
+    /// The labels shown at least in part that are cut by the window's edge or lie under a piece of the HUD: the counters
+    /// and buttons along the top, the missions and the offers at the bottom.
+    /// </summary>
+    private static IEnumerable<string> MisplacedLabels(TestGame game)
+    {
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        var (items, buttons) = (game.UI.Items, game.UI.InteractableButtons);
+        SceneObject[] hud =
+        [
+            items.MoneyItem.SceneObject, items.CoinsItem.SceneObject, items._revenuePerMinuteText.SceneObject.Transform.Parent!.SceneObject,
+            game.HudButton("Settings").SceneObject, game.HudButton("Minimap").SceneObject,
+            game.UI.MissionItems.ProgressBarFill.SceneObject.Transform.Parent!.SceneObject,
+            game.UI.MissionItems.ShowNextMapButton.SceneObject, .. game.MissionRows.Select(row => row.SceneObject),
+            buttons._normalButton.SceneObject, buttons._adButton.SceneObject, buttons._descriptionBox,
+        ];
+        var pieces = hud.Where(piece => piece.ActiveInHierarchy && FadeGroup.OpacityOf(piece.UIRect) > 0f)
+            .Select(piece => (piece.Name, Area: HudFootprint.AreaOf(piece.UIRect)))
+            .ToList();
+
+        foreach (var label in Scene.FindAll<StayInSight>().Where(label => FadeGroup.OpacityOf(label.SceneObject.UIRect) > 0f))
+        {
+            var area = HudFootprint.AreaOf(label.SceneObject.UIRect);
+            if (area.Intersect(screen) is not { Width: > 0f, Height: > 0f })
+                continue;
+
+            var name = label.FindInParents<Unlockable>()?.Name ?? label.Transform.Parent!.Name;
+            if (area.Intersect(screen.Grown(Tolerance)) != area)
+                yield return $"{name} at {area} is cut by the window's edge";
+
+            foreach (var piece in pieces.Where(piece => piece.Area.Intersect(area.Grown(-Tolerance)) is { Width: > 0f, Height: > 0f }))
+                yield return $"{name} at {area} lies under {piece.Name} at {piece.Area}";
         }
     }
 

@@ -44,6 +44,35 @@ public sealed class DigAreaTests
     }
 
     [Fact]
+    public void Ground_left_too_thin_to_stand_as_a_mound_is_dug_with_what_is_dug_beside_it()
+    {
+        const int Columns = 51;
+        GameData saved;
+        using (var played = TestGame.Start(Quarry("mesh")))
+        {
+            played.Root.SaveData();
+            saved = played.Saved;
+        }
+
+        var points = saved.Maps[0].DigAreasData[0].Points;
+        for (var index = 0; index < points.Count; index++)
+            points[index] = false;
+
+        // A lone spike, a ridge two points wide, and a mound three points square.
+        int[] spike = [10 * Columns + 10];
+        int[] ridge = [.. Enumerable.Range(5, 20).SelectMany(column => new[] { 20 * Columns + column, 21 * Columns + column })];
+        int[] mound = [.. Enumerable.Range(30, 3).SelectMany(row => Enumerable.Range(10, 3).Select(column => row * Columns + column))];
+        foreach (var index in spike.Concat(ridge).Concat(mound))
+            points[index] = true;
+
+        using var game = TestGame.StartWithSave(RecordJson.Write(saved), Quarry("mesh"));
+
+        var standing = LookOfPit(game).Index().Where(point => point.Item).Select(point => point.Index);
+        Assert.Equal(mound, standing);
+        Assert.Equal(mound.Length, PointsLeft(game));
+    }
+
+    [Fact]
     public void A_digging_step_touches_only_the_rows_around_the_drill()
     {
         using var game = TestGame.Start(Quarry("mesh"));
