@@ -23,7 +23,8 @@ internal sealed partial class MapInspection
         _game.Map.FindAllInChildren<RailroadPart>(includeInactive: true).Select(piece => piece.Get<BoxCollider>());
 
     /// <summary>Each fault starts with its file and line.</summary>
-    public static List<string> FaultsOf(InspectedGame game, ContentFile map)
+    /// <param name="approaches">Whether to steer the avatar at every mat from all round its building, which is slow.</param>
+    public static (List<string> Faults, Coverage Covered) FaultsOf(InspectedGame game, ContentFile map, bool approaches)
     {
         var inspection = new MapInspection(game, map.Read<MapFile>());
         inspection.CheckMaterials();
@@ -32,7 +33,12 @@ internal sealed partial class MapInspection
         inspection.CheckTargets();
         inspection.CheckRoom();
         inspection.CheckDigAreas();
-        return [.. inspection._faults.Distinct(), .. AuthoredFields.Unset().Select(fault => $"{map.Name}: {fault}")];
+        inspection.CheckMatsAndGaps();
+        if (approaches)
+            inspection.CheckApproaches();
+
+        List<string> faults = [.. inspection._faults.Distinct(), .. AuthoredFields.Unset().Select(fault => $"{map.Name}: {fault}")];
+        return (faults, inspection.Covered);
     }
 
     private void Expect(bool holds, Section section, string problem)
