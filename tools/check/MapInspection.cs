@@ -8,6 +8,8 @@ internal sealed partial class MapInspection
     /// <summary>Things may touch by this much without being in each other's way.</summary>
     private const float Graze = 0.15f;
 
+    private const string PointedBackName = "Back";
+
     private readonly InspectedGame _game;
     private readonly MapFile _file;
     private readonly List<string> _faults = [];
@@ -78,7 +80,7 @@ internal sealed partial class MapInspection
             var others = buildings.Where(other => other.Item2 != building).SelectMany(other => WallsOf(other.Item2));
             Expect(!Overlap(walls, others), section, "it stands in another building");
             Expect(!Overlap(walls, trunks), section, "a tree grows in it");
-            Expect(section is BridgeSection || !Overlap(walls, Track), section, "the track runs through it");
+            Expect(section is BridgeSection || !Overlap(walls.FindAll(IsSeen), Track), section, "the track runs through it");
         }
 
         var mounds = _game.Map.DigAreas.Select(area => area.Get<BoxCollider>());
@@ -89,6 +91,11 @@ internal sealed partial class MapInspection
             Expect(!Overlap(own, mounds), wood, "a tree stands in a dig area");
         }
     }
+
+    /// <summary>
+    /// A pointed back only leads the avatar round a building, and nothing of it is drawn, so the track may run under it.
+    /// </summary>
+    private static bool IsSeen(Collider wall) => wall.Name != PointedBackName;
 
     private static List<Collider> WallsOf(Transform building) =>
         building.FindAllInChildren<Collider>().FindAll(part => !part.IsTrigger && part.SceneObject.Layer != GameLayers.Ground);
