@@ -50,6 +50,9 @@ internal sealed partial class MapInspection
     /// <summary>A thumb held toward a mat from anywhere round its building is led onto it, and never wedged on the way.</summary>
     private void CheckApproaches()
     {
+        // The train comes and goes, and is no part of the layout.
+        var train = _game.Map.FindAllInChildren<ConveyorTrain>().SelectMany(train => train.FindAllInChildren<Collider>()).ToList();
+        train.ForEach(part => part.Enabled = false);
         var approaches = 0;
         foreach (var (section, building, mat) in Mats())
         {
@@ -71,6 +74,7 @@ internal sealed partial class MapInspection
         }
 
         Covered = Covered with { Approaches = approaches };
+        train.ForEach(part => part.Enabled = true);
     }
 
     /// <summary>Long after everything is built, the dig areas are dug out, and the buried extractors stand clear.</summary>
