@@ -25,7 +25,7 @@ internal sealed partial class MapInspection
     private const float GapRun = 4f;
 
     /// <summary>How many mats, approaches to them and gaps between buildings the inspection went through.</summary>
-    public Coverage Covered { get; private set; } = new(0, 0, 0);
+    public Coverage Covered { get; private set; } = new(0, 0, 0, 0);
 
     private List<(PlacedSection Section, Transform Building, BoxCollider Mat)> Mats() =>
     [
@@ -44,7 +44,7 @@ internal sealed partial class MapInspection
         DigOut();
         var mats = Mats();
         CheckMenusOffOtherMats(mats);
-        Covered = Covered with { Mats = mats.Count, Gaps = CheckGaps() };
+        Covered = Covered with { Mats = mats.Count, Gaps = CheckGaps(), Crossings = CheckCrossings() };
     }
 
     /// <summary>A thumb held toward a mat from anywhere round its building is led onto it, and never wedged on the way.</summary>
@@ -137,6 +137,30 @@ internal sealed partial class MapInspection
         }
 
         return gaps;
+    }
+
+    /// <summary>The avatar steered straight along a bridge from the ground before either end walks onto its deck and across.</summary>
+    private int CheckCrossings()
+    {
+        var crossings = 0;
+        foreach (var bridge in _file.Bridges)
+        {
+            var (middle, along) = (Built(bridge).Position with { Y = 0f }, Built(bridge).Forward with { Y = 0f });
+            foreach (var side in (float[])[-1f, 1f])
+            {
+                var from = middle - along * side * (bridge.Length / 2f + GapRun);
+                var to = middle + along * side * (bridge.Length / 2f + 1f);
+                if (!CanStandAt(from))
+                    continue;
+
+                crossings++;
+                var seconds = (bridge.Length + GapRun) * SlideAllowance / Speed + ApproachSpareSeconds;
+                var fault = Steer(from, () => to, seconds, () => Vector3Utils.DistanceXZ(_game.Player.Transform.Position, to) < 1f);
+                Expect(fault is null, bridge, $"steered across it from {Describe(from)}, the avatar {fault}");
+            }
+        }
+
+        return crossings;
     }
 
     private float Speed => _game.Player.GameCharacter.MoveSpeed;
