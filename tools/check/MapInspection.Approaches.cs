@@ -98,7 +98,7 @@ internal sealed partial class MapInspection
             foreach (var (other, otherBuilding, otherMat) in mats.Where(other => other.Building != building))
             {
                 Expect(
-                    !own.Exists(trigger => FootprintsOverlap(trigger, otherMat)), section,
+                    !own.Exists(trigger => FootprintsOverlap(trigger, otherMat, AvatarHalfWidth)), section,
                     $"its menu opens on the mat of {otherBuilding.Name} at {Describe(otherMat.Bounds.Center)}");
             }
         }
@@ -237,19 +237,28 @@ internal sealed partial class MapInspection
         return null;
     }
 
-    /// <summary>Whether two boxes, each turned about the upright, share ground, told by the axes of both.</summary>
-    private static bool FootprintsOverlap(BoxCollider one, BoxCollider other)
+    /// <summary>
+    /// The avatar's body reaches into a trigger before the middle of it does, so a menu opens for an avatar on the edge of a
+    /// mat that comes this close to the menu's trigger.
+    /// </summary>
+    private float AvatarHalfWidth => _game.Player.FindInChildren<CharacterMotor>()!.Bounds.Extents.X;
+
+    /// <summary>
+    /// Whether two boxes, each turned about the upright, share ground once the second has grown by a margin, told by the
+    /// axes of both.
+    /// </summary>
+    private static bool FootprintsOverlap(BoxCollider one, BoxCollider other, float margin)
     {
         Span<Vector2> a = stackalloc Vector2[4];
         Span<Vector2> b = stackalloc Vector2[4];
-        CornersOf(one, a);
-        CornersOf(other, b);
+        CornersOf(one, a, 0f);
+        CornersOf(other, b, margin);
         return !(Separates(a, b) || Separates(b, a));
     }
 
-    private static void CornersOf(BoxCollider box, Span<Vector2> corners)
+    private static void CornersOf(BoxCollider box, Span<Vector2> corners, float margin)
     {
-        var half = box.Size / 2f;
+        var half = box.Size / 2f + new Vector3(margin, 0f, margin);
         for (var i = 0; i < 4; i++)
         {
             var local = box.Center + new Vector3(i is 0 or 3 ? -half.X : half.X, 0f, i < 2 ? -half.Z : half.Z);
