@@ -21,10 +21,13 @@ internal sealed partial class MapInspection
     /// <summary>Two buildings whose walls come closer than this leave a gap that a player will try to walk through.</summary>
     private const float GapWidth = 6f;
 
+    /// <summary>A building's own mat, and the wider zone round it in which its menu is on offer.</summary>
+    private static readonly string[] MenuTriggers = ["InspectZone", "Zone", "Trigger"];
+
     /// <summary>How far to each side of a gap the avatar is driven from and to.</summary>
     private const float GapRun = 4f;
 
-    /// <summary>How many mats, approaches to them and gaps between buildings the inspection went through.</summary>
+    /// <summary>How many mats, approaches to them, gaps between buildings and bridge crossings the inspection went through.</summary>
     public Coverage Covered { get; private set; } = new(0, 0, 0, 0);
 
     private List<(PlacedSection Section, Transform Building, BoxCollider Mat)> Mats() =>
@@ -36,8 +39,8 @@ internal sealed partial class MapInspection
     ];
 
     /// <summary>
-    /// Long after everything is built, standing on one building's mat opens no other building's menu, and the avatar
-    /// driven through a narrow gap between two buildings is not wedged there.
+    /// Long after everything is built, standing on one building's mat opens no other building's menu, the avatar driven
+    /// through a narrow gap between two buildings is not wedged there, and it walks across every bridge.
     /// </summary>
     private void CheckMatsAndGaps()
     {
@@ -94,8 +97,8 @@ internal sealed partial class MapInspection
     {
         foreach (var (section, building, _) in mats)
         {
-            var own = building.FindAllInChildren<BoxCollider>().FindAll(box => box.IsTrigger && box.Name is "InspectZone" or "Zone" or "Trigger");
-            foreach (var (other, otherBuilding, otherMat) in mats.Where(other => other.Building != building))
+            var own = building.FindAllInChildren<BoxCollider>().FindAll(box => box.IsTrigger && MenuTriggers.Contains(box.Name));
+            foreach (var (_, otherBuilding, otherMat) in mats.Where(other => other.Building != building))
             {
                 Expect(
                     !own.Exists(trigger => FootprintsOverlap(trigger, otherMat, AvatarHalfWidth)), section,
