@@ -33,6 +33,8 @@ internal static class BoostStationBuilder
 
         var root = map.Place(section, "BoostStation");
         root.AddModel("Body", Kiosk).AddSolid(KioskSize);
+        var half = KioskSize.ToVector2XZ() / 2f;
+        root.AddChild("Back").AddSolidPrism(PointedBack.Around(-half, half, MatPosition.ToVector2XZ()), RoofHeight);
 
         var coin = root.AddModel("Coin", Coin, new(-0.95f, RoofHeight + 1.5f, 0.6f));
         coin.Add<AutoRotate>(spinner => spinner.RotationSpeed = new(0f, 120f, 0f));

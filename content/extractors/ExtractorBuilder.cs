@@ -23,6 +23,14 @@ internal static class ExtractorBuilder
             Build(map.Place(section, "Extractor"), section);
     }
 
+    /// <summary>The plinth's back, opposite its mat, drawn out to a point; worked out with the mat in front and then turned.</summary>
+    private static void AddBack(SceneObject finished, float yaw, Vector3 matAt)
+    {
+        var (min, max) = (Plot.Min.ToVector2XZ(), Plot.Max.ToVector2XZ());
+        var outline = PointedBack.Around(min, max, new(0f, -matAt.Length()));
+        finished.AddChild("Back").AddSolidPrism(PointedBack.Turned(outline, MathF.Round(yaw / 90f) * 90f), Plot.Size.Y);
+    }
+
     private static void Build(SceneObject root, ExtractorSection section)
     {
         // The machine always shows the camera its good side, and the pile is laid along the world's axes.
@@ -36,6 +44,8 @@ internal static class ExtractorBuilder
         var walls = Premises.AddWalls(site, "Body", Plot);
         if (section.Buried)
             BuriedExtractor.Bury(site, walls);
+
+        AddBack(finished, section.Yaw, matAt);
 
         var look = ExtractorLook.Of(section.Kind);
         look.Model.AddSmoke(finished, SmokeSize, playOnEnable: true);

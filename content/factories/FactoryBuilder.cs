@@ -37,6 +37,8 @@ internal static class FactoryBuilder
         var finished = root.AddChild("Finished");
         var site = Premises.AddSite(root, section.Cost, MatPosition, Plot, finished, ConstructionSteps.FactoryPlan);
         Premises.AddWalls(site, "Body", Walls);
+        finished.AddChild("Back").AddSolidPrism(
+            PointedBack.Around(Walls.Min.ToVector2XZ(), Walls.Max.ToVector2XZ(), MatPosition.ToVector2XZ()), FactoryLot.WallHeight);
         finished.AddRemovableSolid("PackingLine", PackingLine.Size).Transform.LocalPosition = PackingLine.Center with { Y = 0f };
         root.AddSound().Pitch = new(0.9f, 1.25f);
         root.Get<SoundSource>().Volume = DeliveryVolume;

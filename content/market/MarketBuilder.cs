@@ -9,7 +9,7 @@ internal static class MarketBuilder
     // Where the point of the shop's obstacle lies behind the middle of its back wall, and how far to one side.
     private const float ApexDepth = 1.5f;
     private const float ApexOffset = 0.4f;
-    private const int PointsPerSide = 6;
+    private const int PointsPerSide = PointedBack.PointsPerSide;
 
     /// <summary>
     /// The slab, brought out in front of the counter and behind the back wall by the reach of the avatar's arms beyond its
@@ -64,24 +64,9 @@ internal static class MarketBuilder
         var (left, right) = (new Vector2(Shop.Min.X, Shop.Max.Z), new Vector2(Shop.Max.X, Shop.Max.Z));
         var apex = new Vector2(ApexOffset, Shop.Max.Z + ApexDepth);
         List<Vector2> outline = [new(Shop.Min.X, Shop.Min.Z), new(Shop.Max.X, Shop.Min.Z)];
-        AddSlope(right, apex);
-        AddSlope(left, apex);
+        PointedBack.AddSlope(outline, aim, right, apex);
+        PointedBack.AddSlope(outline, aim, left, apex);
         return [.. outline];
-
-        // Both the distance from the aim and the bearing from it change evenly along the way, which keeps the slant
-        // the same from the corner to the point.
-        void AddSlope(Vector2 corner, Vector2 point)
-        {
-            var (from, to) = (corner - aim, point - aim);
-            var (fromBearing, toBearing) = (MathF.Atan2(from.X, from.Y), MathF.Atan2(to.X, to.Y));
-            for (var i = 0; i <= PointsPerSide; i++)
-            {
-                var share = (float)i / PointsPerSide;
-                var distance = from.Length() * MathF.Pow(to.Length() / from.Length(), share);
-                var bearing = fromBearing + (toBearing - fromBearing) * share;
-                outline.Add(aim + new Vector2(MathF.Sin(bearing), MathF.Cos(bearing)) * distance);
-            }
-        }
     }
 
     private static SpendArea AddSpendArea(SceneObject mat, SceneObject target) => mat.Add<SpendArea>(area =>

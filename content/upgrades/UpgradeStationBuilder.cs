@@ -28,6 +28,8 @@ internal static class UpgradeStationBuilder
         var root = map.Place(section, "UpgradeStation");
         var station = root.Add<Upgrade>();
         root.AddModel("Garage", Garage).AddSolid(new(Width, WallHeight, Depth));
+        root.AddChild("Back").AddSolidPrism(
+            PointedBack.Around(new(-Width / 2f, -Depth / 2f), new(Width / 2f, Depth / 2f), PadPosition.ToVector2XZ()), WallHeight);
         root.AddModel("Gear", Gear, new(0f, WallHeight + 1.42f, -1.1f)).Add<AutoRotate>().RotationSpeed = new(0f, 0f, GearSpeed);
         station._animator = AddDoor(root);
         AddPreviews(station);

@@ -6,7 +6,7 @@ namespace Haulworks.Tools;
 /// </summary>
 internal sealed class InspectedGame : IDisposable
 {
-    private const float FrameSeconds = 1f / 60f;
+    public const float FrameSeconds = 1f / 60f;
 
     /// <summary>After this many frames the save is loaded and the map has set itself up.</summary>
     private const int LoadingFrames = 4;
@@ -93,6 +93,11 @@ internal sealed class InspectedGame : IDisposable
     }
 
     public void StandIn(Collider trigger) => StandAt(trigger.Bounds.Center);
+
+    /// <summary>Holds the joystick toward a direction on the ground, or lets it go for a zero one.</summary>
+    public void Steer(Vector3 direction) => Player.Get<PlayerInput>().MoveDirection = direction == Vector3.Zero
+        ? null
+        : Rotation.Yaw(-TargetCamera.Instance.Yaw).Rotate(direction.Normalized()).ToVector2XZ();
 
     public void Dispose()
     {

@@ -8,12 +8,14 @@ internal static class MapCheck
 {
     /// <summary>Each problem reads "file:line: message"; none means the map is sound.</summary>
     /// <param name="index">The map's place in the campaign, from 0.</param>
-    public static List<string> ProblemsOf(ContentFile map, int index)
+    /// <param name="approaches">Whether to steer the avatar at every mat from all round its building, which is slow.</param>
+    /// <param name="tell">Hears what the inspection went through on the map.</param>
+    public static List<string> ProblemsOf(ContentFile map, int index, bool approaches = false, Action<Coverage>? tell = null)
     {
         var problems = new List<string>();
         try
         {
-            Inspect(map, index, problems);
+            Inspect(map, index, problems, approaches, tell);
             Lay(map, index, problems);
         }
         catch (ContentException mistake)
@@ -29,13 +31,15 @@ internal static class MapCheck
         return [.. problems.Distinct()];
     }
 
-    private static void Inspect(ContentFile map, int index, List<string> problems)
+    private static void Inspect(ContentFile map, int index, List<string> problems, bool approaches, Action<Coverage>? tell)
     {
         using var game = new InspectedGame(map, index);
         problems.AddRange(CampaignOutline.FaultsOf(map.Read<MapFile>(), index));
         try
         {
-            problems.AddRange(MapInspection.FaultsOf(game, map));
+            var (faults, covered) = MapInspection.FaultsOf(game, map, approaches);
+            problems.AddRange(faults);
+            tell?.Invoke(covered);
         }
         finally
         {

@@ -8,6 +8,8 @@ internal sealed partial class MapInspection
     /// <summary>Things may touch by this much without being in each other's way.</summary>
     private const float Graze = 0.15f;
 
+    private const string PointedBackName = "Back";
+
     private readonly InspectedGame _game;
     private readonly MapFile _file;
     private readonly List<string> _faults = [];
@@ -23,7 +25,8 @@ internal sealed partial class MapInspection
         _game.Map.FindAllInChildren<RailroadPart>(includeInactive: true).Select(piece => piece.Get<BoxCollider>());
 
     /// <summary>Each fault starts with its file and line.</summary>
-    public static List<string> FaultsOf(InspectedGame game, ContentFile map)
+    /// <param name="approaches">Whether to steer the avatar at every mat from all round its building, which is slow.</param>
+    public static (List<string> Faults, Coverage Covered) FaultsOf(InspectedGame game, ContentFile map, bool approaches)
     {
         var inspection = new MapInspection(game, map.Read<MapFile>());
         inspection.CheckMaterials();
@@ -32,7 +35,12 @@ internal sealed partial class MapInspection
         inspection.CheckTargets();
         inspection.CheckRoom();
         inspection.CheckDigAreas();
-        return [.. inspection._faults.Distinct(), .. AuthoredFields.Unset().Select(fault => $"{map.Name}: {fault}")];
+        inspection.CheckMatsAndGaps();
+        if (approaches)
+            inspection.CheckApproaches();
+
+        List<string> faults = [.. inspection._faults.Distinct(), .. AuthoredFields.Unset().Select(fault => $"{map.Name}: {fault}")];
+        return (faults, inspection.Covered);
     }
 
     private void Expect(bool holds, Section section, string problem)
@@ -72,7 +80,7 @@ internal sealed partial class MapInspection
             var others = buildings.Where(other => other.Item2 != building).SelectMany(other => WallsOf(other.Item2));
             Expect(!Overlap(walls, others), section, "it stands in another building");
             Expect(!Overlap(walls, trunks), section, "a tree grows in it");
-            Expect(section is BridgeSection || !Overlap(walls, Track), section, "the track runs through it");
+            Expect(section is BridgeSection || !Overlap(walls.FindAll(IsSeen), Track), section, "the track runs through it");
         }
 
         var mounds = _game.Map.DigAreas.Select(area => area.Get<BoxCollider>());
@@ -83,6 +91,11 @@ internal sealed partial class MapInspection
             Expect(!Overlap(own, mounds), wood, "a tree stands in a dig area");
         }
     }
+
+    /// <summary>
+    /// A pointed back only leads the avatar round a building, and nothing of it is drawn, so the track may run under it.
+    /// </summary>
+    private static bool IsSeen(Collider wall) => wall.Name != PointedBackName;
 
     private static List<Collider> WallsOf(Transform building) =>
         building.FindAllInChildren<Collider>().FindAll(part => !part.IsTrigger && part.SceneObject.Layer != GameLayers.Ground);

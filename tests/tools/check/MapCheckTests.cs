@@ -43,6 +43,46 @@ public sealed class MapCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_menu_that_opens_on_another_building_s_mat_is_told_at_the_building_whose_menu_it_is()
+    {
+        var map = TinyMap.With("""
+            market: {at: [-8, 0]}
+            woods: [{at: [-8, -8]}]
+            factories: [{name: works, kind: tools, at: [0, 10], cost: 10, value: 1, blueprints: {Hammer: {WoodPlank: 1}}}]
+            boostStation: {at: [2.8, 10]}
+            island:
+              theme: meadow
+              land: [{at: [0, 6], size: [40, 36]}]
+            """).AndMission(collect: 1, "WoodPlank", reward: 1);
+
+        var problems = MapCheck.ProblemsOf(map.ToFile(), 0);
+
+        Assert.Contains(problems, problem => problem.StartsWith("tiny-1.yaml:3: its menu opens on the mat of BoostStation"));
+        Assert.DoesNotContain(problems, problem => problem.StartsWith("tiny-1.yaml:4: its menu opens"));
+    }
+
+    [Fact]
+    public void Steered_at_a_mat_from_all_round_the_avatar_is_told_wedged_where_a_prop_crowds_the_building_s_corner()
+    {
+        var map = TinyMap.With("""
+            market: {at: [-14, 0]}
+            woods: [{at: [-14, -8]}]
+            factories: [{name: works, kind: tools, at: [0, 10], cost: 10, value: 1, blueprints: {Hammer: {WoodPlank: 1}}}]
+            island:
+              theme: meadow
+              land: [{at: [-4, 6], size: [40, 36]}]
+            """).AndMission(collect: 1, "WoodPlank", reward: 1);
+        var crowded = map.And("""
+              props: [{kind: crates, at: [-8.2, 7.4]}]
+            """);
+
+        Assert.DoesNotContain(Approaches(map), problem => problem.Contains("steered at its mat"));
+        Assert.Contains(Approaches(crowded), problem => problem.StartsWith("tiny-1.yaml:3: steered at its mat from [-"));
+
+        static List<string> Approaches(TinyMap map) => MapCheck.ProblemsOf(map.ToFile(), 0, approaches: true);
+    }
+
+    [Fact]
     public void An_edited_copy_is_checked_from_disk_with_its_mistake_at_its_line()
     {
         var shipped = ContentFile.Shipped("maps/2.yaml").Text;
