@@ -51,8 +51,16 @@ internal sealed class GameHost
         using var speakers = new Speakers();
 
         new GameHost(options, window, speakers, world, signals).Run(profile, screenshot);
-        ConsoleLog.TellExitReason(world);
-        return world.RequestedExitCode ?? 0;
+
+        // The last attempt to save is made as the world ends.
+        world.Dispose();
+        var (exitCode, reason) = world.SaveFailure is { } failure && world.RequestedExitCode is null or 0
+            ? (StartupException.ExitCode, failure)
+            : (world.RequestedExitCode ?? 0, world.ExitReason);
+        ConsoleLog.Tell(reason);
+        if (reason is not null && options.IsForPlayer)
+            MessageBox.Show(reason, isError: true, window);
+        return exitCode;
     }
 
     private void Run(StartupProfile profile, Screenshot? screenshot)
@@ -60,6 +68,7 @@ internal sealed class GameHost
         try
         {
             _window.Show();
+            TellWhatBecameOfTheSave();
             while (!IsDone)
             {
                 Turn();
@@ -82,6 +91,12 @@ internal sealed class GameHost
         }
 
         _report?.Print(Console.Out);
+    }
+
+    private void TellWhatBecameOfTheSave()
+    {
+        if (Preferences.Notices.Count > 0 && _options.IsForPlayer)
+            MessageBox.Show(string.Join("\n\n", Preferences.Notices), isError: false, _window);
     }
 
     private void Turn()
