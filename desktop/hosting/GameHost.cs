@@ -21,11 +21,13 @@ internal sealed class GameHost
     private readonly FrameRenderer _renderer;
     private readonly FramePacer _pacer = new();
     private readonly FrameReport? _report;
+    private readonly QuitSignals _signals;
     private DateTime? _lastFrameUtc;
+    private bool _hasToldOfSave;
 
     private GameHost(HostOptions options, GameWindow window, Speakers speakers, World world, QuitSignals signals)
     {
-        (_options, _window, _speakers, _world) = (options, window, speakers, world);
+        (_options, _window, _speakers, _world, _signals) = (options, window, speakers, world, signals);
         _events = new WindowEvents(window, signals);
         _device = new GraphicsDevice(window.Gl);
         _renderer = new FrameRenderer(_device);
@@ -59,7 +61,7 @@ internal sealed class GameHost
             : (world.RequestedExitCode ?? 0, world.ExitReason);
         ConsoleLog.Tell(reason);
         if (reason is not null && options.IsForPlayer)
-            MessageBox.Show(reason, isError: true, window);
+            signals.Await(() => MessageBox.Show(reason, isError: true));
         return exitCode;
     }
 
@@ -68,10 +70,10 @@ internal sealed class GameHost
         try
         {
             _window.Show();
-            TellWhatBecameOfTheSave();
             while (!IsDone)
             {
                 Turn();
+                TellWhatBecameOfTheSave();
                 _speakers.MakeSoundsAhead();
                 profile.KeepWhenDone();
             }
@@ -93,10 +95,15 @@ internal sealed class GameHost
         _report?.Print(Console.Out);
     }
 
+    /// <summary>Once, over the first frame: the player has to know that the game goes on from an older save.</summary>
     private void TellWhatBecameOfTheSave()
     {
+        if (_hasToldOfSave)
+            return;
+
+        _hasToldOfSave = true;
         if (Preferences.Notices.Count > 0 && _options.IsForPlayer)
-            MessageBox.Show(string.Join("\n\n", Preferences.Notices), isError: false, _window);
+            _signals.Await(() => MessageBox.Show(string.Join("\n\n", Preferences.Notices), isError: false));
     }
 
     private void Turn()

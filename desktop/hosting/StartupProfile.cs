@@ -22,15 +22,18 @@ internal sealed class StartupProfile
     private static readonly TimeSpan RecordingTime = TimeSpan.FromMinutes(1);
 
     private readonly string _folder;
+    private readonly Action<string?> _record;
     private readonly long _start = Stopwatch.GetTimestamp();
     private bool _isRecording;
 
-    public StartupProfile(string folder)
+    /// <param name="record">Starts the runtime's recording into the file of that name, or ends it with null.</param>
+    public StartupProfile(string folder, Action<string?>? record = null)
     {
         // The runtime trusts the file, and a damaged one can crash it: only the file exactly as it was kept is given to it.
         // It rewrites the file in place, so under another name until the start has succeeded, a damaged one is never read
         // twice.
         _folder = folder;
+        _record = record ?? ProfileOptimization.StartProfile;
         if (!IsAsKept())
             Delete(FileName);
         Delete(ChecksumName);
@@ -42,7 +45,7 @@ internal sealed class StartupProfile
 
         _isRecording = true;
         ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile(InUseName);
+        _record(InUseName);
     }
 
     /// <summary>Ends the recording once it has run for long enough.</summary>
@@ -59,7 +62,7 @@ internal sealed class StartupProfile
             return;
 
         _isRecording = false;
-        ProfileOptimization.StartProfile(null);
+        _record(null);
         Rename(InUseName, FileName);
         Try(() =>
         {

@@ -42,8 +42,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
-    public SDL_Window* Handle => _window;
-
     public bool HasVerticalSync { get; }
 
     public (int Width, int Height) PixelSize
