@@ -26,9 +26,10 @@ internal sealed class PreferenceFile : IDisposable
         _isSpecialFile = isSpecialFile ?? (static _ => false);
         FilePath = Path.Combine(folder, "preferences.json");
         CheckWritable(folder);
+        var lockPath = Path.Combine(folder, "instance.lock");
+        CheckIsFile(lockPath);
         try
         {
-            var lockPath = Path.Combine(folder, "instance.lock");
             _folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception error) when (IsFileError(error))
@@ -37,12 +38,14 @@ internal sealed class PreferenceFile : IDisposable
                 $"{Application.ProductName} is already running on the data folder \"{folder}\".", error);
         }
 
-        // Reading a pipe would wait for ever, and writing over a folder would fail at every save.
-        if (Array.Find([FilePath, PreviousPath, TemporaryPath], IsNoFile) is { } obstacle)
+        try
+        {
+            Array.ForEach([FilePath, PreviousPath, TemporaryPath], CheckIsFile);
+        }
+        catch
         {
             _folderLock.Dispose();
-            throw new DataFolderException(
-                $"\"{obstacle}\" is not a file, so {Application.ProductName} cannot keep its save there; move it away.");
+            throw;
         }
     }
 
@@ -141,6 +144,16 @@ internal sealed class PreferenceFile : IDisposable
 
     public void Dispose() => _folderLock.Dispose();
 
+    /// <summary>Opening a pipe would wait for ever, and writing over a folder would fail at every save.</summary>
+    private void CheckIsFile(string path)
+    {
+        if (IsNoFile(path))
+        {
+            throw new DataFolderException(
+                $"\"{path}\" is not a file, so {Application.ProductName} cannot keep its save there; move it away.");
+        }
+    }
+
     private bool IsNoFile(string path) => Directory.Exists(path) || (File.Exists(path) && _isSpecialFile(path));
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -185,7 +198,7 @@ internal sealed class PreferenceFile : IDisposable
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.unreadable-{number}")
-            .First(name => !File.Exists(name));
+            .First(name => !File.Exists(name) && !Directory.Exists(name));
         try
         {
             File.Move(path, aside);
