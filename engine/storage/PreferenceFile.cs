@@ -89,11 +89,8 @@ internal sealed class PreferenceFile : IDisposable
             return previous.Values;
         }
 
-        if (current is { State.Problem: null })
-            return current.Values;
-
         // With nothing better to use, a damaged game is kept where it is, even when it is only the version before a file
-        // that was set aside: a new game would soon write over it.
+        // that was set aside or one that holds no game: a new game would soon write over it.
         if ((current is { State.IsDamaged: true } ? current : previous is { State.IsDamaged: true } ? previous : null) is { } damaged)
         {
             Problem = damaged.State.Problem;

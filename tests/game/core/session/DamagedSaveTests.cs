@@ -34,13 +34,29 @@ public sealed class DamagedSaveTests
         """{"Game.FirstGameStartSent": 1}""",
     ];
 
+    private const string Garbled = "{\"Game.Data\": \"{\\\"Ma";
+
     private static readonly string?[] NoGameBefore = [null, """{"UseSounds": 0}"""];
 
     public static TheoryData<string> UnusableFiles => [.. Damaged, .. Lost];
 
-    public static TheoryData<string> DamagedFiles => [.. Damaged];
-
     public static TheoryData<string, string?> DamagedFilesWithoutAGameBefore => Pair(Damaged, [.. NoGameBefore, .. Damaged[..2]]);
+
+    /// <summary>Each damaged file kept before one that cannot be read, and before one whose document holds no game.</summary>
+    public static TheoryData<string, string> DamagedFilesAfterNoGame
+    {
+        get
+        {
+            var pairs = new TheoryData<string, string>();
+            foreach (var damaged in Damaged)
+            {
+                pairs.Add(Garbled, damaged);
+                pairs.Add("""{"Game.Data": "{}"}""", damaged);
+            }
+
+            return pairs;
+        }
+    }
 
     public static TheoryData<string, string?> LostFilesWithoutAGameBefore => Pair(Lost, [.. NoGameBefore, .. Lost]);
 
@@ -72,15 +88,16 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
-    [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_save_kept_before_a_file_that_cannot_be_read_ends_the_run_and_stays_as_it_is(string damaged)
+    [MemberData(nameof(DamagedFilesAfterNoGame))]
+    public void A_damaged_save_kept_before_a_file_without_a_game_ends_the_run_and_stays_as_it_is(string current, string damaged)
     {
-        const string Garbled = "{\"Game.Data\": \"{\\\"Ma";
-        using var game = Start(Garbled, previous: damaged);
+        using var game = Start(current, previous: damaged);
         ExpectTheRunToEndOver(game, "preferences.json.previous");
         Assert.Equal(damaged, File.ReadAllText(Preferences.FilePath + ".previous"));
-        Assert.Equal(Garbled, File.ReadAllText(Preferences.FilePath + ".unreadable-1"));
-        Assert.False(File.Exists(Preferences.FilePath));
+        if (current == Garbled)
+            Assert.Equal((Garbled, false), (File.ReadAllText(Preferences.FilePath + ".unreadable-1"), File.Exists(Preferences.FilePath)));
+        else
+            Assert.Equal(current, File.ReadAllText(Preferences.FilePath));
     }
 
     [Theory]
