@@ -10,6 +10,7 @@ public static class Sentence
     public static string Clip(string cause)
     {
         var line = cause.ReplaceLineEndings(" ").Trim().TrimEnd('.', ' ');
-        return line.Length <= LongestCause ? line : $"{line[..LongestCause].TrimEnd()}…";
+        // Three full stops rather than an ellipsis, which not every message box has a glyph for.
+        return line.Length <= LongestCause ? line : $"{line[..LongestCause].TrimEnd()}...";
     }
 }
