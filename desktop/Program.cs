@@ -7,5 +7,7 @@ try
 catch (Exception refusal) when (refusal is StartupException or DataFolderException)
 {
     Console.Error.WriteLine(refusal.Message);
+    if (MessageBox.IsForPlayer(isScripted: CommandLine.AsksForFrames(args)))
+        MessageBox.Show(refusal.Message, isError: true);
     return StartupException.ExitCode;
 }

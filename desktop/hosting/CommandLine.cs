@@ -37,6 +37,10 @@ internal static class CommandLine
         return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
+    /// <summary>Whether the arguments ask for a run of a fixed length, even when they cannot be understood otherwise.</summary>
+    public static bool AsksForFrames(string[] arguments) =>
+        arguments.Any(argument => argument.StartsWith("--frames", StringComparison.Ordinal));
+
     private static Option<T> Option<T>(string name, string? value, string description, Func<ArgumentResult, T>? parse = null) =>
         new(name) { HelpName = value, Description = description, CustomParser = parse };
 

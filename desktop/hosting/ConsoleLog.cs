@@ -21,10 +21,10 @@ internal static class ConsoleLog
     /// <summary>Follows this world, to fall silent when it gives up.</summary>
     public static void Follow(World world) => _world = world;
 
-    /// <summary>Tells the reason that the world gave up for, if it did.</summary>
-    public static void TellExitReason(World world)
+    /// <summary>Tells the reason that the run ends badly for, if it does.</summary>
+    public static void Tell(string? reason)
     {
-        if (world.ExitReason is { } sentence)
-            Console.Error.WriteLine(sentence);
+        if (reason is not null)
+            Console.Error.WriteLine(reason);
     }
 }

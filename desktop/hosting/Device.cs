@@ -9,6 +9,7 @@ internal static class Device
     public static WorldOptions Describe(HostOptions options, GameWindow window) => new()
     {
         DataFolder = DataFolderOf(options),
+        IsSpecialFile = PathKinds.IsSpecial,
 
         // Runs of a fixed length are there to be compared.
         Seed = options.Frames is null ? Random.Shared.Next() : 0,

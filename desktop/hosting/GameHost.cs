@@ -21,11 +21,13 @@ internal sealed class GameHost
     private readonly FrameRenderer _renderer;
     private readonly FramePacer _pacer = new();
     private readonly FrameReport? _report;
+    private readonly QuitSignals _signals;
     private DateTime? _lastFrameUtc;
+    private bool _hasToldOfSave;
 
     private GameHost(HostOptions options, GameWindow window, Speakers speakers, World world, QuitSignals signals)
     {
-        (_options, _window, _speakers, _world) = (options, window, speakers, world);
+        (_options, _window, _speakers, _world, _signals) = (options, window, speakers, world, signals);
         _events = new WindowEvents(window, signals);
         _device = new GraphicsDevice(window.Gl);
         _renderer = new FrameRenderer(_device);
@@ -51,8 +53,16 @@ internal sealed class GameHost
         using var speakers = new Speakers();
 
         new GameHost(options, window, speakers, world, signals).Run(profile, screenshot);
-        ConsoleLog.TellExitReason(world);
-        return world.RequestedExitCode ?? 0;
+
+        // The last attempt to save is made as the world ends.
+        world.Dispose();
+        var (exitCode, reason) = world.SaveFailure is { } failure && world.RequestedExitCode is null or 0
+            ? (StartupException.ExitCode, failure)
+            : (world.RequestedExitCode ?? 0, world.ExitReason);
+        ConsoleLog.Tell(reason);
+        if (reason is not null && options.IsForPlayer)
+            signals.Await(() => MessageBox.Show(reason, isError: true));
+        return exitCode;
     }
 
     private void Run(StartupProfile profile, Screenshot? screenshot)
@@ -63,6 +73,7 @@ internal sealed class GameHost
             while (!IsDone)
             {
                 Turn();
+                TellWhatBecameOfTheSave();
                 _speakers.MakeSoundsAhead();
                 profile.KeepWhenDone();
             }
@@ -82,6 +93,17 @@ internal sealed class GameHost
         }
 
         _report?.Print(Console.Out);
+    }
+
+    /// <summary>Once, over the first frame: the player has to know that the game goes on from an older save.</summary>
+    private void TellWhatBecameOfTheSave()
+    {
+        if (_hasToldOfSave)
+            return;
+
+        _hasToldOfSave = true;
+        if (Preferences.Notices.Count > 0 && _options.IsForPlayer)
+            _signals.Await(() => MessageBox.Show(string.Join("\n\n", Preferences.Notices), isError: false));
     }
 
     private void Turn()

@@ -22,8 +22,12 @@ internal sealed class LogFiles : IDisposable
     public void Start()
     {
         var early = StopHolding();
-        if (new FileInfo(FileLogger.PlayerLogsPath) is { Exists: true, Length: > LargestKeptBytes })
+        if (new FileInfo(FileLogger.PlayerLogsPath) is { Exists: true, Length: > LargestKeptBytes }
+            || PathKinds.IsSpecial(FileLogger.PlayerLogsPath) || PathKinds.IsSpecial(FileLogger.PlayerHtmlLogsPath))
+        {
+            // Appending to a pipe would wait for a reader for ever; the log of a run before is worth nothing like that.
             FileLogger.DeletePlayerLogs();
+        }
 
         var logger = FileLogger.Instance;
         foreach (var (utc, entry) in early)

@@ -4,30 +4,48 @@ namespace Haulworks.Engine;
 
 /// <summary>
 /// The preferences on disk. A write never leaves a half-written file in place, the version before it is kept, and a file that
-/// cannot be read is set aside rather than overwritten. A file that can be read but holds a saved game that cannot be loaded
-/// gives way to the version before it when that holds a game, and is otherwise left as it is; so is such a version before a
-/// file that was set aside. While this is open, no other
-/// instance can use the folder.
+/// cannot be read is set aside rather than overwritten. A file whose saved game cannot be loaded gives way to the version
+/// before it when that holds a game; with none to go on from, a damaged game is left as it is, and a file that has lost its
+/// game is set aside before a new one starts. While this is open, no other instance can use the folder.
 /// </summary>
 internal sealed class PreferenceFile : IDisposable
 {
     private readonly FileStream _folderLock;
     private readonly SavedGameKeys? _savedGame;
+    private readonly Func<string, bool> _isSpecialFile;
+    private readonly List<string> _notices = [];
+    private volatile string? _writeFailure;
+    private volatile bool _hasWritten;
 
-    public PreferenceFile(string folder, SavedGameKeys? savedGame = null)
+    /// <param name="isSpecialFile">Whether a path names something that is neither a file nor a folder, such as a pipe.</param>
+    /// <exception cref="DataFolderException">The folder cannot be written or is in use, or holds something else where the
+    /// preferences go.</exception>
+    public PreferenceFile(string folder, SavedGameKeys? savedGame = null, Func<string, bool>? isSpecialFile = null)
     {
         _savedGame = savedGame;
+        _isSpecialFile = isSpecialFile ?? (static _ => false);
         FilePath = Path.Combine(folder, "preferences.json");
         CheckWritable(folder);
+        var lockPath = Path.Combine(folder, "instance.lock");
+        CheckIsFile(lockPath);
         try
         {
-            var lockPath = Path.Combine(folder, "instance.lock");
             _folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception error) when (IsFileError(error))
         {
             throw new DataFolderException(
                 $"{Application.ProductName} is already running on the data folder \"{folder}\".", error);
+        }
+
+        try
+        {
+            Array.ForEach([FilePath, PreviousPath, TemporaryPath], CheckIsFile);
+        }
+        catch
+        {
+            _folderLock.Dispose();
+            throw;
         }
     }
 
@@ -39,6 +57,18 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>The file that holds the game that cannot be loaded: this one, or the version before it.</summary>
     public string? ProblemPath { get; private set; }
 
+    /// <summary>What <see cref="Read"/> did with a save that could not be used, for the player.</summary>
+    public IReadOnlyList<string> Notices => _notices;
+
+    /// <summary>Where the progress is, when the last write failed; null when it succeeded, or there was none.</summary>
+    public string? WriteFailure => _writeFailure is { } cause
+        ? $"The game could not be saved ({Sentence.Clip(cause)}), so {KeptProgress}, without what was played since."
+        : null;
+
+    private string KeptProgress => !File.Exists(FilePath)
+        ? "nothing of it is kept"
+        : $"\"{FilePath}\" holds it as it was {(_hasWritten ? "at its last save" : "when it started")}";
+
     private string PreviousPath => FilePath + ".previous";
 
     private string TemporaryPath => FilePath + ".tmp";
@@ -46,35 +76,46 @@ internal sealed class PreferenceFile : IDisposable
     public Dictionary<string, object> Read()
     {
         var current = TryRead(FilePath);
-        if (current is { Problem: null })
+        if (current is { State: { Problem: null, HasEmptyDocument: false } })
             return current.Values;
 
         // A damaged game gives way only to an earlier state of a game: anything else would start a new one over it.
         var previous = TryRead(PreviousPath);
-        if (previous is { Problem: null } && (current is null || _savedGame!.HoldsGame(previous.Values)))
+        if (previous is { State.Problem: null } && (current is null || previous.State.HoldsGame))
         {
             if (current is not null)
-                SetAside(FilePath, $"holds a game that cannot be loaded ({current.Problem})");
-            EngineLog.Warning($"Using the previous preferences, \"{PreviousPath}\".");
+                SetAside(FilePath, $"holds a game that cannot be loaded ({current.State.Problem ?? "it holds no game"})");
+            Tell($"Using the previous preferences, \"{PreviousPath}\".");
             return previous.Values;
         }
 
-        // With nothing better to use, a game that cannot be loaded is kept where it is, even when it is only the version
-        // before a file that was set aside: a new game would soon write over it.
-        var kept = current ?? previous;
-        if (kept?.Problem is not null)
+        // With nothing better to use, a damaged game is kept where it is, even when it is only the version before a file
+        // that was set aside or one that holds no game: a new game would soon write over it.
+        if ((current is { State.IsDamaged: true } ? current : previous is { State.IsDamaged: true } ? previous : null) is { } damaged)
         {
-            Problem = kept.Problem;
-            ProblemPath = current is null ? PreviousPath : FilePath;
+            Problem = damaged.State.Problem;
+            ProblemPath = damaged.Path;
+            return (current ?? previous)!.Values;
         }
 
-        return kept?.Values ?? [];
+        // A game that is lost leaves only its file, which is kept before a new game starts.
+        foreach (var lost in new[] { current, previous })
+        {
+            if (lost is { State.IsLost: true })
+                SetAside(lost.Path, $"has lost its game ({lost.State.Problem})");
+        }
+
+        return current?.Values ?? previous?.Values ?? [];
     }
 
     public bool TryWrite(KeyValuePair<string, object>[] values)
     {
         try
         {
+            // Opening a pipe would wait for a reader that never comes.
+            if (IsNoFile(TemporaryPath))
+                throw new IOException($"\"{TemporaryPath}\" is not a file");
+
             using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
             {
                 PreferenceFormat.Write(stream, values);
@@ -86,16 +127,31 @@ internal sealed class PreferenceFile : IDisposable
             else
                 File.Move(TemporaryPath, FilePath);
 
+            _hasWritten = true;
+            _writeFailure = null;
             return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
             EngineLog.Error($"Could not write \"{FilePath}\", and will try again: {error.Message}");
+            _writeFailure = error.Message;
             return false;
         }
     }
 
     public void Dispose() => _folderLock.Dispose();
+
+    /// <summary>Opening a pipe would wait for ever, and writing over a folder would fail at every save.</summary>
+    private void CheckIsFile(string path)
+    {
+        if (IsNoFile(path))
+        {
+            throw new DataFolderException(
+                $"\"{path}\" is not a file, so {Application.ProductName} cannot keep its save there; move it away.");
+        }
+    }
+
+    private bool IsNoFile(string path) => Directory.Exists(path) || (File.Exists(path) && _isSpecialFile(path));
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -113,7 +169,7 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>The file's values, and why its game cannot be loaded; null when it is missing, or unreadable and set aside.</summary>
+    /// <summary>The file's values, and what it holds of a game; null when it is missing, or unreadable and set aside.</summary>
     private Content? TryRead(string path)
     {
         if (!File.Exists(path))
@@ -122,14 +178,13 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             using var document = PreferenceFormat.Parse(File.ReadAllBytes(path));
-            var problem = _savedGame?.FindProblem(document.RootElement);
+            var state = _savedGame?.Inspect(document.RootElement) ?? SavedGameState.None;
 
             // The game of a save that cannot be loaded is not needed, and may be of a kind that the store cannot hold.
-            var values = PreferenceFormat.Read(document.RootElement, problem is null ? null : _savedGame!.Document);
-            return new Content(values, problem);
+            var values = PreferenceFormat.Read(document.RootElement, state.Problem is null ? null : _savedGame!.Document);
+            return new Content(path, values, state);
         }
-        catch (Exception error)
-            when (IsFileError(error) || error is JsonException or FormatException or InvalidOperationException)
+        catch (Exception error) when (IsFileError(error) || error is JsonException or InvalidOperationException)
         {
             SetAside(path, "cannot be read");
             return null;
@@ -140,11 +195,11 @@ internal sealed class PreferenceFile : IDisposable
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{path}.unreadable-{number}")
-            .First(name => !File.Exists(name));
+            .First(name => !File.Exists(name) && !Directory.Exists(name));
         try
         {
             File.Move(path, aside);
-            EngineLog.Warning($"\"{path}\" {why} and was set aside as \"{aside}\".");
+            Tell($"\"{path}\" {why} and was set aside as \"{aside}\".");
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -153,5 +208,11 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    private sealed record Content(Dictionary<string, object> Values, string? Problem);
+    private void Tell(string notice)
+    {
+        EngineLog.Warning(notice);
+        _notices.Add(notice);
+    }
+
+    private sealed record Content(string Path, Dictionary<string, object> Values, SavedGameState State);
 }

@@ -17,14 +17,23 @@ internal static class PreferenceFormat
     public static JsonDocument Parse(ReadOnlyMemory<byte> json) =>
         JsonDocument.Parse(json.Span.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json);
 
-    /// <summary>The values of a parsed file. The entries of the key left out are not read.</summary>
+    /// <summary>
+    /// The values of a parsed file. The entries of the key left out are not read, and one that the store cannot hold is left
+    /// out too, so that whoever reads it gets the default.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The file is not a JSON object.</exception>
     public static Dictionary<string, object> Read(JsonElement preferences, string? leftOut = null)
     {
         var values = new Dictionary<string, object>();
         foreach (var entry in preferences.EnumerateObject())
         {
-            if (leftOut is null || !entry.NameEquals(leftOut))
-                values[entry.Name] = ReadValue(entry.Value);
+            if (leftOut is not null && entry.NameEquals(leftOut))
+                continue;
+
+            if (TryReadValue(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                EngineLog.Warning($"The preference \"{Sentence.Clip(entry.Name)}\" holds {Describe(entry.Value)}, and its default is used.");
         }
 
         return values;
@@ -43,11 +52,30 @@ internal static class PreferenceFormat
         writer.WriteEndObject();
     }
 
-    private static object ReadValue(JsonElement value) => value.ValueKind switch
+    private static object? TryReadValue(JsonElement value)
     {
-        JsonValueKind.String => value.GetString()!,
-        JsonValueKind.Object when value.TryGetProperty(FloatKey, out var number) => JsonNumbers.ReadFloat(number),
-        _ => (object)value.GetInt32(),
+        try
+        {
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString()!,
+                JsonValueKind.Object when value.TryGetProperty(FloatKey, out var number) => JsonNumbers.ReadFloat(number),
+                JsonValueKind.Number => value.GetInt32(),
+                _ => null,
+            };
+        }
+        catch (Exception error) when (error is FormatException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string Describe(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number => $"the number {Sentence.Clip(value.GetRawText())}, which is not a whole number that it can keep",
+        JsonValueKind.Object => "an object that is not a number",
+        JsonValueKind.Array => "a list",
+        var kind => kind.ToString().ToLowerInvariant(),
     };
 
     /// <summary>

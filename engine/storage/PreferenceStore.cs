@@ -21,6 +21,10 @@ internal sealed class PreferenceStore(PreferenceFile file) : IDisposable
 
     public string? ProblemPath => file.ProblemPath;
 
+    public IReadOnlyList<string> Notices => file.Notices;
+
+    public string? WriteFailure => file.WriteFailure;
+
     public object? Get(string key)
     {
         lock (_gate)

@@ -17,6 +17,9 @@ public static class Preferences
     /// <summary>The file that holds the game that cannot be loaded: <see cref="FilePath"/>, or the version kept before it.</summary>
     public static string? SavedGameProblemPath => Store.ProblemPath;
 
+    /// <summary>What was done at the start with a save that could not be used, as sentences for the player.</summary>
+    public static IReadOnlyList<string> Notices => Store.Notices;
+
     private static PreferenceStore Store => World.Current.Storage;
 
     public static bool Has(string key) => Store.Get(key) is not null;

@@ -12,28 +12,51 @@ public sealed record SavedGameKeys(string Document, params string[] PlayedOnly)
     /// <summary>The game takes this text for no save at all.</summary>
     private const string EmptyDocument = "{}";
 
-    /// <summary>Why a game cannot be loaded from these preferences, or null when it can, or when there is none.</summary>
+    /// <summary>
+    /// Reads a document as the game will: true when it holds a game to go on with, false when it is one from which a new
+    /// game starts.
+    /// </summary>
+    /// <exception cref="FormatException">The game could not load the document.</exception>
+    public Func<string, bool> HoldsGame { get; init; } = static text => text != EmptyDocument;
+
+    /// <summary>What the game saved in these preferences: whether it can be loaded, and whether it holds a game.</summary>
     /// <exception cref="InvalidOperationException">The preferences are not a JSON object.</exception>
-    internal string? FindProblem(JsonElement preferences)
+    internal SavedGameState Inspect(JsonElement preferences)
     {
         var documents = preferences.EnumerateObject().Where(entry => entry.NameEquals(Document)).ToList();
+        var played = Array.Find(PlayedOnly, key => preferences.TryGetProperty(key, out _));
         if (documents.Count > 1)
-            return $"\"{Document}\" is in it {(documents.Count == 2 ? "twice" : $"{documents.Count} times")}";
-        if (documents is [{ Value: var document }])
+            return SavedGameState.Damaged($"\"{Document}\" is in it {(documents.Count == 2 ? "twice" : $"{documents.Count} times")}");
+        if (documents is not [{ Value: var document }])
         {
-            return document.ValueKind == JsonValueKind.String
-                ? null
-                : $"\"{Document}\" holds {NameOf(document.ValueKind)} instead of a text";
+            return played is null
+                ? SavedGameState.None
+                : SavedGameState.Lost($"\"{Document}\" is missing, though \"{played}\" shows that a game was played");
         }
 
-        return Array.Find(PlayedOnly, key => preferences.TryGetProperty(key, out _)) is { } played
-            ? $"\"{Document}\" is missing, though \"{played}\" shows that a game was played"
-            : null;
+        if (document.ValueKind != JsonValueKind.String)
+            return SavedGameState.Damaged($"\"{Document}\" holds {NameOf(document.ValueKind)} instead of a text");
+
+        return InspectText(document.GetString()!, played);
     }
 
-    /// <summary>Whether these values hold a game that has been saved.</summary>
-    internal bool HoldsGame(IReadOnlyDictionary<string, object> values) =>
-        values.GetValueOrDefault(Document) is string document && document != EmptyDocument;
+    private SavedGameState InspectText(string text, string? played)
+    {
+        try
+        {
+            if (HoldsGame(text))
+                return SavedGameState.Game;
+        }
+        catch (FormatException error)
+        {
+            return SavedGameState.Damaged($"\"{Document}\" cannot be read: {Sentence.Clip(error.Message)}");
+        }
+
+        // A played game always saves a whole document, so one that holds nothing has lost what it held.
+        return played is null
+            ? SavedGameState.Empty
+            : SavedGameState.Damaged($"\"{Document}\" holds no map, though \"{played}\" shows that a game was played");
+    }
 
     private static string NameOf(JsonValueKind kind) => kind switch
     {

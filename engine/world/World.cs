@@ -47,6 +47,12 @@ public sealed partial class World : IDisposable
     /// <summary>The one sentence that the host tells the person who started the game, when the game gave up.</summary>
     public string? ExitReason { get; internal set; }
 
+    /// <summary>
+    /// One sentence that says where the progress is, when the last attempt to save failed; null when it succeeded. Final once
+    /// the world has ended.
+    /// </summary>
+    public string? SaveFailure => Storage.WriteFailure;
+
     /// <summary>True while <see cref="Dispose"/> takes the scene apart.</summary>
     public bool IsEnding { get; private set; }
 
@@ -140,7 +146,7 @@ public sealed partial class World : IDisposable
     [SuppressMessage("Reliability", "CA2000", Justification = "The store owns the file once it is made")]
     private static PreferenceStore OpenStorage(WorldOptions options)
     {
-        var file = new PreferenceFile(options.DataFolder, options.SavedGame);
+        var file = new PreferenceFile(options.DataFolder, options.SavedGame, options.IsSpecialFile);
         try
         {
             return new PreferenceStore(file);

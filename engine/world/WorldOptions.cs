@@ -16,6 +16,12 @@ public sealed record WorldOptions
     /// <summary>Where the game keeps its save in the preferences; without them, any file that can be read is used.</summary>
     public SavedGameKeys? SavedGame { get; init; }
 
+    /// <summary>
+    /// Whether a path names something that is neither a file nor a folder, such as a pipe or a device, which only the host
+    /// can tell. Without it, only folders are told from files.
+    /// </summary>
+    public Func<string, bool>? IsSpecialFile { get; init; }
+
     /// <summary>The real UTC clock. Without one, the world's starts at <see cref="StartUtc"/> and follows the frames.</summary>
     public Func<DateTime>? WallClock { get; init; }
 

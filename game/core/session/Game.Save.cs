@@ -7,7 +7,7 @@ public sealed partial class Game
 
     /// <summary>Where the save is kept, and what only a game that has been played writes besides it.</summary>
     public static readonly SavedGameKeys SavedGameKeys =
-        new(GameDataKey, FirstGameStartSentKey, Analytics.CurrentGameplayTimeKey);
+        new(GameDataKey, FirstGameStartSentKey, Analytics.CurrentGameplayTimeKey) { HoldsGame = HoldsMaps };
 
     /// <summary>An absence of up to this many seconds earns nothing.</summary>
     internal const int IgnoredAbsenceSeconds = 9;
@@ -81,9 +81,13 @@ public sealed partial class Game
         FastForwardData();
     }
 
+    /// <summary>Reads a document as <see cref="LoadData"/> will; one that holds no map starts a new game.</summary>
+    /// <exception cref="FormatException">The document cannot be read.</exception>
+    private static bool HoldsMaps(string text) => text != EmptyDocument && RecordJson.Read<GameData>(text).Maps.Count > 0;
+
     private static string DescribeLoadFailure(Exception failure)
     {
-        var cause = failure.Message.ReplaceLineEndings(" ").TrimEnd('.', ' ');
+        var cause = Sentence.Clip(failure.Message);
         var path = Preferences.SavedGameProblemPath ?? Preferences.FilePath;
         return $"The saved game in {path} cannot be loaded ({cause}), and was left as it is.";
     }

@@ -56,6 +56,52 @@ public sealed class BadInputTests : IDisposable
         Assert.Contains("was set aside", File.ReadAllText(Path.Combine(_folder, "Player.html")), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("preferences.json", "mkfifo")]
+    [InlineData("preferences.json.previous", "mkfifo")]
+    [InlineData("preferences.json.tmp", "mkfifo")]
+    [InlineData("instance.lock", "mkfifo")]
+    [InlineData("preferences.json", "mkdir")]
+    public async Task What_is_not_a_file_where_the_preferences_go_is_refused_at_once(string name, string maker)
+    {
+        await Make(maker, name);
+
+        await ExpectRefusal("is not a file", ["--data-dir", _folder, "--frames", "30"], Offscreen);
+    }
+
+    [Fact]
+    public async Task A_pipe_where_the_log_goes_gives_way_to_a_new_log()
+    {
+        await Make("mkfifo", "Player.log");
+        using var game = ChildProcess.StartGame(["--data-dir", _folder, "--standalone", "--frames", "30"], Offscreen);
+
+        Assert.Equal(0, (await game.Finish()).ExitCode);
+        Assert.True(new FileInfo(Path.Combine(_folder, "Player.log")).Length > 0, "The pipe is still there.");
+    }
+
+    [Fact]
+    public async Task A_run_whose_last_save_failed_says_where_the_progress_is()
+    {
+        var preferences = Path.Combine(_folder, "preferences.json");
+        using var game = ChildProcess.StartGame(["--data-dir", _folder, "--standalone", "--frames", "1000000"], Offscreen);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(preferences), TimeSpan.FromMinutes(2)));
+
+        Directory.CreateDirectory(preferences + ".tmp");
+        game.Terminate();
+        var (exitCode, _, errors) = await game.Finish();
+
+        Assert.Equal(2, exitCode);
+        Assert.Equal(
+            $"The game could not be saved (\"{preferences}.tmp\" is not a file), so \"{preferences}\" holds it as it was at its last save, without what was played since.",
+            errors.TrimEnd().Split('\n')[^1]);
+    }
+
+    private async Task Make(string maker, string name)
+    {
+        using var make = new ChildProcess(maker, [Path.Combine(_folder, name)]);
+        Assert.Equal(0, (await make.Finish()).ExitCode);
+    }
+
     private static async Task ExpectRefusal(string complaint, string[] arguments, params (string, string)[] variables)
     {
         using var game = ChildProcess.StartGame(arguments, variables);

@@ -1,3 +1,4 @@
+using Haulworks.Desktop;
 using StbImageSharp;
 
 namespace Haulworks.Tests;
@@ -39,6 +40,12 @@ public sealed class RealWindowTests : IDisposable
         using var second = ChildProcess.StartGame(["--data-dir", _folder], display);
         var refusal = await second.Finish();
 
+        // A player is shown the refusal, which waits for them; a shutdown still ends it.
+        using var player = ChildProcess.StartGame(["--data-dir", _folder], display, (MessageBox.NoDialogsVariable, ""));
+        Assert.False(SpinWait.SpinUntil(() => player.HasEnded, TimeSpan.FromSeconds(5)), "No message box waited.");
+        player.Terminate();
+        var told = await player.Finish();
+
         // On a slow machine the opening fade lasts a while. It is over by the time the settings are first written.
         Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_folder, "preferences.json")), TimeSpan.FromMinutes(2)));
         game.Terminate();
@@ -50,6 +57,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("presses: 1\n", report);
         Assert.Equal(2, refusal.ExitCode);
         Assert.Contains("already running", refusal.Errors);
+        Assert.Contains("already running", told.Errors);
 
         var picture = ImageResult.FromMemory(File.ReadAllBytes(screenshot), ColorComponents.RedGreenBlue);
         Assert.Equal((360, 640), (picture.Width, picture.Height));

@@ -41,7 +41,6 @@ public sealed class StorageTests : IDisposable
     [InlineData("")]
     [InlineData("{\"money\": 1")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"money\": 1.5e99}")]
     public void A_garbled_file_is_set_aside_and_the_previous_one_used(string garbage)
     {
         Preferences.Set("money", 1);
@@ -76,9 +75,38 @@ public sealed class StorageTests : IDisposable
         Preferences.Set("money", 2);
         _world.AwaitBackground(() => _world.HasLogged("Could not write"));
         Assert.Contains("1", File.ReadAllText(_path));
+        Assert.Matches("^The game could not be saved (.*), so \".*preferences.json\" holds it as it was at its last save, without what was played since\\.$",
+            _world.World.SaveFailure);
 
         obstacle.Delete();
         _world.AwaitBackground(() => File.ReadAllText(_path).Contains('2'));
+        Assert.Null(_world.World.SaveFailure);
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.previous")]
+    [InlineData("preferences.json.tmp")]
+    public void A_folder_where_the_preferences_go_is_refused_at_once_and_the_folder_left_free(string name)
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(_world.DataFolder, name));
+        _world.World.Dispose();
+
+        var refusal = Assert.Throws<DataFolderException>(() => new PreferenceFile(_world.DataFolder));
+        Assert.Equal($"\"{obstacle.FullName}\" is not a file, so Haulworks cannot keep its save there; move it away.", refusal.Message);
+
+        obstacle.Delete();
+        new PreferenceFile(_world.DataFolder).Dispose();
+    }
+
+    [Fact]
+    public void A_value_that_the_store_cannot_hold_is_left_out_with_a_warning_and_the_rest_kept()
+    {
+        _world.Restart(whileStopped: () => File.WriteAllText(_path, """{"big": 1.5e99, "list": [1], "flag": true, "money": 3}"""));
+
+        Assert.Equal((0, 3), (Preferences.GetInt("big"), Preferences.GetInt("money")));
+        Assert.Equal(3, _world.Log.Count(entry => entry.Message.Contains("its default is used", StringComparison.Ordinal)));
+        Assert.Empty(Directory.GetFiles(_world.DataFolder, "*.unreadable-*"));
     }
 
     [Fact]
