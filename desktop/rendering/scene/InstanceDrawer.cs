@@ -7,12 +7,10 @@ internal sealed unsafe class InstanceDrawer(GraphicsDevice device)
 {
     private readonly uint _buffer = device.Gl.GenBuffer();
 
-    public void Upload(DrawList list) => Upload(list.Instances);
-
-    public void Upload(ReadOnlySpan<DrawInstance> instances)
+    public void Upload(DrawList list)
     {
         device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        device.Gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        device.Gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
     }
 
     public void Draw(in DrawCall call)

@@ -50,7 +50,9 @@ public sealed partial class DrawList
         var isMirrored = !material.IsDoubleSided && placement.GetDeterminant() < 0f;
         var instance = new DrawInstance(placement, tint, _source.Glow, _source.IsShaded ? 1f : 0f);
         var call = new DrawCall(mesh, material, texture ?? material.Texture, isMirrored, 0, 0);
-        _keys.Add(isOpaque ? SortKey.ForOpaque(call, _items.Count) : SortKey.ForBlended(material, _source, _items.Count));
+        _keys.Add(material.Silhouette == Silhouette.Outline ? SortKey.ForOutline(call, _items.Count)
+            : isOpaque ? SortKey.ForOpaque(call, _items.Count)
+            : SortKey.ForBlended(material, _source, _items.Count));
         _items.Add(new Item(call, instance));
     }
 
@@ -136,17 +138,29 @@ public sealed partial class DrawList
     /// <summary>What the geometry being added takes from the renderer or batch that adds it.</summary>
     private readonly record struct Source(int SortingOrder, float Depth, float Glow, bool IsShaded);
 
-    /// <summary>Opaque things sort to lie beside their copies, blended things from back to front.</summary>
+    /// <summary>
+    /// Opaque things sort to lie beside their copies, blended things from back to front, and outlines come last, when all
+    /// that can hide what they outline has been drawn.
+    /// </summary>
     private readonly record struct SortKey(long Layer, long Group, double Detail, int Index) : IComparable<SortKey>
     {
         private const long Blended = 1L << 40;
+        private const long Outlines = 1L << 41;
 
-        // Water fills much of the screen and is the dearest to shade: drawn after the land, only what shows is shaded.
+        // Water fills much of the screen and is the dearest to shade: drawn after the land, only what shows is shaded. A
+        // body comes after both, so that where it passes the depth test it is seen, and marks the stencil for its outline.
         public static SortKey ForOpaque(in DrawCall call, int index) => new(
-            call.Material.DrawOrder * 2L + (call.Material.Shading == Shading.Water ? 1 : 0),
+            call.Material.DrawOrder * 4L
+                + (call.Material.Shading == Shading.Water ? 1 : 0)
+                + (call.Material.Silhouette == Silhouette.Body ? 2 : 0),
             ((long)call.Material.InstanceId << 32) + (call.Texture?.InstanceId ?? 0),
             call.Mesh.InstanceId + (call.IsMirrored ? 0.5 : 0),
             index);
+
+        public static SortKey ForOutline(in DrawCall call, int index) => ForOpaque(call, index) with
+        {
+            Layer = Outlines + call.Material.DrawOrder,
+        };
 
         public static SortKey ForBlended(Material material, in Source source, int index) =>
             new(Blended + material.DrawOrder, source.SortingOrder, -source.Depth, index);
