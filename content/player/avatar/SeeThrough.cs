@@ -12,7 +12,7 @@ internal static class SeeThrough
         Name = "Hidden avatar",
         Shading = Shading.Unlit,
         Color = Color.Black,
-        Emission = Palette.Amber,
+        Emission = Palette.Sky,
         TestsDepth = false,
         Silhouette = Silhouette.Outline,
     };
