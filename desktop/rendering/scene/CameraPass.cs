@@ -76,7 +76,7 @@ internal sealed class CameraPass(GraphicsDevice device)
                     device.Textures.Bind(call.Texture);
             }
 
-            _drawer.Draw(call);
+            _drawer.Draw(call, _list.PartsOf(call));
         }
     }
 
