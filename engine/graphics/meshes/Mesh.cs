@@ -11,7 +11,7 @@ public sealed class Mesh : Asset
     /// <summary>A piece is no wider or deeper than this.</summary>
     private const float PieceSide = 2f;
 
-    private const int MostPieces = 64;
+    private const int MostPieces = 512;
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];

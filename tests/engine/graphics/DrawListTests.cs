@@ -124,7 +124,7 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void Static_scenery_merges_by_chunk_and_still_answers_to_being_hidden_or_destroyed()
     {
-        var scenery = new[] { 1f, 2f, 3f, 12f }.Select(x => Place(new Vector3(x, 0f, 0f))).ToArray();
+        var scenery = new[] { 1f, 2f, 3f, 20f }.Select(x => Place(new Vector3(x, 0f, 0f))).ToArray();
         foreach (var piece in scenery)
             piece.SceneObject.IsStatic = true;
 
