@@ -20,7 +20,6 @@ internal static class MarketBuilder
     private static readonly Vector3 MatPosition = new(0f, 0f, -3.2f);
     private static readonly Vector2 MatSize = new(3.4f, 2.6f);
     private static readonly Vector2[] Outline = OutlineAround(MatPosition.ToVector2XZ());
-    private static readonly Mesh Yard = MarketModel.BuildYard(Outline[2..(3 + PointsPerSide)], Outline[(3 + PointsPerSide)..]);
     private static readonly Vector3 BoardRange = new(10f, 3f, 9f);
 
     // Beside the roof rather than on it, where the HUD would cover it as the player walks up.
@@ -38,7 +37,6 @@ internal static class MarketBuilder
 
         var root = map.Place(section, "Market");
         root.AddChild("Body").AddSolidPrism(Outline, Shop.Size.Y);
-        root.AddModel("Yard", Yard).IsStatic = true;
 
         // The market's own object is the mat, since that is where guiding arrows should lead.
         var mat = root.AddModel("Mat", Mat, MatPosition).WithoutShadow();

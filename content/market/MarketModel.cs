@@ -17,13 +17,6 @@ internal static class MarketModel
 
     private static readonly Vector3 SignPost = new(-1.4f, RoofHeight, 0.7f);
 
-    // The back of the shop's slab, where the yard behind it begins.
-    private const float BackWall = 1.7f;
-
-    // How far in from the yard's edge its fence stands, and how high.
-    private const float FenceInset = 0.12f;
-    private const float FenceHeight = 0.8f;
-
     private static readonly Mesh Building = new MeshBuilder()
         .At(Vector3.Zero, BuildWalls)
         .At(Vector3.Zero, BuildRoof)
@@ -59,97 +52,6 @@ internal static class MarketModel
         Worker.Add(market, new(0f, 0.1f, -0.85f), 180f, Palette.Green);
         return model.Add<Animator>(animator => animator.Graph = Graph);
     }
-
-    /// <summary>
-    /// The yard behind the shop, fenced along the two sides that run from the back corners to a point. It fills the part
-    /// of the shop's obstacle that lies behind the wall, so that whoever is turned there is turned by a fence.
-    /// </summary>
-    /// <param name="right">The right side, from the back corner to the point.</param>
-    /// <param name="left">The left side, from the back corner to the point.</param>
-    public static Mesh BuildYard(Vector2[] right, Vector2[] left)
-    {
-        Vector2[] floor = [new(right[0].X, BackWall), .. right, .. left.Reverse().Skip(1), new(left[0].X, BackWall)];
-        var yard = new MeshBuilder().Extrude(Vector3.Zero, floor, 0.1f, Palette.Concrete);
-        foreach (var side in new[] { right, left })
-            BuildFence(yard, [.. side.Select(point => point + Inward(side, point) * FenceInset)]);
-
-        // Barrels on the right, crates and sacks on the longer left, each set square to its fence.
-        return yard
-            .At(OnSide(right, 0.3f, 0.48f), Square(right, 0.3f), barrel => barrel.Barrel(Palette.Red))
-            .At(OnSide(right, 0.58f, 0.45f), Square(right, 0.58f), barrel => barrel.Barrel(Palette.Wood))
-            .At(OnSide(left, 0.17f, 0.44f), Square(left, 0.17f), crate => crate
-                .Crate(0.5f)
-                .At(new(0.02f, 0.5f, 0f), new(0f, 14f, 0f), top => top.Crate(0.38f)))
-            .At(OnSide(left, 0.42f, 0.5f), Square(left, 0.42f), crate => crate.Crate(0.6f))
-            .At(OnSide(left, 0.66f, 0.42f), Square(left, 0.66f), sacks => sacks
-                .Sack(new(-0.2f, 0f, 0f))
-                .Sack(new(0.2f, 0f, 0.05f))
-                .Sack(new(0f, 0.38f, 0.02f)))
-            .Build("MarketYard", grounded: true);
-    }
-
-    private static void BuildFence(MeshBuilder yard, Vector2[] line)
-    {
-        for (var i = 0; i < line.Length; i++)
-        {
-            if (i % 2 == 0)
-                yard.Box(line[i].ToVector3XZ(0.1f), new(0.14f, FenceHeight, 0.14f), Palette.Walnut);
-            if (i > 0)
-            {
-                foreach (var height in (ReadOnlySpan<float>)[0.38f, 0.7f])
-                    yard.Beam(line[i - 1].ToVector3XZ(height), line[i].ToVector3XZ(height), 0.07f, Palette.Pine, 0.1f);
-            }
-        }
-    }
-
-    // A point a share of the way along a side by its length, and a distance in from it toward the shop.
-    private static Vector3 OnSide(Vector2[] side, float share, float inward)
-    {
-        var (point, _) = Along(side, share);
-        return (point + Inward(side, point) * inward).ToVector3XZ(0.1f);
-    }
-
-    // Turns a thing so that its depth runs square to the side where it stands.
-    private static Vector3 Square(Vector2[] side, float share)
-    {
-        var (_, direction) = Along(side, share);
-        return new(0f, MathF.Atan2(direction.X, direction.Y) * 180f / MathF.PI, 0f);
-    }
-
-    private static (Vector2 Point, Vector2 Direction) Along(Vector2[] side, float share)
-    {
-        var length = 0f;
-        for (var i = 1; i < side.Length; i++)
-            length += Vector2.Distance(side[i - 1], side[i]);
-
-        var left = share * length;
-        for (var i = 1; ; i++)
-        {
-            var step = Vector2.Distance(side[i - 1], side[i]);
-            if (left <= step || i == side.Length - 1)
-                return (Vector2.Lerp(side[i - 1], side[i], MathF.Min(left / step, 1f)), Vector2.Normalize(side[i] - side[i - 1]));
-            left -= step;
-        }
-    }
-
-    // Square to the side at the point, toward the shop's back wall.
-    private static Vector2 Inward(Vector2[] side, Vector2 point)
-    {
-        var along = Vector2.Normalize(side[^1] - side[0]);
-        var across = new Vector2(-along.Y, along.X);
-        return Vector2.Dot(across, new Vector2(0f, BackWall) - point) >= 0f ? across : -across;
-    }
-
-    private static MeshBuilder Crate(this MeshBuilder model, float size) => model
-        .Box(Vector3.Zero, new(size), Palette.Wood, bevel: 0.03f)
-        .BothEnds(end => end.Panel(new(0f, size * 0.15f, -size / 2f - 0.005f), new(size * 0.7f), Palette.Wood.Darker(0.18f)));
-
-    private static MeshBuilder Barrel(this MeshBuilder model, Color paint) => model
-        .Lathe(Vector3.Zero, [new(0.26f, 0f), new(0.32f, 0.38f), new(0.26f, 0.76f)], paint, 7)
-        .Cylinder(new(0f, 0.34f, 0f), 0.33f, 0.08f, Palette.Slate, 7);
-
-    private static MeshBuilder Sack(this MeshBuilder model, Vector3 at) => model
-        .Lathe(at, [new(0.2f, 0f), new(0.24f, 0.16f), new(0.17f, 0.36f), new(0.06f, 0.44f)], Palette.Cardboard, 7);
 
     private static void BuildWalls(MeshBuilder walls) => walls
         .Box(Vector3.Zero, new(5f, 0.1f, 3.4f), Palette.Concrete, bevel: 0.05f)

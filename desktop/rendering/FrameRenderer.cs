@@ -7,9 +7,6 @@ internal sealed class FrameRenderer(GraphicsDevice device)
 {
     private const uint WindowFramebuffer = 0;
 
-    // Any value but 0 will do: the stencil is cleared before the signs are marked and after.
-    private const int SignMark = 1;
-
     private readonly GL _gl = device.Gl;
     private readonly CameraPass _cameraPass = new(device);
     private readonly PicturePass _picturePass = new(device);
@@ -35,24 +32,7 @@ internal sealed class FrameRenderer(GraphicsDevice device)
         else
             ClearWindow(width, height);
 
-        _uiPass.DrawSigns();
-        if (main is not null)
-            ShowShapesOverSigns();
-        _uiPass.DrawScreen();
-    }
-
-    /// <summary>
-    /// Signs stand in the world but are drawn over the whole view; what must never be lost is drawn again where they cover
-    /// it, and the interface on the screen comes after.
-    /// </summary>
-    private void ShowShapesOverSigns()
-    {
-        if (!_cameraPass.HasShapesOverSigns || !_uiPass.HasSigns)
-            return;
-
-        _uiPass.MarkSigns(SignMark);
-        _cameraPass.DrawShapesOverSigns(SignMark);
-        _uiPass.ClearSignMarks();
+        _uiPass.Draw();
     }
 
     private void DrawIntoTexture(Camera camera, RenderTexture target)
@@ -84,8 +64,6 @@ internal sealed class FrameRenderer(GraphicsDevice device)
                 continue;
 
             _cameraPass.Draw(cameras[i], _screenBuffer, isFirst: cameras[i] == main, _uiPass);
-            if (cameras[i] == main)
-                _cameraPass.KeepShapesOverSigns();
         }
 
         _picturePass.Draw(_screenBuffer, main.Grade, WindowFramebuffer, width, height);

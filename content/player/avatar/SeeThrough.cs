@@ -1,9 +1,9 @@
 namespace Haulworks.Content;
 
 /// <summary>
-/// Shows the avatar's head and chest as a flat shape through whatever hides them. The shape is painted over the finished
-/// scene, and the avatar itself after it, which covers the shape wherever the avatar can be seen. A sign in the world
-/// covers the avatar too, so the shape is painted over the signs again wherever one lies on it.
+/// Shows the avatar's head and chest as a flat shape wherever something in the world hides them: trees, props, roofs and
+/// railings alike. The shape comes after the rest of the scene and never over any part of the avatar that can be seen, and
+/// the floating texts and the interface are drawn over it.
 /// </summary>
 internal static class SeeThrough
 {
@@ -12,13 +12,12 @@ internal static class SeeThrough
         Name = "Hidden avatar",
         Shading = Shading.Unlit,
         Color = Color.Black,
-        Emission = Palette.Amber,
-        DrawOrder = 1,
+        Emission = Palette.Sky,
         TestsDepth = false,
-        ShowsOverSigns = true,
+        Silhouette = Silhouette.Outline,
     };
 
-    private static readonly Material OverShape = new() { Name = "Avatar", DrawOrder = Shape.DrawOrder + 1 };
+    private static readonly Material Body = new() { Name = "Avatar", Silhouette = Silhouette.Body };
 
     /// <param name="model">The whole avatar, with its tools and vehicles.</param>
     /// <param name="pieces">Those of its pieces that are to show through.</param>
@@ -27,7 +26,7 @@ internal static class SeeThrough
         foreach (var renderer in model.FindAllInChildren<MeshRenderer>(includeInactive: true))
         {
             if (renderer.Material == Material.Default)
-                renderer.Material = OverShape;
+                renderer.Material = Body;
         }
 
         foreach (var piece in pieces)

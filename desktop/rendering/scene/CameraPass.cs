@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Haulworks.Engine.Texture;
 
@@ -7,8 +6,12 @@ namespace Haulworks.Desktop;
 /// <summary>Draws what one camera sees, shadows first.</summary>
 internal sealed class CameraPass(GraphicsDevice device)
 {
-    // Over a sign a shape lets some of it through, so that what the sign says can still be read.
-    private const float OverSignsOpacity = 0.6f;
+    /// <summary>
+    /// The bit of the stencil that a body sets where it is seen, above those that the interface's windows onto models use.
+    /// </summary>
+    private const int BodyMark = 0x80;
+
+    private const int WindowBits = BodyMark - 1;
 
     private readonly GL _gl = device.Gl;
     private readonly ShadowPass _shadows = new(device);
@@ -16,14 +19,6 @@ internal sealed class CameraPass(GraphicsDevice device)
     private readonly InstanceDrawer _drawer = new(device);
     private readonly DrawList _list = new();
     private readonly uint _environment = device.Gl.GenBuffer();
-    private readonly InstanceDrawer _overSignsDrawer = new(device);
-    private readonly List<DrawCall> _overSigns = [];
-    private readonly List<DrawInstance> _overSignsInstances = [];
-    private PassEnvironment _lastEnvironment;
-    private PassEnvironment _overSignsEnvironment;
-
-    /// <summary>Whether the camera last kept from has surfaces to draw over the signs in the world.</summary>
-    public bool HasShapesOverSigns => _overSigns.Count > 0;
 
     /// <summary>
     /// Draws into a buffer. The first camera to use a buffer clears it even if it would rather not, and then lets the
@@ -40,8 +35,7 @@ internal sealed class CameraPass(GraphicsDevice device)
         var lighting = Lighting.Current;
         var hasShadows = Quality.Shadows && camera.ShowsAtmosphere && clearsColor;
         var shadowView = hasShadows ? _shadows.Draw(camera, lighting.SunDirection) : default;
-        _lastEnvironment = new PassEnvironment(camera, lighting, shadowView);
-        ReadOnlySpan<PassEnvironment> environment = [_lastEnvironment];
+        ReadOnlySpan<PassEnvironment> environment = [new(camera, lighting, shadowView)];
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, SurfaceShaders.EnvironmentBinding, _environment);
         _gl.BufferData(BufferTargetARB.UniformBuffer, environment, BufferUsageARB.StreamDraw);
 
@@ -52,56 +46,8 @@ internal sealed class CameraPass(GraphicsDevice device)
 
         DrawCalls(hasShadows, environment[0].FogCurve != Vector4.Zero);
         _gl.Disable(EnableCap.StencilTest);
-    }
-
-    /// <summary>
-    /// Keeps, from the camera drawn last, the surfaces that are to show over the signs in the world, so that they can be
-    /// drawn again once the signs are. Other cameras may be drawn in between.
-    /// </summary>
-    public void KeepShapesOverSigns()
-    {
-        _overSigns.Clear();
-        _overSignsInstances.Clear();
-        _overSignsEnvironment = _lastEnvironment;
-        var instances = _list.Instances;
-        foreach (ref readonly var call in _list.Calls)
-        {
-            if (!call.Material.ShowsOverSigns)
-                continue;
-
-            _overSigns.Add(call with { First = _overSignsInstances.Count });
-            for (var i = call.First; i < call.First + call.Count; i++)
-                _overSignsInstances.Add(instances[i]);
-        }
-    }
-
-    /// <summary>
-    /// Draws what <see cref="KeepShapesOverSigns"/> kept into the framebuffer that is bound, through its whole viewport,
-    /// wherever its stencil holds the mark of a sign, and partly see-through. Nothing there has a depth to test against.
-    /// </summary>
-    public void DrawShapesOverSigns(int signMark)
-    {
-        ReadOnlySpan<PassEnvironment> environment = [_overSignsEnvironment];
-        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, SurfaceShaders.EnvironmentBinding, _environment);
-        _gl.BufferData(BufferTargetARB.UniformBuffer, environment, BufferUsageARB.StreamDraw);
-        _overSignsDrawer.Upload(CollectionsMarshal.AsSpan(_overSignsInstances));
-        foreach (var call in _overSigns)
-        {
-            SetUniforms(_shaders.For(call, hasShadows: false, hasFog: false), call.Material);
-            SetState(call.Material);
-            device.Switch(EnableCap.DepthTest, false);
-            device.Switch(EnableCap.StencilTest, true);
-            _gl.StencilFunc(StencilFunction.Equal, signMark, byte.MaxValue);
-            device.Switch(EnableCap.Blend, true);
-            _gl.BlendColor(0f, 0f, 0f, OverSignsOpacity);
-            _gl.BlendFuncSeparate(
-                BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha, BlendingFactor.Zero, BlendingFactor.One);
-            if (call.Texture is not null)
-                device.Textures.Bind(call.Texture);
-            _overSignsDrawer.Draw(call);
-        }
-
-        _gl.Disable(EnableCap.StencilTest);
+        _gl.StencilMask(byte.MaxValue);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
     }
 
     /// <summary>The stencil goes with the colour, so that later cameras keep the windows that the first was given.</summary>
@@ -130,7 +76,7 @@ internal sealed class CameraPass(GraphicsDevice device)
                     device.Textures.Bind(call.Texture);
             }
 
-            _drawer.Draw(call);
+            _drawer.Draw(call, _list.PartsOf(call));
         }
     }
 
@@ -161,12 +107,28 @@ internal sealed class CameraPass(GraphicsDevice device)
         device.Switch(EnableCap.DepthTest, material.TestsDepth);
         device.Switch(EnableCap.CullFace, !material.IsDoubleSided);
         device.Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
-        device.Switch(EnableCap.StencilTest, material.IsMasked);
+        device.Switch(EnableCap.StencilTest, material.IsMasked || material.Silhouette != Silhouette.None);
         _gl.DepthMask(material.WritesDepth);
 
         var behind = material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
         _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        SetStencil(material);
+    }
+
+    /// <summary>
+    /// A body marks the stencil where it passes the depth test, which is where it is seen; an outline shows only where
+    /// nothing is marked, so never over the body, nor over any other part of what it belongs to.
+    /// </summary>
+    private void SetStencil(Material material)
+    {
+        var isBody = material.Silhouette == Silhouette.Body;
+        _gl.StencilMask(isBody ? (uint)BodyMark : byte.MaxValue);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, isBody ? StencilOp.Replace : StencilOp.Keep);
         if (material.IsMasked)
-            _gl.StencilFunc(StencilFunction.Equal, material.Stencil, byte.MaxValue);
+            _gl.StencilFunc(StencilFunction.Equal, material.Stencil, WindowBits);
+        else if (isBody)
+            _gl.StencilFunc(StencilFunction.Always, BodyMark, BodyMark);
+        else if (material.Silhouette == Silhouette.Outline)
+            _gl.StencilFunc(StencilFunction.Notequal, BodyMark, BodyMark);
     }
 }

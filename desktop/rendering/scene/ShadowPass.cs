@@ -39,7 +39,7 @@ internal sealed unsafe class ShadowPass
     public ShadowView Draw(Camera camera, Vector3 sunDirection)
     {
         var view = ShadowView.Fit(camera, sunDirection, (int)_size);
-        _casters.CollectShadowCasters(camera, sunDirection);
+        _casters.CollectShadowCasters(camera, sunDirection, view.ViewProjection);
         _casters.MergeSmallCalls();
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -55,7 +55,7 @@ internal sealed unsafe class ShadowPass
         _program.Set("viewProjection", view.ViewProjection);
         _drawer.Upload(_casters);
         foreach (ref readonly var call in _casters.Calls)
-            _drawer.Draw(call);
+            _drawer.Draw(call, _casters.PartsOf(call));
 
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.ActiveTexture(TextureUnit.Texture0 + Unit);

@@ -18,7 +18,6 @@ internal sealed class UIPass(GraphicsDevice device)
     private readonly ShaderProgram _colorProgram = new(device.Gl, "ui");
 
     private bool _hasModelMasks;
-    private int _signCount;
 
     private ShaderProgram MaskProgram => field ??= new ShaderProgram(_gl, "ui", "MASK");
 
@@ -59,50 +58,25 @@ internal sealed class UIPass(GraphicsDevice device)
         EndStencilShapes();
     }
 
-    /// <summary>Whether any canvas in the world is to be drawn this frame.</summary>
-    public bool HasSigns => _signCount > 0;
-
     /// <summary>
-    /// Draws what <see cref="Collect"/> found into the framebuffer that is bound, up to the last canvas that stands in the
-    /// world: the signs, and whatever the order puts under them.
+    /// Draws what <see cref="Collect"/> found into the framebuffer that is bound: the signs in the world, over everything in
+    /// the scene, and then the interface on the screen.
     /// </summary>
-    public void DrawSigns() => Draw(0, _signCount);
-
-    /// <summary>Draws the canvases that come after the last sign in the world, which is the interface on the screen.</summary>
-    public void DrawScreen() => Draw(_signCount, _visible.Count);
-
-    /// <summary>
-    /// Writes the mark into the stencil of the framebuffer that is bound wherever a sign in the world is drawn solidly
-    /// enough to hide what lies under it, and nothing else. Clear it with <see cref="ClearSignMarks"/>.
-    /// </summary>
-    public void MarkSigns(int mark)
+    public void Draw()
     {
-        _gl.Clear(ClearBufferMask.StencilBufferBit);
-        BeginStencilShapes();
-        _gl.StencilFunc(StencilFunction.Always, mark, byte.MaxValue);
-        for (var i = 0; i < _signCount; i++)
-        {
-            var (canvas, toClip) = _visible[i];
-            if (!canvas.IsInWorld)
-                continue;
+        if (_visible.Count == 0)
+            return;
 
-            _buffers.Bind(canvas.DrawList);
-            Use(MaskProgram, toClip, canvas.Opacity);
-            foreach (var batch in canvas.DrawList.Batches)
-            {
-                // What a mask of the sign's own clips is left out, rather than marked beyond its outline.
-                if (batch.MaskDepth > 0 || batch.MaskStep != 0)
-                    continue;
+        _glyphs.Bind(GlyphUnit);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        foreach (var (canvas, toClip) in _visible)
+            DrawCanvas(canvas, toClip);
 
-                device.Textures.Bind(batch.Texture ?? Texture.White);
-                _buffers.Draw(batch);
-            }
-        }
-
-        EndStencilShapes();
+        _gl.ActiveTexture(TextureUnit.Texture0);
     }
-
-    public void ClearSignMarks() => _gl.Clear(ClearBufferMask.StencilBufferBit);
 
     /// <summary>From here on, what is drawn goes only into the stencil, as the value that its stencil function gives.</summary>
     private void BeginStencilShapes()
@@ -123,27 +97,10 @@ internal sealed class UIPass(GraphicsDevice device)
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    private void Draw(int first, int end)
-    {
-        if (first >= end)
-            return;
-
-        _glyphs.Bind(GlyphUnit);
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.Enable(EnableCap.Blend);
-        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-        for (var i = first; i < end; i++)
-            DrawCanvas(_visible[i].Canvas, _visible[i].ToClip);
-
-        _gl.ActiveTexture(TextureUnit.Texture0);
-    }
-
     private void CollectVisible(in Matrix4x4 screenToClip)
     {
         _visible.Clear();
         _hasModelMasks = false;
-        _signCount = 0;
         foreach (var canvas in World.Current.Get<CanvasStack>().Sort())
         {
             if ((canvas.IsInWorld ? canvas.Viewer?.ViewProjection : screenToClip) is not { } worldToClip)
@@ -156,8 +113,6 @@ internal sealed class UIPass(GraphicsDevice device)
             {
                 _visible.Add((canvas, toClip));
                 _hasModelMasks |= !list.ModelMasks.IsEmpty;
-                if (canvas.IsInWorld)
-                    _signCount = _visible.Count;
             }
         }
     }

@@ -40,7 +40,7 @@ public sealed partial class DrawList
 
     private bool IsSmallAndPlain(in DrawCall call)
     {
-        if (call.Material != Material.Default || call.Texture is not null)
+        if (call.Material != Material.Default || call.Texture is not null || call.PartCount > 0)
             return false;
         if (call.Count * call.Mesh.TriangleCount > SmallCallTriangles)
             return false;

@@ -8,12 +8,20 @@ namespace Haulworks.Engine;
 /// </summary>
 public sealed partial class DrawList
 {
+    /// <summary>
+    /// A mesh with so many triangles is looked at piece by piece: the vertices of one that lies beside the view would all
+    /// be worked out only to be cut away.
+    /// </summary>
+    private const int PiecewiseCulling = 96;
+
     private readonly List<Item> _items = [];
     private readonly List<SortKey> _keys = [];
     private readonly List<DrawInstance> _instances = [];
     private readonly List<DrawCall> _calls = [];
+    private readonly List<DrawPart> _parts = [];
     private Source _source;
     private Frustum _frustum;
+    private Frustum? _shadowMap;
     private Vector3? _sunDirection;
     private Vector3 _eye;
     private Vector3 _forward;
@@ -27,11 +35,18 @@ public sealed partial class DrawList
 
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
 
-    /// <summary>Fills the list with what a camera sees.</summary>
-    public void Collect(Camera camera) => Fill(camera, sunDirection: null);
+    /// <summary>The runs of triangles that a call draws, or none when it draws its whole mesh.</summary>
+    public ReadOnlySpan<DrawPart> PartsOf(in DrawCall call) => CollectionsMarshal.AsSpan(_parts).Slice(call.FirstPart, call.PartCount);
 
-    /// <summary>Fills the list with what casts a shadow into a camera's view.</summary>
-    public void CollectShadowCasters(Camera camera, Vector3 sunDirection) => Fill(camera, sunDirection);
+    /// <summary>Fills the list with what a camera sees.</summary>
+    public void Collect(Camera camera) => Fill(camera, sunDirection: null, shadowMap: null);
+
+    /// <summary>
+    /// Fills the list with what casts a shadow into a camera's view, leaving out what lies outside the shadow map: its
+    /// shadow falls beside what the camera sees, or the map would cut it off anyway.
+    /// </summary>
+    public void CollectShadowCasters(Camera camera, Vector3 sunDirection, in Matrix4x4 shadowMap) =>
+        Fill(camera, sunDirection, new Frustum(shadowMap));
 
     /// <summary>
     /// For a renderer that is being asked: draws a mesh, which must not change until the pass is drawn. What one renderer
@@ -42,6 +57,9 @@ public sealed partial class DrawList
         var isOpaque = material.Blend == Blend.Opaque;
         if (mesh.TriangleCount == 0 || (IsShadowPass && !material.CanCastShadows) || (!isOpaque && tint.A <= 0f))
             return;
+        var (firstPart, partCount) = (0, 0);
+        if (mesh.TriangleCount >= PiecewiseCulling && !TryKeepPiecesInView(mesh, placement, out firstPart, out partCount))
+            return;
 
         // Shadows look the same whatever casts them, so there only the mesh separates one call from the next.
         if (IsShadowPass)
@@ -49,8 +67,10 @@ public sealed partial class DrawList
 
         var isMirrored = !material.IsDoubleSided && placement.GetDeterminant() < 0f;
         var instance = new DrawInstance(placement, tint, _source.Glow, _source.IsShaded ? 1f : 0f);
-        var call = new DrawCall(mesh, material, texture ?? material.Texture, isMirrored, 0, 0);
-        _keys.Add(isOpaque ? SortKey.ForOpaque(call, _items.Count) : SortKey.ForBlended(material, _source, _items.Count));
+        var call = new DrawCall(mesh, material, texture ?? material.Texture, isMirrored, 0, 0, firstPart, partCount);
+        _keys.Add(material.Silhouette == Silhouette.Outline ? SortKey.ForOutline(call, _items.Count)
+            : isOpaque ? SortKey.ForOpaque(call, _items.Count)
+            : SortKey.ForBlended(material, _source, _items.Count));
         _items.Add(new Item(call, instance));
     }
 
@@ -61,12 +81,13 @@ public sealed partial class DrawList
             Add(mesh, material, placement, tint);
     }
 
-    private void Fill(Camera camera, Vector3? sunDirection)
+    private void Fill(Camera camera, Vector3? sunDirection, Frustum? shadowMap)
     {
-        (Camera, _frustum, _sunDirection) = (camera, new Frustum(camera.ViewProjection), sunDirection);
+        (Camera, _frustum, _sunDirection, _shadowMap) = (camera, new Frustum(camera.ViewProjection), sunDirection, shadowMap);
         (_eye, _forward) = (camera.Transform.Position, camera.Transform.Forward);
         _items.Clear();
         _keys.Clear();
+        _parts.Clear();
 
         var stage = Stage.Current;
         foreach (var renderer in stage.Renderers)
@@ -108,8 +129,38 @@ public sealed partial class DrawList
     private bool Takes(int layer, bool castsShadows, Material material) =>
         Camera.Sees(layer) && (!IsShadowPass || (castsShadows && material.CanCastShadows));
 
+    /// <summary>
+    /// Keeps the runs of the pieces in view, joined where they follow one another; none when they make up the whole mesh,
+    /// which can then be drawn with its other copies. Returns false when no piece is in view.
+    /// </summary>
+    private bool TryKeepPiecesInView(Mesh mesh, in Matrix4x4 placement, out int first, out int count)
+    {
+        first = _parts.Count;
+        foreach (ref readonly var piece in mesh.Pieces)
+        {
+            if (!IsInView(piece.Bounds.Transformed(placement)))
+                continue;
+
+            if (_parts.Count > first && _parts[^1] is var last && last.FirstIndex + last.IndexCount == piece.FirstIndex)
+                _parts[^1] = last with { IndexCount = last.IndexCount + piece.IndexCount };
+            else
+                _parts.Add(new DrawPart(piece.FirstIndex, piece.IndexCount));
+        }
+
+        count = _parts.Count - first;
+        if (count == 1 && _parts[first].IndexCount == mesh.Indices.Length)
+        {
+            _parts.RemoveAt(first);
+            (first, count) = (0, 0);
+            return true;
+        }
+
+        return count > 0;
+    }
+
     private bool IsInView(in Bounds bounds) =>
-        _frustum.Touches(bounds, _sunDirection is { } sun ? ShadowView.ShadowOf(bounds, sun) : default);
+        _frustum.Touches(bounds, _sunDirection is { } sun ? ShadowView.ShadowOf(bounds, sun) : default)
+        && _shadowMap?.Touches(bounds) != false;
 
     private float DepthOf(in Bounds bounds) => Vector3.Dot(bounds.Center - _eye, _forward);
 
@@ -136,17 +187,29 @@ public sealed partial class DrawList
     /// <summary>What the geometry being added takes from the renderer or batch that adds it.</summary>
     private readonly record struct Source(int SortingOrder, float Depth, float Glow, bool IsShaded);
 
-    /// <summary>Opaque things sort to lie beside their copies, blended things from back to front.</summary>
+    /// <summary>
+    /// Opaque things sort to lie beside their copies, blended things from back to front, and outlines come last, when all
+    /// that can hide what they outline has been drawn.
+    /// </summary>
     private readonly record struct SortKey(long Layer, long Group, double Detail, int Index) : IComparable<SortKey>
     {
         private const long Blended = 1L << 40;
+        private const long Outlines = 1L << 41;
 
-        // Water fills much of the screen and is the dearest to shade: drawn after the land, only what shows is shaded.
+        // Water fills much of the screen and is the dearest to shade: drawn after the land, only what shows is shaded. A
+        // body comes after both, so that where it passes the depth test it is seen, and marks the stencil for its outline.
         public static SortKey ForOpaque(in DrawCall call, int index) => new(
-            call.Material.DrawOrder * 2L + (call.Material.Shading == Shading.Water ? 1 : 0),
+            call.Material.DrawOrder * 4L
+                + (call.Material.Shading == Shading.Water ? 1 : 0)
+                + (call.Material.Silhouette == Silhouette.Body ? 2 : 0),
             ((long)call.Material.InstanceId << 32) + (call.Texture?.InstanceId ?? 0),
             call.Mesh.InstanceId + (call.IsMirrored ? 0.5 : 0),
             index);
+
+        public static SortKey ForOutline(in DrawCall call, int index) => ForOpaque(call, index) with
+        {
+            Layer = Outlines + call.Material.DrawOrder,
+        };
 
         public static SortKey ForBlended(Material material, in Source source, int index) =>
             new(Blended + material.DrawOrder, source.SortingOrder, -source.Depth, index);

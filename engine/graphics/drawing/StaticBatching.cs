@@ -3,8 +3,11 @@ namespace Haulworks.Engine;
 /// <summary>Merges scenery that never moves, chunk by chunk, so that it takes few draw calls and can still be culled.</summary>
 public static class StaticBatching
 {
-    /// <summary>The side of a chunk. Ground and other wide meshes cull best when built in pieces no larger than this.</summary>
-    public const float ChunkSize = 8f;
+    /// <summary>
+    /// The side of a chunk, which takes one call. Ground and other wide meshes are built in pieces of this size: what of
+    /// one lies out of view is left out as it is drawn, so that a larger chunk costs few triangles more than a small one.
+    /// </summary>
+    public const float ChunkSize = 16f;
 
     /// <summary>
     /// Merges the active renderers of static objects under a root. They may still be hidden, tinted or destroyed, at the

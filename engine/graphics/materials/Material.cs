@@ -61,10 +61,10 @@ public sealed class Material : Asset
     public bool IsMasked { get; set; }
 
     /// <summary>
-    /// On, the surface is drawn once more over the signs that stand in the world, wherever one of them covers it. Signs
-    /// are drawn after the whole 3D view, so that otherwise they would hide it as nothing in the scene can.
+    /// Whether the surface belongs to something that is to stay in sight behind the scenery, or is the outline that shows
+    /// it there. Outlines come after everything else in the scene, and before the signs in the world.
     /// </summary>
-    public bool ShowsOverSigns { get; set; }
+    public Silhouette Silhouette { get; set; }
 
     /// <summary>The stencil value that a masked surface looks for.</summary>
     public int Stencil => (int)GetFloat(StencilKey);
@@ -98,7 +98,7 @@ public sealed class Material : Asset
         TestsDepth = TestsDepth,
         IsDoubleSided = IsDoubleSided,
         IsMasked = IsMasked,
-        ShowsOverSigns = ShowsOverSigns,
+        Silhouette = Silhouette,
         ShallowColor = ShallowColor,
         FoamColor = FoamColor,
         _values = _values is null ? null : new Dictionary<string, float>(_values),

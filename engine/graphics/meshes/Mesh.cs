@@ -8,8 +8,15 @@ namespace Haulworks.Engine;
 /// </summary>
 public sealed class Mesh : Asset
 {
+    /// <summary>A piece is no wider or deeper than this.</summary>
+    private const float PieceSide = 2f;
+
+    private const int MostPieces = 512;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+    private readonly List<MeshPiece> _pieces = [];
+    private int _piecesVersion = -1;
     private Bounds? _bounds;
     private int _touchedStart = int.MaxValue;
     private int _touchedEnd;
@@ -43,6 +50,21 @@ public sealed class Mesh : Asset
 
     /// <summary>The box around the vertices. It follows every change except one made through <see cref="Edit"/>.</summary>
     public Bounds Bounds => _bounds ??= MeasureBounds();
+
+    /// <summary>
+    /// Runs of triangles, in their order, that lie close together, each with the box around it: a wide mesh can then be
+    /// drawn in part, and one whose box reaches into view may have none of its pieces there. They are measured again when
+    /// asked for after a change.
+    /// </summary>
+    internal ReadOnlySpan<MeshPiece> Pieces
+    {
+        get
+        {
+            if (_piecesVersion != Version)
+                MeasurePieces();
+            return CollectionsMarshal.AsSpan(_pieces);
+        }
+    }
 
     public void Clear()
     {
@@ -204,6 +226,38 @@ public sealed class Mesh : Asset
     {
         IndexVersion++;
         Version++;
+    }
+
+    private void MeasurePieces()
+    {
+        _piecesVersion = Version;
+        _pieces.Clear();
+        var vertices = Vertices;
+        var indices = Indices;
+        var piece = new MeshPiece(default, 0, 0);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var triangle = Bounds.FromMinMax(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+            var grown = piece.Bounds.Including(triangle);
+            if (piece.IndexCount > 0 && (grown.Size.X > PieceSide || grown.Size.Z > PieceSide))
+            {
+                _pieces.Add(piece);
+                (piece, grown) = (new MeshPiece(triangle, i, 0), triangle);
+            }
+
+            piece = new MeshPiece(piece.IndexCount == 0 ? triangle : grown, piece.IndexCount == 0 ? i : piece.FirstIndex, piece.IndexCount + 3);
+        }
+
+        if (piece.IndexCount > 0)
+            _pieces.Add(piece);
+
+        // Scattered triangles would make more pieces than they are worth.
+        if (_pieces.Count > MostPieces)
+        {
+            _pieces.Clear();
+            _pieces.Add(new MeshPiece(Bounds, 0, indices.Length));
+        }
     }
 
     private Bounds MeasureBounds()

@@ -2,6 +2,9 @@ namespace Haulworks.Tests;
 
 public sealed class DrawListTests : IDisposable
 {
+    /// <summary>A shadow map that takes in everything here.</summary>
+    private static readonly Matrix4x4 WideShadowMap = Matrix4x4.CreateScale(0.001f);
+
     private readonly TestWorld _world = new();
     private readonly DrawList _list = new();
     private readonly SceneObject _root;
@@ -28,7 +31,7 @@ public sealed class DrawListTests : IDisposable
         _list.Collect(_camera);
         Assert.Equal(1500, Assert.Single(_list.Calls.ToArray()).Count);
 
-        _list.CollectShadowCasters(_camera, -Vector3.UnitY);
+        _list.CollectShadowCasters(_camera, -Vector3.UnitY, WideShadowMap);
         Assert.Equal(1500, Assert.Single(_list.Calls.ToArray()).Count);
     }
 
@@ -58,10 +61,51 @@ public sealed class DrawListTests : IDisposable
         var above = Place(new Vector3(0f, 25f, 0f));
         Place(new Vector3(0f, -25f, 0f));
 
-        _list.CollectShadowCasters(_camera, -Vector3.UnitY);
+        _list.CollectShadowCasters(_camera, -Vector3.UnitY, WideShadowMap);
 
         Assert.False(above.IsVisible);
         Assert.Equal(25f, Assert.Single(_list.Instances.ToArray()).Placement.Translation.Y);
+    }
+
+    [Fact]
+    public void A_caster_whose_shadow_falls_outside_the_shadow_map_is_left_out_though_the_camera_sees_it()
+    {
+        Place(new Vector3(-3f, 0f, 0f));
+        Place(new Vector3(8f, 0f, 0f));
+
+        // The sun straight overhead, and a map ten wide around the origin.
+        var sunDown = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Vector3.UnitY, Vector3.UnitZ);
+        _list.CollectShadowCasters(_camera, -Vector3.UnitY, sunDown * Matrix4x4.CreateScale(0.2f, 0.2f, 0.01f));
+
+        Assert.Equal(-3f, Assert.Single(_list.Instances.ToArray()).Placement.Translation.X);
+    }
+
+    [Fact]
+    public void Of_a_wide_mesh_only_the_pieces_in_view_are_drawn_and_copies_wholly_in_view_stay_one_call()
+    {
+        // Sixty quads in a row, from x = -30 to 30, where the camera sees from -20 to 20.
+        var strip = new Mesh();
+        for (var x = -30; x < 30; x++)
+        {
+            var first = strip.VertexCount;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)])
+                strip.AddVertex(new Vertex(new Vector3(x + corner.X, corner.Y, 0f), -Vector3.UnitZ, Color.White));
+            strip.AddQuad(first, first + 1, first + 2, first + 3);
+        }
+
+        Place(new Vector3(0f, -5f, 0f)).Mesh = strip;
+        foreach (var y in (float[])[0f, 5f])
+        {
+            var copy = Place(new Vector3(0f, y, 0f));
+            (copy.Mesh, copy.Transform.LocalScale) = (strip, new Vector3(0.5f, 1f, 1f));
+        }
+
+        _list.Collect(_camera);
+
+        var (parted, whole) = (_list.Calls[0], _list.Calls[1]);
+        var drawn = _list.PartsOf(parted).ToArray().Sum(part => part.IndexCount) / 3;
+        Assert.Equal((1, 2, 0), (parted.Count, whole.Count, whole.PartCount));
+        Assert.InRange(drawn, 80, 88);
     }
 
     [Fact]
@@ -80,7 +124,7 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void Static_scenery_merges_by_chunk_and_still_answers_to_being_hidden_or_destroyed()
     {
-        var scenery = new[] { 1f, 2f, 3f, 12f }.Select(x => Place(new Vector3(x, 0f, 0f))).ToArray();
+        var scenery = new[] { 1f, 2f, 3f, 20f }.Select(x => Place(new Vector3(x, 0f, 0f))).ToArray();
         foreach (var piece in scenery)
             piece.SceneObject.IsStatic = true;
 
