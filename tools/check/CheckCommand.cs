@@ -18,18 +18,16 @@ internal static class CheckCommand
             Arity = ArgumentArity.ZeroOrOne,
         };
         var number = Option<int?>("--map", "N", "Check FILE as map N; by default N is the number that names the file");
-        var approaches = Option<bool>(
-            "--approaches", null, "Also steer the avatar straight at every mat from all round its building, and say how many ways were tried");
         file.AcceptExistingOnly();
 
-        Command command = new("check", "Check map files for mistakes, each told as file:line: message.") { file, number, approaches };
+        Command command = new("check", "Check map files for mistakes, each told as file:line: message.") { file, number };
         command.SetAction(given =>
-            Run(given.GetValue(file), given.GetValue(number), Console.Out, Console.Error, given.GetValue(approaches)));
+            Run(given.GetValue(file), given.GetValue(number), Console.Out, Console.Error));
         return command;
     }
 
     /// <summary>Returns 0 when every map checked is sound, 1 when any has a problem, 2 when it is not known which map a file is.</summary>
-    public static int Run(FileInfo? file, int? number, TextWriter output, TextWriter errors, bool approaches = false)
+    public static int Run(FileInfo? file, int? number, TextWriter output, TextWriter errors)
     {
         var clock = Stopwatch.StartNew();
         var maps = new List<(ContentFile Map, int Index)>();
@@ -44,15 +42,8 @@ internal static class CheckCommand
         }
 
         var problems = maps.SelectMany(map => MapCheck.ProblemsOf(
-            map.Map, map.Index, approaches, covered => Tell(map.Map.Name, covered))).ToList();
+            map.Map, map.Index, covered => errors.WriteLine($"{map.Map.Name}: {covered}"))).ToList();
         problems.ForEach(output.WriteLine);
-
-        // Only the slow walk round every mat is worth a line a map; without it the figures say little.
-        void Tell(string name, Coverage covered)
-        {
-            if (approaches)
-                errors.WriteLine($"{name}: {covered}");
-        }
 
         if (problems.Count > 0)
         {

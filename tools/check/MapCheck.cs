@@ -8,14 +8,13 @@ internal static class MapCheck
 {
     /// <summary>Each problem reads "file:line: message"; none means the map is sound.</summary>
     /// <param name="index">The map's place in the campaign, from 0.</param>
-    /// <param name="approaches">Whether to steer the avatar at every mat from all round its building, which is slow.</param>
     /// <param name="tell">Hears what the inspection went through on the map.</param>
-    public static List<string> ProblemsOf(ContentFile map, int index, bool approaches = false, Action<Coverage>? tell = null)
+    public static List<string> ProblemsOf(ContentFile map, int index, Action<Coverage>? tell = null)
     {
         var problems = new List<string>();
         try
         {
-            Inspect(map, index, problems, approaches, tell);
+            Inspect(map, index, problems, tell);
             Lay(map, index, problems);
         }
         catch (ContentException mistake)
@@ -31,13 +30,13 @@ internal static class MapCheck
         return [.. problems.Distinct()];
     }
 
-    private static void Inspect(ContentFile map, int index, List<string> problems, bool approaches, Action<Coverage>? tell)
+    private static void Inspect(ContentFile map, int index, List<string> problems, Action<Coverage>? tell)
     {
         using var game = new InspectedGame(map, index);
         problems.AddRange(CampaignOutline.FaultsOf(map.Read<MapFile>(), index));
         try
         {
-            var (faults, covered) = MapInspection.FaultsOf(game, map, approaches);
+            var (faults, covered) = MapInspection.FaultsOf(game, map);
             problems.AddRange(faults);
             tell?.Invoke(covered);
         }

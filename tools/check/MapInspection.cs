@@ -25,8 +25,7 @@ internal sealed partial class MapInspection
         _game.Map.FindAllInChildren<RailroadPart>(includeInactive: true).Select(piece => piece.Get<BoxCollider>());
 
     /// <summary>Each fault starts with its file and line.</summary>
-    /// <param name="approaches">Whether to steer the avatar at every mat from all round its building, which is slow.</param>
-    public static (List<string> Faults, Coverage Covered) FaultsOf(InspectedGame game, ContentFile map, bool approaches)
+    public static (List<string> Faults, Coverage Covered) FaultsOf(InspectedGame game, ContentFile map)
     {
         var inspection = new MapInspection(game, map.Read<MapFile>());
         inspection.CheckMaterials();
@@ -36,8 +35,7 @@ internal sealed partial class MapInspection
         inspection.CheckRoom();
         inspection.CheckDigAreas();
         inspection.CheckMatsAndGaps();
-        if (approaches)
-            inspection.CheckApproaches();
+        inspection.CheckApproaches();
 
         List<string> faults = [.. inspection._faults.Distinct(), .. AuthoredFields.Unset().Select(fault => $"{map.Name}: {fault}")];
         return (faults, inspection.Covered);

@@ -79,7 +79,7 @@ public sealed class MapCheckTests : IDisposable
         Assert.DoesNotContain(Approaches(map), problem => problem.Contains("steered at its mat"));
         Assert.Contains(Approaches(crowded), problem => problem.StartsWith("tiny-1.yaml:3: steered at its mat from [-"));
 
-        static List<string> Approaches(TinyMap map) => MapCheck.ProblemsOf(map.ToFile(), 0, approaches: true);
+        static List<string> Approaches(TinyMap map) => MapCheck.ProblemsOf(map.ToFile(), 0);
     }
 
     [Fact]
