@@ -89,6 +89,13 @@ public sealed partial class DrawList
         _keys.Clear();
         _parts.Clear();
 
+        // A camera that carries only the interface sees no layer, and need not go through the whole scene to find so.
+        if (camera.LayerMask == 0)
+        {
+            GatherCalls();
+            return;
+        }
+
         var stage = Stage.Current;
         foreach (var renderer in stage.Renderers)
             CollectRenderer(renderer);
