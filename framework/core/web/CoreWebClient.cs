@@ -14,6 +14,9 @@ public sealed class CoreWebClient
         set => field = value >= 1 ? value : field;
     } = DefaultTimeout;
 
+    /// <summary>The most that the file may hold; a response that states more, or brings more, fails the transfer.</summary>
+    public long MostBytes { get; set; } = long.MaxValue;
+
     /// <summary>The response's HTTP status; 400 while there is none.</summary>
     public int StatusCode { get; private set; } = FileDownloaderStatusCode.BadWebRequest;
 
@@ -21,6 +24,7 @@ public sealed class CoreWebClient
     public string? ContentType { get; private set; }
 
     /// <exception cref="TimeoutException">Nothing arrived for <see cref="Timeout"/>.</exception>
+    /// <exception cref="FileTooLargeException">The response is larger than <see cref="MostBytes"/>.</exception>
     public async Task DownloadFileAsync(string url, string path, Action<int> reportPercent, CancellationToken cancellation)
     {
         using var watch = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
@@ -68,12 +72,18 @@ public sealed class CoreWebClient
 
     private async Task Save(HttpContent content, string path, Action<int> reportPercent, CancellationTokenSource watch)
     {
+        if (content.Headers.ContentLength > MostBytes)
+            throw new FileTooLargeException(MostBytes);
+
         await using var body = await content.ReadAsStreamAsync(watch.Token);
         await using var file = File.Create(path);
         var buffer = new byte[BufferSize];
         while (await Receive(body, buffer, watch.Token) is > 0 and var count)
         {
             watch.CancelAfter(Timeout);
+            if (file.Position + count > MostBytes)
+                throw new FileTooLargeException(MostBytes);
+
             await file.WriteAsync(buffer.AsMemory(0, count), watch.Token);
             reportPercent(content.Headers.ContentLength is > 0 and { } length ? (int)(100 * file.Position / length) : 0);
         }

@@ -59,7 +59,11 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
     public string Error { get; private set; } = "";
 
     /// <summary>The most that the file may hold. Past it the download fails, as one that the server broke off does.</summary>
-    public long MaximumBytes { get; set; } = long.MaxValue;
+    public long MaximumBytes
+    {
+        get => _client.MostBytes;
+        set => _client.MostBytes = value;
+    }
 
     /// <summary>A folder that may not grow past its bound while the file streams into it, with all else it holds.</summary>
     public FolderBound? SharedBound { get; set; }
@@ -172,6 +176,7 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
         return error switch
         {
             TimeoutException => (FileDownloaderStatusCode.Timeout, "Request timed out."),
+            FileTooLargeException => (UnknownError, error.Message),
             HttpRequestException or IOException or UnauthorizedAccessException when isAnswered => (UnknownError, error.Message),
             HttpRequestException => (AnalyzeHttpStatusCode(_client.StatusCode), error.Message),
             _ => ExplainUnexpected(error),
@@ -193,16 +198,11 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
             Raise(() => handlers(progress));
     }
 
-    /// <summary>Measures what has arrived so far, which is more than any header may have promised.</summary>
-    private string? FindRefusal()
-    {
-        if (MaximumBytes < long.MaxValue && FolderBound.MeasureBytes(_receivingFolder) > MaximumBytes)
-            return $"The file is larger than {MaximumBytes} bytes, and was not kept.";
-
-        return SharedBound is { } bound && bound.IsExceeded()
+    /// <summary>Measures the folder as it is now, with what has arrived so far and what other downloads are bringing.</summary>
+    private string? FindRefusal() =>
+        SharedBound is { } bound && bound.IsExceeded()
             ? $"The folder {bound.Folder} would hold more than {bound.MostBytes} bytes, so the file was not kept."
             : null;
-    }
 
     private void Finish(int status, string error)
     {

@@ -104,8 +104,8 @@ public sealed class DownloadTests : IDisposable
     public void A_file_that_grows_past_its_bound_fails_while_it_streams_and_leaves_only_the_old_file(
         string path, bool isFolderBound, string error)
     {
-        // Both answers stall after 100 kB, so only the bound can end them before the time-out. A file's last few kilobytes
-        // may still be on their way to the disk, so the bound is not counted to the byte.
+        // Both answers stall after 100 kB, so only the bound can end them before the time-out. The file's own bound is
+        // counted as it is written; the folder's is measured on the disk, where the last few kilobytes may not be yet.
         FileUtility.WriteTextFile("files/file", "old", TargetDirectory.PersistentDataPath);
 
         var request = Finish(Start(path, bound: request =>
