@@ -10,7 +10,7 @@ namespace Haulworks.Engine;
 
 /// <summary>
 /// Save records as JSON: public fields and those marked <see cref="SavedAttribute"/>, by name and in declaration order.
-/// A missing key or a null leaves the field's default, and an unknown key is ignored.
+/// A missing key leaves the field's default, as does a null in place of a text, and an unknown key is ignored.
 /// </summary>
 public static class RecordJson
 {
@@ -131,12 +131,22 @@ public static class RecordJson
             ?? RuntimeHelpers.GetUninitializedObject(type);
         foreach (var field in FieldsOf(type))
         {
-            if (element.TryGetProperty(field.Name, out var value) && value.ValueKind != JsonValueKind.Null)
-                field.SetValue(record, ReadValue(value, field.FieldType, field.GetCustomAttribute<WithinAttribute>()));
+            if (!element.TryGetProperty(field.Name, out var value) || (value.ValueKind == JsonValueKind.Null && CanBeNull(field)))
+                continue;
+
+            // Records keep their numbers, lists and records set, so a null there is damage: taking the default would
+            // quietly lose what the field held.
+            if (value.ValueKind == JsonValueKind.Null)
+                throw new FormatException($"Expected a value for {field.Name} in a {type.Name} record, but found Null.");
+
+            field.SetValue(record, ReadValue(value, field.FieldType, field.GetCustomAttribute<WithinAttribute>()));
         }
 
         return record;
     }
+
+    private static bool CanBeNull(FieldInfo field) =>
+        field.FieldType == typeof(string) || Nullable.GetUnderlyingType(field.FieldType) is not null;
 
     private static FieldInfo[] FieldsOf(Type type) =>
         SavedFields.GetOrAdd(type, static type => [.. InstanceMembers.FieldsOf(type).Where(IsSaved)]);

@@ -140,6 +140,9 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"Ticks\":")]
     [InlineData("{\"Ticks\":\"soon\"}")]
     [InlineData("{\"Rows\":[null]}")]
+    [InlineData("{\"Rows\":null}")]
+    [InlineData("{\"Ticks\":null}")]
+    [InlineData("{\"Rows\":[{\"Share\":null}]}")]
     [InlineData("{\"Rows\":[{\"_count\":99999999999}]}")]
     public void A_record_that_does_not_fit_is_a_format_error(string json) =>
         Assert.Throws<FormatException>(() => RecordJson.Read<Document>(json));

@@ -23,6 +23,8 @@ public sealed class DamagedSaveTests
         """{"Game.FirstGameStartSent": 1, "Game.Data": "{\"MapIndex\":1,\"UnlockedMapCount\":2}"}""",
         """{"Game.FirstGameStartSent": 1, "Game.Data": "{\"Maps\":[{\"Money\":77}"}""",
         """{"Game.FirstGameStartSent": 1, "Game.Data": "{\"Maps\":[{\"Money\":\"lots\"}]}"}""",
+        """{"Game.FirstGameStartSent": 1, "Game.Data": "{\"Maps\":[{\"Money\":null}]}"}""",
+        """{"Game.FirstGameStartSent": 1, "Game.Data": "{\"Maps\":[{\"Money\":77}],\"PlayerInfo\":null}"}""",
         $$"""{"Game.FirstGameStartSent": 1, "Game.Data": "{\"Maps\":[{}],\"AppRatingRequestTimeLeft\":\"{{new string('9', 50_000)}}\"}"}""",
     ];
 
