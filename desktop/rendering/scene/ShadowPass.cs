@@ -15,10 +15,11 @@ internal sealed unsafe class ShadowPass
     private readonly GL _gl;
     private readonly ShaderProgram _program;
     private readonly InstanceDrawer _drawer;
-    private readonly DrawList _casters = new();
+    private readonly ShadowCasters _casters = new();
     private readonly uint _size;
     private readonly uint _map;
     private readonly uint _framebuffer;
+    private readonly uint _stillFramebuffer;
 
     public ShadowPass(GraphicsDevice device)
     {
@@ -27,40 +28,74 @@ internal sealed unsafe class ShadowPass
         _drawer = new InstanceDrawer(device);
         _size = (uint)(device.IsSoftware ? SoftwareSize : HardwareSize);
         _map = CreateMap();
-        _framebuffer = _gl.GenFramebuffer();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _map, 0);
-        _gl.DrawBuffer(DrawBufferMode.None);
-        _gl.ReadBuffer(ReadBufferMode.None);
+        _framebuffer = CreateFramebuffer(_map);
+        _stillFramebuffer = CreateFramebuffer(CreateMap());
     }
 
     /// <summary>Draws the map for a camera and leaves it bound to <see cref="Unit"/>.</summary>
     public ShadowView Draw(Camera camera, Vector3 sunDirection)
     {
         var view = ShadowView.Fit(camera, sunDirection, (int)_size);
-        _casters.CollectShadowCasters(camera, sunDirection, view.ViewProjection);
-        _casters.MergeSmallCalls();
+        var stillDepth = _casters.Collect(camera, sunDirection, view.ViewProjection);
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, _size, _size);
         _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(SlopeBias, ConstantBias);
-
         _program.Use();
         _program.Set("viewProjection", view.ViewProjection);
-        _drawer.Upload(_casters);
-        foreach (ref readonly var call in _casters.Calls)
-            _drawer.Draw(call, _casters.PartsOf(call));
+
+        if (stillDepth == StillDepth.Unkept)
+        {
+            DrawInto(_framebuffer, _casters.Still);
+        }
+        else
+        {
+            if (stillDepth == StillDepth.Redrawn)
+                DrawInto(_stillFramebuffer, _casters.Still);
+
+            // The copy is exact, and the nearer depth wins whatever is drawn first, so the map comes out as if drawn whole.
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
+            var side = (int)_size;
+            _gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            DrawCalls(_casters.Moving);
+        }
 
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         _gl.BindTexture(TextureTarget.Texture2D, _map);
         return view;
+    }
+
+    private void DrawInto(uint framebuffer, DrawList casters)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCalls(casters);
+    }
+
+    private void DrawCalls(DrawList casters)
+    {
+        if (casters.Calls.IsEmpty)
+            return;
+
+        _drawer.Upload(casters);
+        foreach (ref readonly var call in casters.Calls)
+            _drawer.Draw(call, casters.PartsOf(call));
+    }
+
+    private uint CreateFramebuffer(uint map)
+    {
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, map, 0);
+        _gl.DrawBuffer(DrawBufferMode.None);
+        _gl.ReadBuffer(ReadBufferMode.None);
+        return framebuffer;
     }
 
     private uint CreateMap()

@@ -16,7 +16,9 @@ void main()
 {
     result = shaded;
 #ifdef SHADOWS
-    result.rgb += sunlit * sunlight();
+    // A face turned from the sun, or one that takes no shadow, need not look into the map.
+    if (sunlit != vec3(0.0))
+        result.rgb += sunlit * sunlight();
 #endif
 #ifdef TEXTURED
     result = result * texture(picture, texturePoint) + vec4(added, 0.0);

@@ -16,7 +16,8 @@ public sealed partial class DrawList
 
     private readonly List<Item> _items = [];
     private readonly List<SortKey> _keys = [];
-    private readonly List<DrawInstance> _instances = [];
+    private List<DrawInstance> _instances = [];
+    private List<DrawInstance> _spareInstances = [];
     private readonly List<DrawCall> _calls = [];
     private readonly List<DrawPart> _parts = [];
     private Source _source;
@@ -79,6 +80,48 @@ public sealed partial class DrawList
     {
         if (IsInView(mesh.Bounds.Transformed(placement)))
             Add(mesh, material, placement, tint);
+    }
+
+    /// <summary>
+    /// Moves into another list the instances that <paramref name="stays"/> turns down, each with its call, so that the two
+    /// can be drawn apart. The calls keep their order in both, and the other list loses what it held.
+    /// </summary>
+    public void Partition(DrawList moved, Func<DrawCall, DrawInstance, bool> stays)
+    {
+        moved.Clear();
+        (moved.Camera, moved._sunDirection) = (Camera, _sunDirection);
+        _spareInstances.Clear();
+
+        var kept = 0;
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            var call = _calls[i];
+            var (first, movedFirst) = (_spareInstances.Count, moved._instances.Count);
+            foreach (ref readonly var instance in Instances.Slice(call.First, call.Count))
+                (stays(call, instance) ? _spareInstances : moved._instances).Add(instance);
+
+            if (_spareInstances.Count > first)
+                _calls[kept++] = call with { First = first, Count = _spareInstances.Count - first };
+            if (moved._instances.Count > movedFirst)
+            {
+                var count = moved._instances.Count - movedFirst;
+                moved._calls.Add(call with { First = movedFirst, Count = count, FirstPart = moved._parts.Count });
+                moved._parts.AddRange(PartsOf(call));
+            }
+        }
+
+        _calls.RemoveRange(kept, _calls.Count - kept);
+        (_instances, _spareInstances) = (_spareInstances, _instances);
+    }
+
+    /// <summary>Empties the list, as though its camera saw nothing.</summary>
+    public void Clear()
+    {
+        _items.Clear();
+        _keys.Clear();
+        _calls.Clear();
+        _instances.Clear();
+        _parts.Clear();
     }
 
     private void Fill(Camera camera, Vector3? sunDirection, Frustum? shadowMap)
