@@ -44,6 +44,7 @@ public sealed class ShadowCasters
         if (_viewsBefore != views)
         {
             (_viewsBefore, _keptViews) = (views, null);
+            _keptPoses.Clear();
             _moving.Clear();
             _still.MergeSmallCalls();
             return StillDepth.Unkept;
