@@ -29,7 +29,8 @@ internal sealed class StartupProfile
     /// <param name="record">Starts the runtime's recording into the file of that name, or ends it with null.</param>
     public StartupProfile(string folder, Action<string?>? record = null)
     {
-        // The runtime trusts the file, and a damaged one can crash it: only the file exactly as it was kept is given to it.
+        // The runtime trusts the file, and a damaged one can crash it: only the file exactly as it was kept is given to it,
+        // and never a link, through which it would write too.
         // It rewrites the file in place, so under another name until the start has succeeded, a damaged one is never read
         // twice.
         _folder = folder;
@@ -62,21 +63,25 @@ internal sealed class StartupProfile
             return;
 
         _isRecording = false;
+
+        // The runtime writes the profile where it is named, and would follow a link put there while the game ran.
+        if (DataFiles.IsLink(PathOf(InUseName)))
+            Delete(InUseName);
         _record(null);
         Rename(InUseName, FileName);
         Try(() =>
         {
             if (File.Exists(PathOf(FileName)) && !IsNoFile(ChecksumName))
-                File.WriteAllText(PathOf(ChecksumName), ChecksumOf(FileName));
+                DataFiles.WriteAllText(PathOf(ChecksumName), ChecksumOf(FileName));
         });
     }
 
     private bool IsAsKept()
     {
         var kept = false;
-        Try(() => kept = new FileInfo(PathOf(FileName)) is { Exists: true, Length: <= LargestBytes }
+        Try(() => kept = new FileInfo(PathOf(FileName)) is { Exists: true, Length: <= LargestBytes, LinkTarget: null }
             && !IsNoFile(FileName)
-            && new FileInfo(PathOf(ChecksumName)) is { Exists: true, Length: < 1024 }
+            && new FileInfo(PathOf(ChecksumName)) is { Exists: true, Length: < 1024, LinkTarget: null }
             && !IsNoFile(ChecksumName)
             && File.ReadAllText(PathOf(ChecksumName)) == ChecksumOf(FileName));
         return kept;

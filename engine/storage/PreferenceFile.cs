@@ -30,7 +30,8 @@ internal sealed class PreferenceFile : IDisposable
         CheckIsFile(lockPath);
         try
         {
-            _folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // The lock is the file's own, and stays where it is: removing it would let a second start take a lock of its own.
+            _folderLock = DataFiles.Open(lockPath, FileShare.None);
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -116,7 +117,7 @@ internal sealed class PreferenceFile : IDisposable
             if (IsNoFile(TemporaryPath))
                 throw new IOException($"\"{TemporaryPath}\" is not a file");
 
-            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+            using (var stream = DataFiles.Create(TemporaryPath))
             {
                 PreferenceFormat.Write(stream, values);
                 stream.Flush(flushToDisk: true);
@@ -161,7 +162,7 @@ internal sealed class PreferenceFile : IDisposable
         {
             Directory.CreateDirectory(folder);
             var probePath = Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp");
-            File.Create(probePath, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            DataFiles.Create(probePath, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (IsFileError(error) || error is ArgumentException)
         {

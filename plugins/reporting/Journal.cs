@@ -26,7 +26,7 @@ public sealed class Journal(string fileName)
                 if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
                     file.MoveTo(_path + ".old", overwrite: true);
 
-                File.AppendAllBytes(_path, line);
+                DataFiles.AppendAllBytes(_path, line);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

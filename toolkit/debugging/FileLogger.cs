@@ -80,8 +80,8 @@ public sealed class FileLogger : Singleton<FileLogger>
         {
             var localTime = new DateTimeOffset(utc).ToLocalTime();
             var line = new FileLogEntry(localTime, NameOf(entry.Level), entry.Message, entry.StackTrace);
-            File.AppendAllText(LogsPath, line.ToText(), Utf8);
-            File.AppendAllText(HtmlLogsPath, (File.Exists(HtmlLogsPath) ? "" : FileLogEntry.HtmlHead) + line.ToHtml(), Utf8);
+            DataFiles.AppendAllText(LogsPath, line.ToText(), Utf8);
+            DataFiles.AppendAllText(HtmlLogsPath, (File.Exists(HtmlLogsPath) ? "" : FileLogEntry.HtmlHead) + line.ToHtml(), Utf8);
         }
         catch (Exception error)
         {

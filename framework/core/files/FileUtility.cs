@@ -66,7 +66,7 @@ public static class FileUtility
         try
         {
             CreateParentOf(path);
-            File.WriteAllBytes(path, data);
+            Haulworks.Engine.DataFiles.WriteAllBytes(path, data);
         }
         catch (UnauthorizedAccessException error)
         {

@@ -76,7 +76,7 @@ public sealed class CoreWebClient
             throw new FileTooLargeException(MostBytes);
 
         await using var body = await content.ReadAsStreamAsync(watch.Token);
-        await using var file = File.Create(path);
+        await using var file = Haulworks.Engine.DataFiles.Create(path);
         var buffer = new byte[BufferSize];
         while (await Receive(body, buffer, watch.Token) is > 0 and var count)
         {

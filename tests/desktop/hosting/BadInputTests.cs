@@ -96,6 +96,48 @@ public sealed class BadInputTests : IDisposable
             errors.TrimEnd().Split('\n')[^1]);
     }
 
+    [Fact]
+    public async Task A_link_in_place_of_any_file_that_the_game_writes_leaves_what_it_leads_to_as_it_was()
+    {
+        string[] arguments = ["--data-dir", _folder, "--frames", "300"];
+        using (var first = ChildProcess.StartGame(arguments, Offscreen))
+            Assert.Equal(0, (await first.Finish()).ExitCode);
+
+        // Every file of a run, the downloads among them, is moved away and a link to it left in its place; the files that
+        // come and go during a run get a link to nothing.
+        var outside = Directory.CreateTempSubdirectory("haulworks-outside").FullName;
+        var links = new Dictionary<string, string>();
+        foreach (var file in Directory.GetFiles(_folder, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(outside, Path.GetRelativePath(_folder, file).Replace('/', '_'));
+            File.Move(file, target);
+            links[file] = target;
+        }
+
+        foreach (var name in new[] { "preferences.json.tmp", "startup.profile.in-use", "analytics.jsonl", "crash-reports.jsonl" })
+            links[Path.Combine(_folder, name)] = Path.Combine(outside, "nothing-" + name);
+
+        foreach (var (link, target) in links)
+            File.CreateSymbolicLink(link, target);
+        var before = Directory.GetFiles(outside).ToDictionary(file => file, File.ReadAllBytes);
+
+        try
+        {
+            using var second = ChildProcess.StartGame(arguments, Offscreen);
+            Assert.Equal(0, (await second.Finish()).ExitCode);
+            Assert.True(links.Count > 10, $"Only {links.Count} files were tried.");
+            Assert.Equal(before.Keys.Order(), Directory.GetFiles(outside).Order());
+            Assert.All(before, file => Assert.True(file.Value.AsSpan().SequenceEqual(File.ReadAllBytes(file.Key)), $"{file.Key} was written."));
+            Assert.All(["preferences.json", "instance.lock", "Player.log", "startup.profile"], name =>
+                Assert.Null(new FileInfo(Path.Combine(_folder, name)).LinkTarget));
+            Assert.Contains("\"Game.Data\"", File.ReadAllText(Path.Combine(_folder, "preferences.json")), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     private async Task Make(string maker, string name)
     {
         using var make = new ChildProcess(maker, [Path.Combine(_folder, name)]);

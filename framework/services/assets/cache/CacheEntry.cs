@@ -59,7 +59,7 @@ internal sealed record CacheEntry(string BasePath)
         try
         {
             FileUtility.CreateParentOf(FullBasePath);
-            File.WriteAllText(Cache.FullPath(newSidecar), Json.SerializeToString(metadata));
+            Haulworks.Engine.DataFiles.WriteAllText(Cache.FullPath(newSidecar), Json.SerializeToString(metadata));
             if (File.Exists(Cache.FullPath(old)))
                 Move(old, spare);
 
