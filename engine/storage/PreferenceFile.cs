@@ -4,18 +4,26 @@ namespace Haulworks.Engine;
 
 /// <summary>
 /// The preferences on disk. A write never leaves a half-written file in place, the version before it is kept, and a file that
-/// cannot be read is set aside rather than overwritten. A file whose saved game cannot be loaded gives way to the version
-/// before it when that holds a game; with none to go on from, a damaged game is left as it is, and a file that has lost its
-/// game is set aside before a new one starts. While this is open, no other instance can use the folder.
+/// cannot be read, or is larger than any save, is set aside rather than overwritten. A file whose saved game cannot be loaded,
+/// or that holds no game, gives way to the version before it when that holds a game; with none to go on from, a damaged game
+/// is left as it is, and a file that has lost its game is set aside before a new one starts. While this is open, no other
+/// instance can use the folder.
 /// </summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    /// <summary>
+    /// Far more than any save takes (a fully built last map takes about 230 KB), and far less than the runtime's largest
+    /// text: a file past it was not written by the game, and is set aside unread.
+    /// </summary>
+    internal const long LargestBytes = 32 << 20;
+
     private readonly FileStream _folderLock;
     private readonly SavedGameKeys? _savedGame;
     private readonly Func<string, bool> _isSpecialFile;
     private readonly List<string> _notices = [];
     private volatile string? _writeFailure;
     private volatile bool _hasWritten;
+    private string? _readFrom;
 
     /// <param name="isSpecialFile">Whether a path names something that is neither a file nor a folder, such as a pipe.</param>
     /// <exception cref="DataFolderException">The folder cannot be written or is in use, or holds something else where the
@@ -66,9 +74,9 @@ internal sealed class PreferenceFile : IDisposable
         ? $"The game could not be saved ({Sentence.Clip(cause)}), so {KeptProgress}, without what was played since."
         : null;
 
-    private string KeptProgress => !File.Exists(FilePath)
-        ? "nothing of it is kept"
-        : $"\"{FilePath}\" holds it as it was {(_hasWritten ? "at its last save" : "when it started")}";
+    private string KeptProgress => (_hasWritten ? FilePath : _readFrom) is { } kept && File.Exists(kept)
+        ? $"\"{kept}\" holds it as it was {(_hasWritten ? "at its last save" : "when it started")}"
+        : "nothing of it is kept";
 
     private string PreviousPath => FilePath + ".previous";
 
@@ -77,17 +85,23 @@ internal sealed class PreferenceFile : IDisposable
     public Dictionary<string, object> Read()
     {
         var current = TryRead(FilePath);
-        if (current is { State: { Problem: null, HasEmptyDocument: false } })
-            return current.Values;
+        if (current is { State: { Problem: null, HoldsGame: true } })
+            return ReadFrom(current);
 
-        // A damaged game gives way only to an earlier state of a game: anything else would start a new one over it.
+        // A damaged game gives way only to an earlier state of a game: anything else would start a new one over it. A file
+        // that holds no game gives way to one too, since the new game's first save would otherwise rotate it away.
         var previous = TryRead(PreviousPath);
         if (previous is { State.Problem: null } && (current is null || previous.State.HoldsGame))
         {
             if (current is not null)
-                SetAside(FilePath, $"holds a game that cannot be loaded ({current.State.Problem ?? "it holds no game"})");
+            {
+                SetAside(FilePath, current.State.Problem is { } problem
+                    ? $"holds a game that cannot be loaded ({problem})"
+                    : "holds no game, though the version before it does,");
+            }
+
             Tell($"Using the previous preferences, \"{PreviousPath}\".");
-            return previous.Values;
+            return ReadFrom(previous);
         }
 
         // With nothing better to use, a damaged game is kept where it is, even when it is only the version before a file
@@ -106,7 +120,20 @@ internal sealed class PreferenceFile : IDisposable
                 SetAside(lost.Path, $"has lost its game ({lost.State.Problem})");
         }
 
-        return current?.Values ?? previous?.Values ?? [];
+        return current is not null ? ReadFrom(current) : previous is not null ? ReadFrom(previous) : [];
+    }
+
+    /// <summary>Removes the version before the present one, so that nothing is left to go back to.</summary>
+    public void ForgetPrevious()
+    {
+        try
+        {
+            File.Delete(PreviousPath);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            EngineLog.Error($"Could not remove \"{PreviousPath}\": {error.Message}");
+        }
     }
 
     public bool TryWrite(KeyValuePair<string, object>[] values)
@@ -117,10 +144,19 @@ internal sealed class PreferenceFile : IDisposable
             if (IsNoFile(TemporaryPath))
                 throw new IOException($"\"{TemporaryPath}\" is not a file");
 
+            bool isTooLarge;
             using (var stream = DataFiles.Create(TemporaryPath))
             {
                 PreferenceFormat.Write(stream, values);
-                stream.Flush(flushToDisk: true);
+                isTooLarge = stream.Length > LargestBytes;
+                if (!isTooLarge)
+                    stream.Flush(flushToDisk: true);
+            }
+
+            if (isTooLarge)
+            {
+                File.Delete(TemporaryPath);
+                throw new IOException($"the save would be larger than the {LargestBytes >> 20} MB that can be read back");
             }
 
             if (File.Exists(FilePath))
@@ -178,7 +214,14 @@ internal sealed class PreferenceFile : IDisposable
 
         try
         {
-            using var document = PreferenceFormat.Parse(File.ReadAllBytes(path));
+            // Its length is known without reading it; one that grows while it is read is counted as it comes.
+            if (new FileInfo(path).Length > LargestBytes || ReadWithinBound(path) is not { } bytes)
+            {
+                SetAside(path, $"is larger than a save can be ({LargestBytes >> 20} MB)");
+                return null;
+            }
+
+            using var document = PreferenceFormat.Parse(bytes);
             var state = _savedGame?.Inspect(document.RootElement) ?? SavedGameState.None;
 
             // The game of a save that cannot be loaded is not needed, and may be of a kind that the store cannot hold.
@@ -190,6 +233,29 @@ internal sealed class PreferenceFile : IDisposable
             SetAside(path, "cannot be read");
             return null;
         }
+    }
+
+    /// <summary>The whole file, or null when it holds more than <see cref="LargestBytes"/>.</summary>
+    private static ReadOnlyMemory<byte>? ReadWithinBound(string path)
+    {
+        using var file = File.OpenRead(path);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        while (file.Read(buffer) is > 0 and var count)
+        {
+            if (bytes.Length + count > LargestBytes)
+                return null;
+            bytes.Write(buffer, 0, count);
+        }
+
+        return bytes.GetBuffer().AsMemory(0, (int)bytes.Length);
+    }
+
+    /// <summary>The values to start with, and where the game that they go on with is kept until the first save.</summary>
+    private Dictionary<string, object> ReadFrom(Content content)
+    {
+        _readFrom = content.State.HoldsGame || _savedGame is null ? content.Path : null;
+        return content.Values;
     }
 
     private void SetAside(string path, string why)

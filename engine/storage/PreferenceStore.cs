@@ -66,11 +66,25 @@ internal sealed class PreferenceStore(PreferenceFile file) : IDisposable
         StartWrite(TakeSnapshot());
     }
 
-    public void Flush()
+    /// <summary>Writes what changed, unless sealed; true when the file then holds every value.</summary>
+    public bool Flush()
     {
         FinishWrite();
         if (_isChanged && !_isSealed && !file.TryWrite(TakeSnapshot()))
             _isChanged = true;
+        return !_isChanged;
+    }
+
+    /// <summary>
+    /// Empties the file, and removes the version before it once that is done, since a file without a game gives way to
+    /// one with a game; then writes nothing more in this run.
+    /// </summary>
+    public void Erase()
+    {
+        Clear();
+        if (Flush())
+            file.ForgetPrevious();
+        Seal();
     }
 
     public void Dispose()

@@ -39,14 +39,10 @@ public static class Preferences
     public static void Delete(string key) => Store.Set(key, null);
 
     /// <summary>
-    /// Erases everything, on disk too, and writes nothing more in this run, so that the next start is a first one.
+    /// Erases everything, on disk too with the version kept before, and writes nothing more in this run, so that the next
+    /// start is a first one.
     /// </summary>
-    public static void DeleteAll()
-    {
-        Store.Clear();
-        Store.Flush();
-        Store.Seal();
-    }
+    public static void DeleteAll() => Store.Erase();
 
     /// <summary>Leaves the file as it is for the rest of this run; changes are only kept in memory.</summary>
     public static void StopWriting() => Store.Seal();

@@ -55,6 +55,44 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(garbage, File.ReadAllText(_path + ".unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.previous")]
+    public void A_file_larger_than_any_save_is_set_aside_unread(string name)
+    {
+        Preferences.Set("money", 1);
+        Preferences.Save();
+        Preferences.Set("money", 2);
+
+        // Far past what the runtime can hold as one text, and past what a start could read in its time if it tried.
+        const long Length = 8L << 30;
+        var large = Path.Combine(_world.DataFolder, name);
+        _world.Restart(whileStopped: () =>
+        {
+            using var file = new FileStream(large, FileMode.Create);
+            file.SetLength(Length);
+        });
+
+        Assert.Equal(name == "preferences.json" ? 1 : 2, Preferences.GetInt("money"));
+        Assert.Equal(Length, new FileInfo(large + ".unreadable-1").Length);
+        Assert.Contains($"\"{large}\" is larger than a save can be (32 MB) and was set aside", Preferences.Notices[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Preferences_too_large_to_be_read_back_are_not_written()
+    {
+        _world.ExpectError("Could not write");
+        Preferences.Set("money", 1);
+        Preferences.Save();
+
+        Preferences.Set("text", new string('x', (int)PreferenceFile.LargestBytes));
+        Preferences.Save();
+
+        Assert.Contains("the save would be larger than the 32 MB that can be read back", _world.World.SaveFailure, StringComparison.Ordinal);
+        _world.Restart();
+        Assert.Equal((1, false), (Preferences.GetInt("money"), Preferences.Has("text")));
+    }
+
     [Fact]
     public void A_byte_order_mark_before_the_file_is_skipped()
     {

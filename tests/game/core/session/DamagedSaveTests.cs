@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Haulworks.Tests;
@@ -36,11 +37,14 @@ public sealed class DamagedSaveTests
         """{"Game.FirstGameStartSent": 1}""",
     ];
 
+    /// <summary>Files from which a new game would start: over a played game kept before them, they are no more use than a lost one.</summary>
+    private static readonly string[] WithoutAGame = ["{}", """{"UseSounds": 0, "GraphicType": 1}"""];
+
     private const string Garbled = "{\"Game.Data\": \"{\\\"Ma";
 
     private static readonly string?[] NoGameBefore = [null, """{"UseSounds": 0}"""];
 
-    public static TheoryData<string> UnusableFiles => [.. Damaged, .. Lost];
+    public static TheoryData<string> UnusableFiles => [.. Damaged, .. Lost, .. WithoutAGame];
 
     public static TheoryData<string, string?> DamagedFilesWithoutAGameBefore => Pair(Damaged, [.. NoGameBefore, .. Damaged[..2]]);
 
@@ -54,6 +58,8 @@ public sealed class DamagedSaveTests
             {
                 pairs.Add(Garbled, damaged);
                 pairs.Add("""{"Game.Data": "{}"}""", damaged);
+                foreach (var withoutAGame in WithoutAGame)
+                    pairs.Add(withoutAGame, damaged);
             }
 
             return pairs;
@@ -135,6 +141,43 @@ public sealed class DamagedSaveTests
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable-*"));
     }
 
+    [Theory]
+    [InlineData(Played, null, "\"{0}\" holds it as it was when it started")]
+    [InlineData("""{"Game.FirstGameStartSent": 1, "Game.Data": 5}""", Played, "\"{0}.previous\" holds it as it was when it started")]
+    [InlineData("{}", Played, "\"{0}.previous\" holds it as it was when it started")]
+    [InlineData("""{"UseSounds": 0}""", null, "nothing of it is kept")]
+    public void A_save_that_fails_before_the_first_one_of_the_run_says_where_the_progress_is(
+        string current, string? previous, string kept)
+    {
+        using var game = Start(current, previous, beforeLoad: () => Directory.CreateDirectory(Preferences.FilePath + ".tmp"));
+        game.ExpectError("Could not write");
+        game.GiveMoney(5);
+        game.AwaitBackground(() => game.HasLogged("Could not write"));
+
+        Assert.Equal(
+            $"The game could not be saved (\"{Preferences.FilePath}.tmp\" is not a file), so {string.Format(CultureInfo.InvariantCulture, kept, Preferences.FilePath)}, without what was played since.",
+            game.World.SaveFailure);
+    }
+
+    [Fact]
+    public void A_reset_leaves_no_game_to_go_back_to()
+    {
+        using var game = TestGame.Start();
+        game.GiveMoney(5);
+        Preferences.Save();
+        game.Restart();
+        Assert.Equal(5, game.Money);
+
+        Preferences.DeleteAll();
+        game.Root.Quit(dontSave: true);
+        game.Restart();
+        game.Restart();
+
+        Assert.Equal(0, game.Money);
+        Assert.Empty(Preferences.Notices);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable-*"));
+    }
+
     [Fact]
     public void A_game_that_ends_before_its_first_save_still_has_its_document_on_disk()
     {
@@ -178,7 +221,7 @@ public sealed class DamagedSaveTests
         Assert.InRange(game.World.ExitReason!.Length, 1, 300 + game.DataFolder.Length);
     }
 
-    private static TestGame Start(string current, string? previous) => TestGame.Start(TestGame.Describe(), device: options =>
+    private static TestGame Start(string current, string? previous, Action? beforeLoad = null) => TestGame.Start(TestGame.Describe(), beforeLoad, options =>
     {
         var path = Path.Combine(options.DataFolder, "preferences.json");
         File.WriteAllText(path, current);
