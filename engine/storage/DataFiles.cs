@@ -85,6 +85,31 @@ public static class DataFiles
     public static void AppendAllText(string path, string text, Encoding? encoding = null) =>
         AppendAllBytes(path, (encoding ?? Utf8).GetBytes(text));
 
+    /// <summary>
+    /// Makes a folder and those above it that are missing. Below the data folder, a link in the place of one of them is
+    /// removed first, so that what is written in it stays in the data folder.
+    /// </summary>
+    public static void CreateFolder(string folder)
+    {
+        var full = Path.GetFullPath(folder);
+        var root = Path.GetFullPath(World.Running?.Options.DataFolder ?? full);
+        var below = Path.GetRelativePath(root, full).Split(Path.DirectorySeparatorChar);
+        if (below is ["."] or [".." or "", ..] || Path.IsPathRooted(below[0]))
+        {
+            Directory.CreateDirectory(full);
+            return;
+        }
+
+        var made = root;
+        foreach (var name in below)
+        {
+            made = Path.Combine(made, name);
+            if (IsLink(made))
+                File.Delete(made);
+            Directory.CreateDirectory(made);
+        }
+    }
+
     /// <summary>Whether the name is that of a link, to whatever it leads, or to nothing.</summary>
     public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 

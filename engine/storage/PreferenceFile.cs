@@ -196,7 +196,7 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            DataFiles.CreateFolder(folder);
             var probePath = Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp");
             DataFiles.Create(probePath, FileOptions.DeleteOnClose).Dispose();
         }

@@ -37,6 +37,9 @@ public sealed partial class World : IDisposable
 
     public static bool Exists => _current is not null;
 
+    /// <summary>The world that runs, if any, for another thread that may outlive it.</summary>
+    internal static World? Running => _current;
+
     public WorldOptions Options { get; }
 
     public bool IsPaused { get; private set; }

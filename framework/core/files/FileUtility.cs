@@ -96,7 +96,7 @@ public static class FileUtility
     public static void CreateDirectory(string relativePath, TargetDirectory targetDirectory)
     {
         if (WritablePath(relativePath, targetDirectory, CannotModify) is { } path)
-            Directory.CreateDirectory(path);
+            Haulworks.Engine.DataFiles.CreateFolder(path);
     }
 
     public static void DeleteFile(string relativePath, TargetDirectory targetDirectory)
@@ -220,7 +220,7 @@ public static class FileUtility
         }
     }
 
-    internal static void CreateParentOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    internal static void CreateParentOf(string path) => Haulworks.Engine.DataFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 

@@ -126,7 +126,7 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
         try
         {
             FileUtility.CreateParentOf(destinationPath);
-            Directory.CreateDirectory(_receivingFolder);
+            Haulworks.Engine.DataFiles.CreateFolder(_receivingFolder);
             return null;
         }
         catch (IOException error) when (FileUtility.IsDiskFull(error))

@@ -103,30 +103,34 @@ public sealed class BadInputTests : IDisposable
         using (var first = ChildProcess.StartGame(arguments, Offscreen))
             Assert.Equal(0, (await first.Finish()).ExitCode);
 
-        // Every file of a run, the downloads among them, is moved away and a link to it left in its place; the files that
-        // come and go during a run get a link to nothing.
+        // Every file of a run is moved away and a link to it left in its place, and so is each folder, the downloads with it;
+        // the files that come and go during a run get a link to nothing.
         var outside = Directory.CreateTempSubdirectory("haulworks-outside").FullName;
         var links = new Dictionary<string, string>();
-        foreach (var file in Directory.GetFiles(_folder, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(outside, Path.GetRelativePath(_folder, file).Replace('/', '_'));
-            File.Move(file, target);
-            links[file] = target;
-        }
+        foreach (var entry in Directory.GetFileSystemEntries(_folder))
+            links[entry] = Path.Combine(outside, Path.GetFileName(entry));
+        foreach (var (entry, target) in links)
+            Directory.Move(entry, target);
 
         foreach (var name in new[] { "preferences.json.tmp", "startup.profile.in-use", "analytics.jsonl", "crash-reports.jsonl" })
             links[Path.Combine(_folder, name)] = Path.Combine(outside, "nothing-" + name);
 
         foreach (var (link, target) in links)
-            File.CreateSymbolicLink(link, target);
-        var before = Directory.GetFiles(outside).ToDictionary(file => file, File.ReadAllBytes);
+        {
+            if (Directory.Exists(target))
+                Directory.CreateSymbolicLink(link, target);
+            else
+                File.CreateSymbolicLink(link, target);
+        }
+
+        var before = Directory.GetFiles(outside, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
 
         try
         {
             using var second = ChildProcess.StartGame(arguments, Offscreen);
             Assert.Equal(0, (await second.Finish()).ExitCode);
-            Assert.True(links.Count > 10, $"Only {links.Count} files were tried.");
-            Assert.Equal(before.Keys.Order(), Directory.GetFiles(outside).Order());
+            Assert.True(before.Count > 10, $"Only {before.Count} files were tried.");
+            Assert.Equal(before.Keys.Order(), Directory.GetFiles(outside, "*", SearchOption.AllDirectories).Order());
             Assert.All(before, file => Assert.True(file.Value.AsSpan().SequenceEqual(File.ReadAllBytes(file.Key)), $"{file.Key} was written."));
             Assert.All(["preferences.json", "instance.lock", "Player.log", "startup.profile"], name =>
                 Assert.Null(new FileInfo(Path.Combine(_folder, name)).LinkTarget));

@@ -63,6 +63,20 @@ public sealed class DataFilesTests : IDisposable
         Assert.ThrowsAny<IOException>(() => DataFiles.Open(InFolder, FileShare.None).Dispose());
     }
 
+    [Fact]
+    public void A_link_in_place_of_a_folder_in_the_data_folder_is_removed_before_one_is_made_there()
+    {
+        using var world = new TestWorld();
+        var link = Path.Combine(world.DataFolder, "Temp");
+        Directory.CreateSymbolicLink(link, _outside);
+
+        DataFiles.CreateFolder(Path.Combine(link, "a", "b"));
+
+        Assert.Null(new DirectoryInfo(link).LinkTarget);
+        Assert.True(Directory.Exists(Path.Combine(link, "a", "b")));
+        Assert.Empty(Directory.GetFileSystemEntries(_outside));
+    }
+
     private void Write(string how, string text)
     {
         switch (how)
