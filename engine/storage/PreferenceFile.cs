@@ -239,7 +239,7 @@ internal sealed class PreferenceFile : IDisposable
     private static ReadOnlyMemory<byte>? ReadWithinBound(string path)
     {
         using var file = File.OpenRead(path);
-        using var bytes = new MemoryStream();
+        using var bytes = new MemoryStream((int)Math.Min(file.Length, LargestBytes));
         var buffer = new byte[1 << 16];
         while (file.Read(buffer) is > 0 and var count)
         {
