@@ -81,6 +81,8 @@ public sealed partial class NavigationAgent
             return;
         }
 
+        FollowWayRound();
+
         var ratio = MoveOneStep(NextMoveCorner, 1f);
         while (ratio >= 0f)
         {
@@ -145,11 +147,16 @@ public sealed partial class NavigationAgent
     {
         var seconds = Clock.DeltaTime;
         var start = PositionCenter;
+        var asked = Motion.Y(0f).Length();
         ActualMotion = Motion + _impulseSpeed * seconds - Vector3.UnitY * NextDrop(seconds);
         if (_characterController.Enabled && ActualMotion != Vector3.Zero)
         {
             if (!_warped)
+            {
                 _characterController.Move(ActualMotion);
+                NoteHeld(asked, Vector3Utils.DistanceXZ(start, PositionCenter), seconds);
+            }
+
             Motion = Vector3.Zero;
             _impulseSpeed = _impulseSpeed.MoveTowards(Vector3.Zero, ImpulseLoss * seconds);
         }

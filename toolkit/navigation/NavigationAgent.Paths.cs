@@ -48,8 +48,9 @@ public sealed partial class NavigationAgent
     public int PathCornerCount => Math.Max(0, _navMeshPathCornerCount - _navMeshPathCornerIndex);
 
     /// <summary>The point being walked to. The last corner gives way to the target itself, which may have moved on.</summary>
-    public Vector3 NextMoveCorner =>
-        _usesPathfindingInternal && !HoldPosition && PathCornerCount > 1 ? CornersAhead[0] : TargetPosition;
+    public Vector3 NextMoveCorner => _usesPathfindingInternal && !HoldPosition && PathCornerCount > 1 ? CornersAhead[0]
+        : IsGoingRound ? _wayRound[_wayRoundIndex]
+        : TargetPosition;
 
     /// <summary>The length, in the ground plane, of the way still ahead.</summary>
     public float PathLength

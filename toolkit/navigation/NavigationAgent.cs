@@ -186,6 +186,7 @@ public sealed partial class NavigationAgent : Component
         _autoStop = true;
         _target = null;
         UsesPathfinding = false;
+        EndWayRound();
     }
 
     /// <summary>Puts the agent on the point of the surface nearest to a position.</summary>
@@ -194,6 +195,7 @@ public sealed partial class NavigationAgent : Component
         PositionCenter = Navigation.Instance.SamplePosition(targetPosition, this);
         Rotation = targetRotation;
         _warped = true;
+        EndWayRound();
     }
 
     protected override void OnWake()

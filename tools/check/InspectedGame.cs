@@ -22,6 +22,7 @@ internal sealed class InspectedGame : IDisposable
     /// <exception cref="ContentException">The map cannot be read or built.</exception>
     public InspectedGame(ContentFile map, int index)
     {
+        Index = index;
         EngineLog.Written += Record;
         try
         {
@@ -42,6 +43,9 @@ internal sealed class InspectedGame : IDisposable
 
     /// <summary>An empty map, for the places before the one under check.</summary>
     public static ContentFile EmptyMap { get; } = new("stand-in.yaml", StandInText);
+
+    /// <summary>The map's place in the campaign, from 0.</summary>
+    public int Index { get; }
 
     public Map Map => Map.Current;
 

@@ -16,7 +16,7 @@ internal sealed partial class MapInspection
     /// <summary>An avatar that has not moved this far for so long, while it is steered, is wedged.</summary>
     private const float WedgedDistance = 0.3f;
 
-    private const float WedgedSeconds = 1f;
+    private const float WedgedSeconds = 0.5f;
 
     /// <summary>Two buildings whose walls come closer than this leave a gap that a player will try to walk through.</summary>
     private const float GapWidth = 6f;
@@ -27,8 +27,8 @@ internal sealed partial class MapInspection
     /// <summary>How far to each side of a gap the avatar is driven from and to.</summary>
     private const float GapRun = 4f;
 
-    /// <summary>How many mats, approaches to them, gaps between buildings and bridge crossings the inspection went through.</summary>
-    public Coverage Covered { get; private set; } = new(0, 0, 0, 0);
+    /// <summary>What the inspection steered the avatar through, and how often it was wedged.</summary>
+    public Coverage Covered { get; private set; } = new();
 
     private List<(PlacedSection Section, Transform Building, BoxCollider Mat)> Mats() =>
     [
@@ -50,7 +50,10 @@ internal sealed partial class MapInspection
         Covered = Covered with { Mats = mats.Count, Gaps = CheckGaps(), Crossings = CheckCrossings() };
     }
 
-    /// <summary>A thumb held toward a mat from anywhere round its building is led onto it, and never wedged on the way.</summary>
+    /// <summary>
+    /// A thumb held toward a mat from anywhere round its building, or toward either end of a bridge, is led onto it, and the
+    /// avatar driven all over the island is never wedged on the way.
+    /// </summary>
     private void CheckApproaches()
     {
         // The train comes and goes, and is no part of the layout.
@@ -76,7 +79,9 @@ internal sealed partial class MapInspection
             }
         }
 
-        Covered = Covered with { Approaches = approaches };
+        var bridgeApproaches = CheckBridgeEntries();
+        var drives = CheckDrives(_game.Index);
+        Covered = Covered with { Approaches = approaches, BridgeApproaches = bridgeApproaches, Drives = drives, Wedges = _wedges };
         train.ForEach(part => part.Enabled = true);
     }
 
@@ -181,6 +186,7 @@ internal sealed partial class MapInspection
                 (anchor, anchoredAt) = (here, elapsed);
             else if (elapsed - anchoredAt > WedgedSeconds)
             {
+                _wedges++;
                 fault = $"was wedged at {Describe(here)}";
                 break;
             }

@@ -13,6 +13,7 @@ internal sealed partial class MapInspection
     private readonly InspectedGame _game;
     private readonly MapFile _file;
     private readonly List<string> _faults = [];
+    private int _wedges;
 
     private MapInspection(InspectedGame game, MapFile file) => (_game, _file) = (game, file);
 

@@ -13,6 +13,9 @@ public sealed class CharacterMotor : CapsuleCollider
     /// <summary>Overlaps shallower than this are rounding, and not worth a nudge.</summary>
     private const float ToleratedOverlap = 1e-3f;
 
+    /// <summary>A hit whose normal leans less than this out of the upright is ground, not a wall to find a way round.</summary>
+    private const float WallShare = 0.5f;
+
     /// <summary>How far behind and above an edge its top is felt for.</summary>
     private const float EdgeProbe = 0.02f;
 
@@ -62,6 +65,68 @@ public sealed class CharacterMotor : CapsuleCollider
         Transform.Position += _capsule.Center - start;
         for (var i = 0; i < _hits.Count; i++)
             SendMotorHit(this, _hits[i]);
+    }
+
+    /// <summary>
+    /// Looks for a short way out of where the last move was held, as round the end of a railing that stands in a pocket
+    /// of the shore: along the face of something that the move touched, to a step beyond that thing's end, from where a
+    /// move along the heading runs free. The nearest such place is given; false when there is none within reach.
+    /// </summary>
+    /// <param name="heading">The way that the character is steered, in the ground plane.</param>
+    /// <param name="longest">How far along a face the way may lead.</param>
+    /// <param name="freeRun">How far a move along the heading must then run before it touches anything.</param>
+    public bool FindWayRound(Vector3 heading, float longest, float freeRun, out Vector3 place)
+    {
+        place = default;
+        heading = heading with { Y = 0f };
+        if (!IsLive || heading.LengthSquared() < ShortestMove * ShortestMove)
+            return false;
+
+        heading = heading.Normalized();
+        var touched = _hits.Count;
+        _capsule = CurrentSolid;
+        _capsule.Radius += SkinWidth;
+        FindNearby(longest + freeRun);
+        var start = _capsule.Center;
+        var nearest = float.PositiveInfinity;
+        for (var i = 0; i < touched; i++)
+        {
+            var across = _hits[i].Normal with { Y = 0f };
+            if (across.LengthSquared() < WallShare * WallShare)
+                continue;
+
+            across = across.Normalized();
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                // Clear of the thing's far side along its face by the capsule's width, and by what the run along the
+                // heading then brings back, a straight move passes its end.
+                var along = new Vector3(-across.Z, 0f, across.X) * side;
+                var clearance = _capsule.Radius * 2f + freeRun * MathF.Max(0f, -Vector3.Dot(heading, along)) + SkinWidth;
+                var distance = _hits[i].Collider.Solid.Reach(along) + clearance - Vector3.Dot(start, along);
+                if (distance <= 0f || distance > longest || distance >= nearest)
+                    continue;
+
+                if (IsFree(start, along, distance) && IsFree(start + along * distance, heading, freeRun))
+                    (nearest, place) = (distance, start + along * distance);
+            }
+        }
+
+        _capsule.Center = start;
+        return nearest < float.PositiveInfinity;
+    }
+
+    private bool IsFree(Vector3 from, Vector3 direction, float distance)
+    {
+        // Lifted as high as a step, so that the seams and low steps of the ground that a walk climbs do not count.
+        var mover = _capsule;
+        mover.Center = from + Vector3.UnitY * StepOffset;
+        foreach (var collider in _nearby)
+        {
+            if (Proximity.Sweep(mover, direction, distance, collider.Solid, out _))
+                return false;
+        }
+
+        return true;
     }
 
     private void FindNearby(float moveLength)
