@@ -7,7 +7,10 @@ public sealed class CoreWebClient
 
     private const int BufferSize = 64 * 1024;
 
-    /// <summary>Milliseconds without progress after which the transfer is given up. Values below 1 are ignored.</summary>
+    /// <summary>
+    /// Milliseconds from the request to the last byte, after which the transfer is given up however steadily bytes still
+    /// come: a server that sends a byte now and then would otherwise hold the download for ever. Values below 1 are ignored.
+    /// </summary>
     public int Timeout
     {
         get;
@@ -23,7 +26,7 @@ public sealed class CoreWebClient
     /// <summary>The response's "Content-Type" header, as it was received.</summary>
     public string? ContentType { get; private set; }
 
-    /// <exception cref="TimeoutException">Nothing arrived for <see cref="Timeout"/>.</exception>
+    /// <exception cref="TimeoutException">The file was not whole within <see cref="Timeout"/>.</exception>
     /// <exception cref="FileTooLargeException">The response is larger than <see cref="MostBytes"/>.</exception>
     public async Task DownloadFileAsync(string url, string path, Action<int> reportPercent, CancellationToken cancellation)
     {
@@ -37,7 +40,7 @@ public sealed class CoreWebClient
             StatusCode = (int)response.StatusCode;
             ContentType =
                 response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var type) ? type.ToString() : null;
-            await Save(response.EnsureSuccessStatusCode().Content, partialPath, reportPercent, watch);
+            await Save(response.EnsureSuccessStatusCode().Content, partialPath, reportPercent, watch.Token);
             File.Move(partialPath, path, overwrite: true);
         }
         catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
@@ -70,21 +73,20 @@ public sealed class CoreWebClient
         }
     }
 
-    private async Task Save(HttpContent content, string path, Action<int> reportPercent, CancellationTokenSource watch)
+    private async Task Save(HttpContent content, string path, Action<int> reportPercent, CancellationToken cancellation)
     {
         if (content.Headers.ContentLength > MostBytes)
             throw new FileTooLargeException(MostBytes);
 
-        await using var body = await content.ReadAsStreamAsync(watch.Token);
+        await using var body = await content.ReadAsStreamAsync(cancellation);
         await using var file = Haulworks.Engine.DataFiles.Create(path);
         var buffer = new byte[BufferSize];
-        while (await Receive(body, buffer, watch.Token) is > 0 and var count)
+        while (await Receive(body, buffer, cancellation) is > 0 and var count)
         {
-            watch.CancelAfter(Timeout);
             if (file.Position + count > MostBytes)
                 throw new FileTooLargeException(MostBytes);
 
-            await file.WriteAsync(buffer.AsMemory(0, count), watch.Token);
+            await file.WriteAsync(buffer.AsMemory(0, count), cancellation);
             reportPercent(content.Headers.ContentLength is > 0 and { } length ? (int)(100 * file.Position / length) : 0);
         }
     }

@@ -21,9 +21,9 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_slow_but_steady_download_outlasts_its_time_out_and_reports_on_the_main_thread()
+    public void A_slow_but_steady_download_within_its_time_out_reports_on_the_main_thread()
     {
-        var request = Finish(Start("steady", timeout: 1000));
+        var request = Finish(Start("steady", timeout: 10_000));
 
         Assert.Equal(["succeeded", "executed"], _events);
         Assert.Equal("abcdef", File.ReadAllText(Path.Combine(Folder, "file")));
@@ -36,13 +36,17 @@ public sealed class DownloadTests : IDisposable
     [InlineData("503", 500)]
     [InlineData("silent", 2)]
     [InlineData("stall", 2)]
+    [InlineData("drip", 2)]
     [InlineData("drop", 1)]
     public void A_failed_download_ends_once_and_leaves_only_the_old_file(string path, int status)
     {
         FileUtility.WriteTextFile("files/file", "old", TargetDirectory.PersistentDataPath);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
 
         var request = Finish(Start(path, timeout: status == 2 ? 300 : 0));
 
+        // A byte every 50 ms is progress all the time, and still the time-out counts from the request.
+        Assert.True(status != 2 || clock.Elapsed < TimeSpan.FromSeconds(3), $"ended after {clock.Elapsed}");
         Assert.Equal(status, request.StatusCode);
         Assert.Equal(["failed", "executed"], _events);
         Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(Folder))));
@@ -207,6 +211,16 @@ public sealed class DownloadTests : IDisposable
 
         if (exchange.Path == "/silent")
             await exchange.Stall();
+
+        if (exchange.Path == "/drip")
+        {
+            await exchange.Begin(1_000_000);
+            for (var i = 0; i < 1000; i++)
+            {
+                await exchange.Write("x");
+                await Task.Delay(50, exchange.Stop);
+            }
+        }
 
         await exchange.Begin(6);
         foreach (var letter in exchange.Path == "/steady" ? "abcdef" : "a")
