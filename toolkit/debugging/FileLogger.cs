@@ -38,7 +38,8 @@ public sealed class FileLogger : Singleton<FileLogger>
         return true;
     }
 
-    public static bool DeletePlayerLogs() => DeleteLogs(PlayerLogsPath) | DeleteLogs(PlayerHtmlLogsPath);
+    public static bool DeletePlayerLogs() => DeleteLogs(PlayerLogsPath) | DeleteLogs(PlayerHtmlLogsPath)
+        | DeleteLogs(LogRollOver.FormerPathOf(PlayerLogsPath)) | DeleteLogs(LogRollOver.FormerPathOf(PlayerHtmlLogsPath));
 
     public static bool DeleteEditorLogs() => DeleteLogs(EditorLogsPath) | DeleteLogs(EditorHtmlLogsPath);
 
@@ -79,9 +80,13 @@ public sealed class FileLogger : Singleton<FileLogger>
         try
         {
             var localTime = new DateTimeOffset(utc).ToLocalTime();
-            var line = new FileLogEntry(localTime, NameOf(entry.Level), entry.Message, entry.StackTrace);
-            DataFiles.AppendAllText(LogsPath, line.ToText(), Utf8);
-            DataFiles.AppendAllText(HtmlLogsPath, (File.Exists(HtmlLogsPath) ? "" : FileLogEntry.HtmlHead) + line.ToHtml(), Utf8);
+            var line = new FileLogEntry(
+                localTime, NameOf(entry.Level), LogRollOver.Fit(entry.Message), LogRollOver.Fit(entry.StackTrace));
+            var (text, html) = (line.ToText(), line.ToHtml());
+            LogRollOver.MakeRoom(LogsPath, Utf8.GetByteCount(text));
+            DataFiles.AppendAllText(LogsPath, text, Utf8);
+            LogRollOver.MakeRoom(HtmlLogsPath, Utf8.GetByteCount(html));
+            DataFiles.AppendAllText(HtmlLogsPath, (File.Exists(HtmlLogsPath) ? "" : FileLogEntry.HtmlHead) + html, Utf8);
         }
         catch (Exception error)
         {
