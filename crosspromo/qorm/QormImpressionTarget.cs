@@ -77,7 +77,7 @@ public sealed class QormImpressionTarget : IImpressionTarget
             var (received, sent) = (await response.Content.ReadAsStringAsync(), await body.ReadAsStringAsync());
             Log.Error(AdvertisingId.Mask(
                 $"[qorm] Impression event failed server-side.\nHttp code:{response.StatusCode}\n"
-                + $"Message:\n{received}\nPayload: {sent}",
+                + $"Message:\n{LogQuote.Of(received)}\nPayload: {LogQuote.Of(sent)}",
                 payload.idfa));
         }
         catch (HttpRequestException error)

@@ -134,7 +134,8 @@ public sealed class QormWaterfallSource : IWaterfallsSource
         if (response.appId != _appId)
         {
             Log.WarningFormat(
-                "[qorm] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`", _appId, response.appId);
+                "[qorm] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`", _appId,
+                LogQuote.Of(response.appId));
         }
 
         var units = response.queueAdUnits;
@@ -162,7 +163,7 @@ public sealed class QormWaterfallSource : IWaterfallsSource
         {
             var (host, content) = element?.assets is { } assets ? filesOf(assets) : default;
             if (string.IsNullOrEmpty(content) || (string.IsNullOrEmpty(host) && unit != AdUnit.EmbeddedSquare))
-                Log.WarningFormat("[qorm] Response for {0} has an ad without assets: `{1}`", words, element?.appId);
+                Log.WarningFormat("[qorm] Response for {0} has an ad without assets: `{1}`", words, LogQuote.Of(element?.appId));
             else
                 entries.Add(element!.ToEntry(host, content));
         }

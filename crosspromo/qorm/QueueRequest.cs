@@ -29,8 +29,8 @@ internal static class QueueRequest
                     return null;
                 case HttpStatusCode.BadRequest:
                     Log.Error(AdvertisingId.Mask(
-                        $"[qorm] Bad Request. No retry attempts will be made.\nRequest sent:{await body.ReadAsStringAsync()}"
-                        + $"\nResponse received:{answer.Text}",
+                        "[qorm] Bad Request. No retry attempts will be made.\nRequest sent:"
+                        + $"{LogQuote.Of(await body.ReadAsStringAsync())}\nResponse received:{LogQuote.Of(answer.Text)}",
                         payload.idfa));
                     return null;
                 case >= HttpStatusCode.OK and < HttpStatusCode.Ambiguous:
@@ -42,7 +42,7 @@ internal static class QueueRequest
                 "[qorm] Could not fetch data from server on attempt {0} of {1}. Http return code: {2}. "
                 + "Waiting {3} seconds to retry.{4}",
                 attempt, Attempts, answer.Status, RetrySeconds,
-                answer.Status == 0 ? " " + answer.Text : "");
+                answer.Status == 0 ? " " + LogQuote.Of(answer.Text) : "");
         }
 
         Log.ErrorFormat("[qorm] Could not fetch queue data after {0} failed attempts.", Attempts);

@@ -50,6 +50,24 @@ public sealed class AssetsDownloadManager
             _queue.Clear();
     }
 
+    /// <summary>
+    /// For a file that was on disk and could not be shown: it goes from the cache, so that the next run fetches it anew,
+    /// and its ads make way for the next in their queues.
+    /// </summary>
+    internal void Discard(string? remoteUrl)
+    {
+        AssetRequest? request;
+        lock (_requestLock)
+        {
+            if (remoteUrl is null || !_requests.TryGetValue(remoteUrl, out request) || request.LocalUrl is null)
+                return;
+        }
+
+        Log.WarningFormat("[CP] The asset {0} could not be shown, and was dropped.", LogQuote.Of(remoteUrl));
+        Core.GetService<IAssetsService>()?.DeleteTemporaryResource(remoteUrl);
+        Lose(request);
+    }
+
     internal bool HasFailed(string? assetUrl)
     {
         lock (_requestLock)
@@ -65,45 +83,88 @@ public sealed class AssetsDownloadManager
 
         _activeDownloads++;
         var request = _queue.Dequeue();
-        assets.DownloadTemporaryResource(
-            request.RemoteUrl, ResourceVersion, null, OnContentAssetDownloadSucceeded,
-            _ => OnContentAssetDownloadFailed(request));
+        try
+        {
+            assets.DownloadTemporaryResource(
+                request.RemoteUrl, ResourceVersion, null, OnContentAssetDownloadSucceeded,
+                _ => OnContentAssetDownloadFailed(request));
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException
+            or NotSupportedException or UriFormatException)
+        {
+            // Whatever an address makes of the transfer or the cache, it costs that file alone.
+            Log.WarningFormat("[CP] Could not start downloading asset {0}: {1}", LogQuote.Of(request.RemoteUrl), error.Message);
+            OnContentAssetDownloadFailed(request);
+        }
     }
 
     private void OnContentAssetDownloadSucceeded(IAssetFileDownloadRequest download)
     {
-        Log.InfoFormat("[CP] Received asset {0} {1}", download.FileUrl, download.DestinationPath);
+        Log.InfoFormat("[CP] Received asset {0} {1}", LogQuote.Of(download.FileUrl), download.DestinationPath);
+        AssetRequest? refused = null;
         lock (_requestLock)
         {
-            if (_requests.TryGetValue(download.FileUrl, out var request))
+            if (!_requests.TryGetValue(download.FileUrl, out var request))
+            {
+                Log.WarningFormat("[CP] Could not find matching request for url {0}", LogQuote.Of(download.FileUrl));
+            }
+            else if (!IsOfItsKind(download.DestinationPath, request.IsContent))
+            {
+                refused = request;
+            }
+            else
             {
                 request.LocalUrl = download.DestinationPath;
                 request.Elements.ForEach(ad => ad.SetLocalUrl(request.IsContent, request.LocalUrl));
             }
-            else
-            {
-                Log.WarningFormat("[CP] Could not find matching request for url {0}", download.FileUrl);
-            }
 
-            FreeSlot();
+            if (refused is null)
+                FreeSlot();
+        }
+
+        if (refused is not null)
+        {
+            // Also one kept by an earlier run: a captive portal, or a broken server, answers every file with its own page.
+            Log.WarningFormat(
+                "[CP] The asset {0} is not {1}, and was not kept.", LogQuote.Of(refused.RemoteUrl),
+                refused.IsContent ? "a picture or a video" : "a page");
+            Core.GetService<IAssetsService>()?.DeleteTemporaryResource(refused.RemoteUrl);
+            OnContentAssetDownloadFailed(refused);
         }
     }
 
     private void OnContentAssetDownloadFailed(AssetRequest request)
     {
-        Log.ErrorFormat("[CP] Could not download asset {0}", request.RemoteUrl);
+        Log.ErrorFormat("[CP] Could not download asset {0}", LogQuote.Of(request.RemoteUrl));
+        lock (_requestLock)
+            FreeSlot();
+
+        Lose(request);
+    }
+
+    /// <summary>The file is out for the rest of the run, and so is every ad that needs it.</summary>
+    private void Lose(AssetRequest request)
+    {
         AdData[] lost;
         lock (_requestLock)
         {
+            if (request.HasFailed)
+                return;
+
             request.HasFailed = true;
+            request.LocalUrl = null;
             lost = [.. request.Elements];
-            FreeSlot();
+            Array.ForEach(lost, ad => ad.SetLocalUrl(request.IsContent, ""));
         }
 
         // Outside the lock, because their queues take their own to ask for other ads.
         if (Core.GetService<CrossPromoService>() is { IsInitialized: true })
             Array.ForEach(lost, ad => ad.MarkLost());
     }
+
+    /// <summary>A host page is a page, and what it shows is a picture or a video, whatever the server called them.</summary>
+    private static bool IsOfItsKind(string path, bool isContent) =>
+        FileKinds.OfFile(path) is var kind && (isContent ? kind.IsPicture() || kind.IsVideo() : kind == FileKind.Html);
 
     private void FreeSlot()
     {

@@ -11,12 +11,14 @@ public abstract class WebViewAd : IAd
     private readonly AdUnit _unit;
     private readonly string _localHostAssetUrl;
     private readonly string _localContentAssetUrl;
+    private readonly string? _remoteContentAssetUrl;
     private readonly DisplayedAdInfo _currentlyDisplayedAdInfo;
     private bool _impressionTracked;
 
     private protected WebViewAd(AdUnit unit, AdData ad, string? placement)
     {
         (_unit, _localHostAssetUrl, _localContentAssetUrl) = (unit, ad.localHostAssetUrl, ad.localContentAssetUrl);
+        _remoteContentAssetUrl = ad.remoteContentAssetUrl;
         _currentlyDisplayedAdInfo = ad.InfoAt(placement);
     }
 
@@ -64,10 +66,13 @@ public abstract class WebViewAd : IAd
         CrossPromoService.Installed.ExecuteImpression(_unit, _currentlyDisplayedAdInfo);
     }
 
+    /// <summary>A creative that cannot be shown is not offered again: the queue goes on to the next ad.</summary>
     internal void OnExecuted(bool success)
     {
         if (success)
             Impress();
+        else
+            Core.GetService<CrossPromoService>()?.AssetsDownloadManager.Discard(_remoteContentAssetUrl);
 
         (success ? Shown : ShowFailed)?.Invoke();
     }

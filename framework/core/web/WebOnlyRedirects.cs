@@ -45,7 +45,7 @@ internal sealed class WebOnlyRedirects(HttpMessageHandler transport) : Delegatin
         if (!Uri.TryCreate(from, location, out var target) || !IsWeb(target))
         {
             response.Dispose();
-            throw new RefusedAnswerException($"Redirected to {location.OriginalString}, which is not a web address.");
+            throw new RefusedAnswerException($"Redirected to {LogQuote.Of(location.OriginalString)}, which is not a web address.");
         }
 
         // Like the platform, an encrypted request is not led on in the clear: the redirect itself is the answer.

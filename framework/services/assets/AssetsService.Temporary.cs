@@ -14,12 +14,12 @@ public sealed partial class AssetsService
         }
         else if (IsTemporaryResourceUpToDate(url, resourceVersion))
         {
-            Cache.EntryFor(url).Touch();
+            Touch(Cache.EntryFor(url));
             NewDownload(url, resourceVersion).EndUnstarted(AssetsRequestStatusCode.Success, progressChangedTo, succeeded);
         }
         else
         {
-            Log.InfoFormat("Downloading resource \"{0}\" from remote server...", url);
+            Log.InfoFormat("Downloading resource \"{0}\" from remote server...", LogQuote.Of(url));
             NewDownload(url, resourceVersion).StartDownload(progressChangedTo, succeeded, failed);
         }
     }
@@ -34,7 +34,7 @@ public sealed partial class AssetsService
         if (version > resourceVersion)
         {
             Log.WarningFormat("Cached resource for URL '{0}' version is higher than required. "
-                + "It can cause unexpected error in future updates.", url);
+                + "It can cause unexpected error in future updates.", LogQuote.Of(url));
         }
 
         return version >= resourceVersion;
@@ -58,24 +58,75 @@ public sealed partial class AssetsService
         if (IsTemporaryResourceUpToDate(url, version))
         {
             var entry = Cache.EntryFor(url);
-            Log.InfoFormat("Will load resource '{0}' from local cache under path '{1}'.", url, entry.DataPath);
-            entry.Touch();
+            Log.InfoFormat("Will load resource '{0}' from local cache under path '{1}'.", LogQuote.Of(url), entry.DataPath);
+            Touch(entry);
             request.LoadResourceFromFile(entry.DataPath);
         }
         else
         {
-            Log.InfoFormat("Will download resource '{0}' from remote server.", url);
+            Log.InfoFormat("Will download resource '{0}' from remote server.", LogQuote.Of(url));
             request.Download(NewDownload(url, version));
         }
 
         return request;
     }
 
+    private void Touch(CacheEntry entry)
+    {
+        entry.Touch();
+        MarkUsed(entry);
+    }
+
+    private void MarkUsed(CacheEntry entry)
+    {
+        lock (_usedThisRun)
+            _usedThisRun.Add(entry.BasePath);
+    }
+
+    private bool IsUsedThisRun(CacheEntry entry)
+    {
+        lock (_usedThisRun)
+            return _usedThisRun.Contains(entry.BasePath);
+    }
+
     /// <summary>A file kept whole by a run whose bound was higher.</summary>
     private bool IsTooLarge(CacheEntry entry) => entry.DataBytes > _config.temporaryResourceMostBytes;
 
+    /// <summary>
+    /// Removes the kept files used longest ago, until one more file as large as one may be fits beside what the folder holds.
+    /// Those used in this run stay, since ads that are ready point at them: past them, the bound refuses the new file instead.
+    /// </summary>
+    private void MakeRoomInTemporaryFolder()
+    {
+        var bound = _config.temporaryFolderMostBytes;
+        var room = Math.Min(_config.temporaryResourceMostBytes, bound);
+        var held = Cache.BytesIn(Cache.TemporaryFolder);
+        if (held + room <= bound)
+            return;
+
+        var unused =
+            from kept in Cache.List(Cache.TemporaryFolder)
+            where !IsUsedThisRun(kept.Entry)
+            orderby File.GetLastAccessTimeUtc(Cache.FullPath(kept.File))
+            select kept;
+        foreach (var (entry, file) in unused.ToList())
+        {
+            if (held + room <= bound)
+                break;
+
+            var bytes = entry.Bytes;
+            if (entry.Delete(keepsFolders: true))
+            {
+                held -= bytes;
+                Log.InfoFormat("Removed assets temporary file used longest ago from the cache, to make room: {0}", file);
+            }
+        }
+    }
+
     private AssetFileDownloadRequest NewDownload(string url, uint version)
     {
+        MakeRoomInTemporaryFolder();
+        MarkUsed(Cache.EntryFor(url));
         var download = new AssetFileDownloadRequest(url, Cache.EntryFor(url).BasePath, version, _config.timeout);
         download.Bound(
             _config.temporaryResourceMostBytes,

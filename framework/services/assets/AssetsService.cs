@@ -5,6 +5,9 @@ namespace Pryndle.Assets;
 public sealed partial class AssetsService : CoreService, IAssetsService
 {
     private readonly List<string> _defaultVariants = [];
+
+    // Ads that are ready point at these, so they never make room for others. Guarded by itself.
+    private readonly HashSet<string> _usedThisRun = [];
     private AssetsConfigNode _config = new();
 
     private IEnumerable<ConfiguredAsset> AllVariants =>

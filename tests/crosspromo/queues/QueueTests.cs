@@ -8,11 +8,13 @@ public sealed class QueueTests : IDisposable
     private readonly TestServer _files;
     private readonly TestPublisher _world = Start(ServerFault.NoAds);
 
-    /// <summary>Each file is held back until the test lets it arrive, or has it cut short.</summary>
+    /// <summary>Each file is held back until the test lets it arrive, or has it cut short. Pages are pages, all else is a GIF.</summary>
     public QueueTests() => _files = new TestServer(async request =>
     {
-        await request.Begin(length: 2);
-        await request.Write(await VerdictOn(request.Path[1..]).Task ? "ok" : "o");
+        var file = request.Path[1..];
+        var body = file.StartsWith("page", StringComparison.Ordinal) ? "<p>ok</p>" : "GIF89a ok";
+        await request.Begin(body.Length);
+        await request.Write(await VerdictOn(file).Task ? body : body[..^1]);
     });
 
     private string[] Started =>

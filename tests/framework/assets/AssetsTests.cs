@@ -76,7 +76,7 @@ public sealed class AssetsTests : IDisposable
     {
         var old = Fetch(Url, 1).DestinationPath;
         Directory.CreateDirectory(Path.ChangeExtension(old, ".html"));
-        _answer = request => request.Reply("newer", httpStatus, "text/html");
+        _answer = request => request.Reply("<p>newer</p>", httpStatus, "text/html");
         if (httpStatus == 200)
             _world.ExpectError("Could not create meta file");
 
@@ -212,8 +212,48 @@ public sealed class AssetsTests : IDisposable
         };
         var update = Fetch(_server.Url("huge.png"), 1);
 
-        Assert.Equal((AssetsRequestStatusCode.UnknownError, 2), (update.StatusCode, CachedFiles.Length));
+        // What an earlier run kept makes way for it, and yet it does not fit.
+        var isFolderBound = bounds.Contains("Folder", StringComparison.Ordinal);
+        Assert.Equal((AssetsRequestStatusCode.UnknownError, isFolderBound ? 0 : 2), (update.StatusCode, CachedFiles.Length));
         Assert.Empty(Directory.GetDirectories(Path.Combine(_world.DataFolder, "Temp")));
+    }
+
+    [Fact]
+    public void A_full_folder_makes_room_by_removing_what_went_unused_longest_and_keeps_what_this_run_uses()
+    {
+        // Each file with its sidecar holds about 135 bytes: four leave no room for one more as large as one may be.
+        _bounds = """ "temporaryResourceMostBytes": 150, "temporaryFolderMostBytes": 600, """;
+        _world.Restart();
+        foreach (var name in new[] { "a", "b", "c", "d" })
+        {
+            Fetch(_server.Url($"{name}.png"), 1);
+            _world.Restart(TimeSpan.FromDays(1));
+        }
+
+        Fetch(_server.Url("b.png"), 1);
+        Fetch(_server.Url("e.png"), 1);
+        Fetch(_server.Url("f.png"), 1);
+
+        string[] kept = [.. CachedFiles.Where(file => file.EndsWith(".png", StringComparison.Ordinal)).Select(file => file[5..6])];
+        Assert.Equal(["b", "d", "e", "f"], kept);
+        Assert.Equal(6, _server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData("image/gif", "<!DOCTYPE html><title>Sign in to the network</title>")]
+    [InlineData("video/mp4", "GIF89a")]
+    [InlineData("image/png", "")]
+    public void A_file_that_is_not_what_it_was_served_as_is_not_kept_and_the_old_copy_stays(string type, string body)
+    {
+        var old = Fetch(Url, 1).DestinationPath;
+        _answer = request => request.Reply(body, contentType: type);
+
+        var update = Fetch(Url, 2);
+
+        Assert.Equal((false, AssetsRequestStatusCode.UnknownError), (update.IsSuccessful, update.StatusCode));
+        Assert.Equal(Png, File.ReadAllBytes(old));
+        Assert.Equal(2, CachedFiles.Length);
+        Assert.True(_world.HasLogged($"is not the {type} that it was served as, and was not kept."));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ internal sealed record CacheEntry(string BasePath)
     /// <summary>What the data holds; 0 when it is not there.</summary>
     public long DataBytes => FileUtility.PlainFileLength(Cache.FullPath(DataPath)) ?? 0;
 
+    /// <summary>What the data and the sidecar hold together.</summary>
+    public long Bytes => DataBytes + (FileUtility.PlainFileLength(Cache.FullPath(SidecarPath)) ?? 0);
+
     /// <summary>Null when the sidecar is missing or unreadable.</summary>
     public AssetMetadata? Metadata
     {

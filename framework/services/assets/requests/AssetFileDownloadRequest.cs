@@ -92,6 +92,16 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
 
     private void Store()
     {
+        if (FileKinds.Named(_download.ContentType) is not FileKind.Unknown and var named
+            && FileKinds.OfFile(Cache.FullPath(_scratchPath)) is var found && found != named)
+        {
+            Log.WarningFormat(
+                "The file of {0} is not the {1} that it was served as, and was not kept.", LogQuote.Of(FileUrl),
+                LogQuote.Of(_download.ContentType));
+            End(UnknownError, $"The file is {(found == FileKind.Unknown ? "of no known kind" : found)}, and not {named}.");
+            return;
+        }
+
         if (_entry.TryStore(_scratchPath, AssetMetadata.For(_version, _download.ContentType), out var refusal))
         {
             DownloadedFileLocation = _entry.DataPath;
