@@ -35,7 +35,7 @@ public sealed class AdQueue(string placementId, IEnumerable<AdData> ads)
             next.MarkRequested(onLost: QueueNextAdForDownload);
             if (!next.ContentAssetReady)
                 downloads.QueueAssetDownload(next.remoteContentAssetUrl!, isContent: true, next, DownloadPriority);
-            if (!next.HostAssetReady)
+            if (!next.HostAssetReady && !downloads.HasFailed(next.remoteContentAssetUrl))
                 downloads.QueueAssetDownload(next.remoteHostAssetUrl!, isContent: false, next, DownloadPriority);
         }
     }

@@ -10,6 +10,7 @@ public sealed class AssetsDownloadManager
 
     private const uint ResourceVersion = 1;
     private const float RepeatPriorityFactor = 0.5f;
+    private const string SidecarExtension = ".meta";
 
     // A cached file is reported from within the call that asks for it, so the lock is entered again.
     private readonly Lock _requestLock = new();
@@ -22,10 +23,17 @@ public sealed class AssetsDownloadManager
     /// <summary>The lowest priority goes first, and each further request for a waiting file brings it forward.</summary>
     public void QueueAssetDownload(string remoteUrl, bool isContent, AdData element, int priority)
     {
+        AssetRequest? refused = null;
         lock (_requestLock)
         {
             if (!_requests.TryGetValue(remoteUrl, out var request))
-                _queue.Enqueue(_requests[remoteUrl] = request = new AssetRequest(remoteUrl, isContent), priority);
+            {
+                _requests[remoteUrl] = request = new AssetRequest(remoteUrl, isContent);
+                if (IsNamedAsAFileMayBe(remoteUrl))
+                    _queue.Enqueue(request, priority);
+                else
+                    refused = request;
+            }
             else if (request.LocalUrl is { } path)
                 element.SetLocalUrl(isContent, path);
             else if (IsQueued(remoteUrl))
@@ -33,6 +41,12 @@ public sealed class AssetsDownloadManager
 
             request.Elements.Add(element);
             StartNextDownload();
+        }
+
+        if (refused is not null)
+        {
+            Log.WarningFormat("[CP] The asset {0} has a name that no file may have, and was not fetched.", LogQuote.Of(remoteUrl));
+            Lose(refused);
         }
     }
 
@@ -161,6 +175,10 @@ public sealed class AssetsDownloadManager
         if (Core.GetService<CrossPromoService>() is { IsInitialized: true })
             Array.ForEach(lost, ad => ad.MarkLost());
     }
+
+    /// <summary>The cache names its files after the address, and keeps a sidecar beside each under that extension.</summary>
+    private static bool IsNamedAsAFileMayBe(string url) => FileUtility.PlainFileNameOf(url) is { } name
+        && !name.EndsWith(SidecarExtension, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>A host page is a page, and what it shows is a picture or a video, whatever the server called them.</summary>
     private static bool IsOfItsKind(string path, bool isContent) =>

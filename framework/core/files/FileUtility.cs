@@ -222,6 +222,22 @@ public static class FileUtility
 
     internal static void CreateParentOf(string path) => Haulworks.Engine.DataFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
+    /// <summary>
+    /// The name, as it stands decoded at the end of an address, when it can be a file's: not empty, not a step up, without
+    /// separators or control characters, and no longer than a file system allows. Null otherwise.
+    /// </summary>
+    public static string? PlainFileNameOf(string url)
+    {
+        const int LongestNameBytes = 255;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Segments is not [.., var last])
+            return null;
+
+        var name = Uri.UnescapeDataString(last);
+        var isPlain = name is not ("" or "." or "..") && !name.AsSpan().ContainsAny("/\\:")
+            && !name.Any(char.IsControl) && Encoding.UTF8.GetByteCount(name) <= LongestNameBytes;
+        return isPlain ? name : null;
+    }
+
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     private static string? WritablePath(string relativePath, TargetDirectory targetDirectory, string refusal)

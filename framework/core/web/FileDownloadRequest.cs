@@ -108,13 +108,8 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
             _cancellation.Cancel();
     }
 
-    private static string FileNameOf(string url)
-    {
-        var name = Uri.UnescapeDataString(new Uri(url).Segments[^1]);
-        return name is "" or "." or ".." || name.AsSpan().ContainsAny("/\\:\0")
-            ? throw new ArgumentException($"'{url}' does not end in a plain file name.", nameof(url))
-            : name;
-    }
+    private static string FileNameOf(string url) => FileUtility.PlainFileNameOf(url)
+        ?? throw new ArgumentException($"'{url}' does not end in a plain file name.", nameof(url));
 
     private static (int Status, string Error) ExplainUnexpected(Exception error) => error is IOException
         ? (FileSaveFailed, $"Unhandled IO exception during file download.\n{error} ")

@@ -22,6 +22,31 @@ public sealed class FileLoggerTests
     }
 
     [Fact]
+    public void Each_log_rolls_over_past_its_bound_and_keeps_the_latest_entries_in_the_current_file()
+    {
+        using var world = new TestWorld();
+        LogRollOver.MostBytes = 20_000;
+        _ = FileLogger.Instance;
+
+        for (var i = 0; i < 1000; i++)
+            EngineLog.Info($"entry {i} {new string('x', 100)}");
+        EngineLog.Warning(new string('y', 1_000_000));
+
+        foreach (var log in new[] { FileLogger.PlayerLogsPath, FileLogger.PlayerHtmlLogsPath })
+        {
+            var former = LogRollOver.FormerPathOf(log);
+            Assert.InRange(new FileInfo(log).Length, 1, 20_000);
+            Assert.InRange(new FileInfo(former).Length, 1, 20_000);
+            Assert.Contains("entry 999 ", File.ReadAllText(former) + File.ReadAllText(log));
+            Assert.Contains("... (997500 more characters)", File.ReadAllText(log));
+        }
+
+        Assert.StartsWith("<html>", File.ReadAllText(FileLogger.PlayerHtmlLogsPath));
+        Assert.True(FileLogger.DeletePlayerLogs());
+        Assert.Empty(Directory.GetFiles(world.DataFolder, "Player.*"));
+    }
+
+    [Fact]
     public void Only_logs_that_exist_are_opened_or_deleted()
     {
         using var world = new TestWorld();
