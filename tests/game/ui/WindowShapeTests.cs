@@ -127,18 +127,24 @@ public sealed class WindowShapeTests
         using var game = TestGame.Start(TestGame.Describe(), device: options => options with { WindowSize = (width, height) });
         game.UI.InteractableButtons.ShowNormal("Inspect", () => { }, upgradeMarkerOn: true);
         game.Run(0.5f);
-        var (coins, map) = (HudFootprint.AreaOf(game.UI.Items.CoinsItem.SceneObject.UIRect), HudFootprint.AreaOf(game.HudButton("Minimap").SceneObject.UIRect));
+        var coins = HudFootprint.AreaOf(game.UI.Items.CoinsItem.SceneObject.UIRect);
+        var map = HudFootprint.AreaOf(game.HudButton("Minimap").SceneObject.UIRect);
         var size = new Vector2(80f, 30f);
         var keepOut = KeepOutAreas(game).ToList();
 
         // Between the coins and the map button, at the joystick, and over the offer with its arrow.
         var inspect = HudFootprint.AreaOf(game.UI.InteractableButtons._normalButton.SceneObject.UIRect);
         var ring = HudFootprint.AreaOf(game.UI.PlayerInput._joystick.SceneObject.UIRect);
-        foreach (var at in new[] { new Vector2((coins.Max.X + map.X) / 2f, map.Center.Y), ring.Center, inspect.Center, new(inspect.Max.X, inspect.Max.Y) })
+        Vector2[] wanted = [new((coins.Max.X + map.X) / 2f, map.Center.Y), ring.Center, inspect.Center, inspect.Max];
+        foreach (var at in wanted)
         {
             var place = new Rect(HudFootprint.ClearPlaceFor(new Rect(at - size / 2f, size), at - size / 2f), size);
             foreach (var (name, area) in keepOut)
-                Assert.True(place.Intersect(area) is not { Width: > 0f, Height: > 0f }, $"a label placed for {at} at {place} lies under {name} at {area}");
+            {
+                Assert.True(
+                    place.Intersect(area) is not { Width: > 0f, Height: > 0f },
+                    $"a label wanted at {at} is at {place}, under {name} at {area}");
+            }
         }
     }
 
@@ -289,12 +295,13 @@ public sealed class WindowShapeTests
             if (area.Intersect(screen.Grown(Tolerance)) != area)
                 yield return $"{name} at {area} is cut by the window's edge";
 
-            foreach (var piece in keepOut.Where(piece => piece.Area.Intersect(area.Grown(-Tolerance)) is { Width: > 0f, Height: > 0f }))
+            var inner = area.Grown(-Tolerance);
+            foreach (var piece in keepOut.Where(piece => piece.Area.Intersect(inner) is { Width: > 0f, Height: > 0f }))
                 yield return $"{name} at {area} lies under {piece.Name} at {piece.Area}";
         }
     }
 
-    /// <summary>Waits for the camera to come to rest over the player, and for what floats in the scene to find its place.</summary>
+    /// <summary>Waits for the camera to come to rest over the player, and for all that floats to take its place.</summary>
     private static void Settle(TestGame game)
     {
         var camera = TargetCamera.Instance.MainCamera.Transform;
@@ -335,14 +342,18 @@ public sealed class WindowShapeTests
             items._revenuePerMinuteText.SceneObject.Transform.Parent!.SceneObject,
             game.UI.MissionItems.ProgressBarFill.SceneObject.Transform.Parent!.SceneObject,
             game.UI.MissionItems.ShowNextMapButton.SceneObject, .. game.MissionRows.Select(row => row.SceneObject),
-            .. items.FindAllInChildren<UIItem>().Where(row => row != items.MoneyItem && row != items.CoinsItem).Select(row => row.SceneObject),
+            .. items.FindAllInChildren<UIItem>().Where(row => row != items.MoneyItem && row != items.CoinsItem)
+                .Select(row => row.SceneObject),
             buttons._normalButton.SceneObject, buttons._adButton.SceneObject, buttons._descriptionBox,
             game.UI.PlayerInput._joystick.SceneObject,
         ];
 
         var row = topRow.Select(DrawnArea).OfType<Rect>().ToList();
         if (row.Count > 0)
-            yield return ("the top row", Rect.FromMinMax(new(0f, row.Min(area => area.Y)), new(Display.Width, row.Max(area => area.Max.Y))));
+        {
+            var (bottom, top) = (row.Min(area => area.Y), row.Max(area => area.Max.Y));
+            yield return ("the top row", Rect.FromMinMax(new(0f, bottom), new(Display.Width, top)));
+        }
 
         foreach (var piece in pieces)
         {
@@ -365,7 +376,8 @@ public sealed class WindowShapeTests
             .Where(area => area is { Width: > 0f, Height: > 0f })
             .ToList();
         return areas.Count == 0 ? null : Rect.FromMinMax(
-            new(areas.Min(area => area.X), areas.Min(area => area.Y)), new(areas.Max(area => area.Max.X), areas.Max(area => area.Max.Y)));
+            new(areas.Min(area => area.X), areas.Min(area => area.Y)),
+            new(areas.Max(area => area.Max.X), areas.Max(area => area.Max.Y)));
 
         static Rect MaskedArea(UIRect rect)
         {
