@@ -80,8 +80,6 @@ internal static class BoostTemplates
         var sign = Widget.InWorld(model, "Label", width: 440f, height: 80f);
         sign.Transform.LocalPosition = Direction.Up * LabelHeight;
         sign.Add<Billboard>();
-        var text = sign.Text("", size: 52f);
-        text.Add<StayInSight>();
-        return text;
+        return StayInSight.KeptInSight(sign).Text("", size: 52f);
     }
 }

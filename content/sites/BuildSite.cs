@@ -45,8 +45,7 @@ public static class BuildSite
         site._costPopup = site._root.AddChild("PriceTag", new(0f, TagHeight, 0f));
         site._costPopup.Add<Billboard>();
 
-        var tag = Widget.InWorld(site._costPopup, "Canvas", 270f, 128f).Box("Tag").Fill();
-        tag.Add<StayInSight>();
+        var tag = StayInSight.KeptInSight(Widget.InWorld(site._costPopup, "Canvas", 270f, 128f));
         tag.Plate(Theme.Ink, radius: 6f).Size(34f).On(Align.Bottom, 0f, 2f).Turned(45f);
         tag.Plate(Theme.Ink, radius: 34f).Fill();
         tag.Plate(Theme.Paper, radius: 29f).Fill(5f);

@@ -12,9 +12,8 @@ public static class MarketBoard
         canvas.Transform.LocalPosition = position;
         canvas.Add<FadeGroup>();
 
-        var board = canvas.Panel().Size(Width, 0f).At(Align.Bottom)
+        var board = StayInSight.KeptInSight(canvas).Panel().Size(Width, 0f).At(Align.Bottom)
             .Column(2f, padding: new Insets(16f, 20f, 16f, 10f)).FitHeight();
-        board.Add<StayInSight>();
         board.Print("Prices", 34f).At(Align.Center).Height(44f);
 
         var line = board.Box("Line").Height(60f);

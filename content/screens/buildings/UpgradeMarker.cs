@@ -6,7 +6,8 @@ public static class UpgradeMarker
     /// <summary>It starts inactive.</summary>
     public static SceneObject Attach(SceneObject parent, Vector3 position)
     {
-        var marker = Widget.InWorld(parent, "Upgrade marker", 130f, 130f).Facing().Hidden().UpgradeArrow();
+        var marker = Widget.InWorld(parent, "Upgrade marker", 130f, 130f).Facing().Hidden();
+        StayInSight.KeptInSight(marker).UpgradeArrow();
         marker.Transform.LocalPosition = position;
         return marker;
     }

@@ -2,8 +2,9 @@ namespace Haulworks.Content;
 
 /// <summary>
 /// Keeps a panel that floats in the scene whole on the screen and clear of the HUD while any of it is on the screen: where
-/// its place falls under a piece of the HUD or over the window's edge, it moves to the nearest place clear of them. A panel
-/// wholly off the screen belongs to something out of view, and stays where it is.
+/// what it draws, all that is shown beneath it included, falls under a piece of the HUD or over the window's edge, it moves
+/// to the nearest place clear of them. A panel wholly off the screen belongs to something out of view, and stays where it
+/// is. Every canvas in the scene holds its content in one, through <see cref="KeptInSight"/>.
 /// </summary>
 internal sealed class StayInSight : Component
 {
@@ -13,6 +14,9 @@ internal sealed class StayInSight : Component
     /// <summary>The share of the remaining way that a glide would cover in a second, were it not slowing down.</summary>
     private const float Briskness = 12f;
 
+    /// <summary>The name of the child that <see cref="KeptInSight"/> makes.</summary>
+    public const string Content = "In sight";
+
     private UIRect _panel = null!;
     private Vector2 _home;
 
@@ -20,18 +24,37 @@ internal sealed class StayInSight : Component
     private Vector2 _shift;
     private bool _isSeen;
 
+    /// <summary>In pixels: the lowest corner of what it drew in the last frame in which it was seen.</summary>
+    private Vector2 _drawnAt;
+
     protected override void OnWake()
     {
         _panel = SceneObject.UIRect;
         _home = _panel.AnchoredPosition;
     }
 
+    /// <summary>One taken from a pool comes into view afresh, wherever it was seen before.</summary>
+    protected override void OnEnable() => _isSeen = false;
+
+    /// <summary>A child that fills the canvas, for all it shows, kept whole on the screen and clear of the HUD.</summary>
+    public static Widget KeptInSight(Widget canvas)
+    {
+        var content = canvas.Box(Content).Fill();
+        content.Add<StayInSight>();
+        return content;
+    }
+
     protected override void OnLateFrame()
     {
-        var shown = HudFootprint.AreaOf(_panel);
-        var pixelsPerUnit = shown.Width / _panel.Size.X;
-        if (!(pixelsPerUnit > 0f))
+        // One that cannot be seen, such as a floating text waiting in the pool, has no place to keep; it takes one again
+        // from the first frame in which it shows.
+        var pixelsPerUnit = HudFootprint.AreaOf(_panel).Width / _panel.Size.X;
+        var shown = HudFootprint.DrawnAreaOf(_panel);
+        if (!(pixelsPerUnit > 0f) || FadeGroup.OpacityOf(_panel) <= 0f || !(shown.Width > 0f))
+        {
+            _isSeen = false;
             return;
+        }
 
         var atHome = new Rect(shown.Min - _shift * pixelsPerUnit, shown.Size);
         var screen = new Rect(Vector2.Zero, Display.Size);
@@ -39,11 +62,16 @@ internal sealed class StayInSight : Component
         _isSeen = atHome.Intersect(screen) is { Width: > 0f, Height: > 0f };
         var goal = _isSeen ? (HudFootprint.ClearPlaceFor(atHome, shown.Min) - atHome.Min) / pixelsPerUnit : Vector2.Zero;
 
-        // One that comes into view is whole from its first frame on the screen.
+        // A change of place is a jump only when it moves the panel both away from where it belongs and across the screen
+        // from where it was drawn last: one held against an edge while what it belongs to moves fast stays against the
+        // edge. One that comes into view is whole from its first frame on the screen.
         var step = (goal - _shift) * pixelsPerUnit;
-        MoveBy(wasSeen && _isSeen && step.LengthSquared() > LongestStep * LongestStep
-            ? Vector2.Lerp(_shift, goal, MathF.Min(Briskness * Clock.DeltaTime, 1f))
+        var across = atHome.Min + goal * pixelsPerUnit - _drawnAt;
+        var jumps = step.LengthSquared() > LongestStep * LongestStep && across.LengthSquared() > LongestStep * LongestStep;
+        MoveBy(wasSeen && _isSeen && jumps
+            ? Vector2.Lerp(_shift, goal, MathF.Min(Briskness * Clock.UnscaledDeltaTime, 1f))
             : goal);
+        _drawnAt = atHome.Min + _shift * pixelsPerUnit;
     }
 
     private void MoveBy(Vector2 shift)

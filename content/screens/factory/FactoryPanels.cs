@@ -8,9 +8,8 @@ internal static class FactoryPanels
         var recipe = Widget.InWorld(factory, "Blueprint panel", 300f, 150f).Facing().Hidden();
 
         // It grows to the right, away from the HUD's mission rows.
-        var plate = recipe.Plate(Theme.Glass).Height(150f).At(Align.Left)
+        var plate = StayInSight.KeptInSight(recipe).Plate(Theme.Glass).Height(150f).At(Align.Left)
             .Row(8f, padding: new Insets(16f, 0f, 10f, 0f)).FitWidth();
-        plate.Add<StayInSight>();
         var slotSide = inputCount > 3 ? 90f : 116f;
         ui._blueprintWorldTransform = recipe.Transform;
         ui._worldSpaceInputItems = [.. Enumerable.Range(0, inputCount).Select(_ => plate.InputSlot(slotSide, showsStock: true))];
@@ -20,8 +19,7 @@ internal static class FactoryPanels
 
         var storage = Widget.InWorld(factory, "Storage panel", 150f, 150f).Facing().Hidden();
         ui._storageWorldTransform = storage.Transform;
-        var store = storage.Box("Store").Fill();
-        store.Add<StayInSight>();
+        var store = StayInSight.KeptInSight(storage);
         store.Icon(Icons.Crate, 100f).At(Align.Top);
         ui._worldOutputStorage = store.Bar(Theme.Gold, 150f, 40f).At(Align.Bottom, 0f, 14f).Level;
     }

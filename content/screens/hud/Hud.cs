@@ -33,10 +33,10 @@ internal static class Hud
         ui._interactableButtons = AttachContextualButtons(screen);
         AttachBoostBar(screen);
 
-        screen.IconButton(Icons.Gear).Named("Settings button").At(Align.TopRight, -Margin, -Margin).Opens(settings).Vibrates()
-            .Add<HudFootprint>();
-        screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin * 2f - Theme.ThumbSize, -Margin)
-            .Opens(minimap).Vibrates().Add<HudFootprint>();
+        InTopRow(screen.IconButton(Icons.Gear).Named("Settings button").At(Align.TopRight, -Margin, -Margin).Opens(settings)
+            .Vibrates());
+        InTopRow(screen.IconButton(Icons.Map).Named("Minimap button").At(Align.TopRight, -Margin * 2f - Theme.ThumbSize, -Margin)
+            .Opens(minimap).Vibrates());
     }
 
     private static UIItems AttachCounters(Widget screen)
@@ -54,8 +54,8 @@ internal static class Hud
         var row = carried.Counter(null, CarriedWidth, 50f).Hidden();
         row.Add<HudFootprint>();
         var (money, coins) = (bar.MoneyCounter(), bar.CoinCounter());
-        money.Add<HudFootprint>();
-        coins.Add<HudFootprint>();
+        InTopRow(money);
+        InTopRow(coins);
         return bar.Add<UIItems>(items =>
         {
             (items._moneyItem, items._coinsItem) = (money, coins);
@@ -92,7 +92,7 @@ internal static class Hud
         var holder = screen.Box("Income boost").Size(212f, 44f)
             .At(Align.TopLeft, Counters.Left + Counters.MoneyWidth + Counters.CoinWidth + 56f, -38f).Lifted(ScreenOrder.HudMotion);
         holder.Add<FadeGroup>(group => group.Alpha = 0f);
-        holder.Add<HudFootprint>();
+        InTopRow(holder);
 
         var bar = holder.Bar(Theme.Gold, 128f, 36f).At(Align.Right);
         var notches = bar.Box("Notches").Bottom(8f, up: 3f);
@@ -104,4 +104,7 @@ internal static class Hud
             boost._separatorTemplate = notches.Notch().Hidden().Rect;
         });
     }
+
+    /// <summary>Makes the piece one of the row along the top, which the floating labels keep out of from edge to edge.</summary>
+    private static void InTopRow(SceneObject piece) => piece.Add<HudFootprint>(own => own._isInTopRow = true);
 }

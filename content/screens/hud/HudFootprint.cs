@@ -2,7 +2,8 @@ namespace Haulworks.Content;
 
 /// <summary>
 /// Marks a piece of the HUD that the panels floating in the scene keep out from under, and finds them the nearest place
-/// clear of every such piece and of the window's edges.
+/// clear of every such piece and of the window's edges. The pieces of the row along the top count as one band across the
+/// whole width, the gaps between them included: a label there would read as one more control of that row.
 /// </summary>
 internal sealed class HudFootprint : Component
 {
@@ -18,11 +19,35 @@ internal sealed class HudFootprint : Component
     /// <summary>Far more than the HUD ever shows at once; past it, the rest are left out rather than allocated for.</summary>
     private const int MostPieces = 64;
 
-    private static readonly WorldLocal<List<UIRect>> Shown = new(() => []);
+    /// <summary>In pixels, far more than any window.</summary>
+    private static readonly Rect Everywhere = new(-1e9f, -1e9f, 2e9f, 2e9f);
 
-    /// <summary>The pixels that an element covers.</summary>
-    public static Rect AreaOf(UIRect element) =>
-        Rect.FromMinMax(element.LocalToScreen(element.Rect.Min), element.LocalToScreen(element.Rect.Max));
+    private static readonly WorldLocal<List<HudFootprint>> Shown = new(() => []);
+
+    /// <summary>Whether the piece belongs to the row of counters and buttons along the top.</summary>
+    [Authored] internal bool _isInTopRow;
+
+    /// <summary>The pixels that an element's rectangle covers.</summary>
+    public static Rect AreaOf(UIRect element)
+    {
+        var (min, max) = (element.Rect.Min, element.Rect.Max);
+        var (a, b) = (element.LocalToScreen(min), element.LocalToScreen(max));
+        var (c, d) = (element.LocalToScreen(new Vector2(min.X, max.Y)), element.LocalToScreen(new Vector2(max.X, min.Y)));
+        return Rect.FromMinMax(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
+    /// <summary>
+    /// The pixels that an element draws on, its own picture or text and everything shown beneath it, such as an arrow that
+    /// sticks out over its edge: what a mask hides is left out, and so is what another canvas beneath it draws, such as
+    /// the money that rises from a counter. Of no size when it draws nothing.
+    /// </summary>
+    public static Rect DrawnAreaOf(UIRect element)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        AddDrawn(element.Transform, Everywhere, isTop: true, ref min, ref max);
+        return min.X < max.X && min.Y < max.Y ? Rect.FromMinMax(min, max) : default;
+    }
 
     /// <summary>
     /// Where the lowest corner of an area of the screen goes so that all of it lies in the window and under no piece of
@@ -42,13 +67,14 @@ internal sealed class HudFootprint : Component
             return inside;
 
         // The nearest clear place is flush against the window's edges or the pieces' sides, on either axis.
-        Span<float> xs = stackalloc float[1 + 2 * taken.Length];
-        Span<float> ys = stackalloc float[1 + 2 * taken.Length];
+        Span<float> xs = stackalloc float[3 + 2 * taken.Length];
+        Span<float> ys = stackalloc float[3 + 2 * taken.Length];
         (xs[0], ys[0]) = (inside.X, inside.Y);
+        (xs[1], xs[2], ys[1], ys[2]) = (0f, room.X, 0f, room.Y);
         for (var i = 0; i < taken.Length; i++)
         {
-            (xs[1 + 2 * i], xs[2 + 2 * i]) = (taken[i].X - area.Width, taken[i].Max.X);
-            (ys[1 + 2 * i], ys[2 + 2 * i]) = (taken[i].Y - area.Height, taken[i].Max.Y);
+            (xs[3 + 2 * i], xs[4 + 2 * i]) = (taken[i].X - area.Width, taken[i].Max.X);
+            (ys[3 + 2 * i], ys[4 + 2 * i]) = (taken[i].Y - area.Height, taken[i].Max.Y);
         }
 
         var (best, bestScore) = (inside, float.PositiveInfinity);
@@ -69,21 +95,52 @@ internal sealed class HudFootprint : Component
         return best;
     }
 
-    protected override void OnEnable() => Shown.Value.Add(SceneObject.UIRect);
-
-    protected override void OnDisable() => Shown.Value.Remove(SceneObject.UIRect);
-
-    /// <summary>The pieces that can be seen, grown by the gap. Returns how many were written.</summary>
+    /// <summary>
+    /// The areas that the panels keep out of: each piece that can be seen, and the band of the top row from the window's
+    /// left edge to its right, each grown by the gap. Returns how many were written.
+    /// </summary>
     private static int GatherSeen(Span<Rect> taken)
     {
-        var count = 0;
+        var (count, rowBottom, rowTop) = (0, float.PositiveInfinity, float.NegativeInfinity);
         foreach (var piece in Shown.Value)
         {
-            if (count < taken.Length && FadeGroup.OpacityOf(piece) > 0f)
-                taken[count++] = AreaOf(piece).Grown(Gap);
+            var rect = piece.SceneObject.UIRect;
+            if (FadeGroup.OpacityOf(rect) <= 0f || DrawnAreaOf(rect) is not { Width: > 0f } area)
+                continue;
+
+            if (piece._isInTopRow)
+                (rowBottom, rowTop) = (MathF.Min(rowBottom, area.Y), MathF.Max(rowTop, area.Max.Y));
+            else if (count < taken.Length - 1)
+                taken[count++] = area.Grown(Gap);
         }
 
+        if (rowBottom < rowTop)
+            taken[count++] = new Rect(0f, rowBottom, Display.Width, rowTop - rowBottom).Grown(Gap);
+
         return count;
+    }
+
+    protected override void OnEnable() => Shown.Value.Add(this);
+
+    protected override void OnDisable() => Shown.Value.Remove(this);
+
+    private static void AddDrawn(Transform part, Rect clip, bool isTop, ref Vector2 min, ref Vector2 max)
+    {
+        if (!part.SceneObject.ActiveInHierarchy || part.Find<UIRect>() is not { } rect)
+            return;
+
+        if (rect.Find<FadeGroup>() is { Enabled: true, Alpha: <= 0f } || (!isTop && part.Find<Canvas>() is not null))
+            return;
+
+        if (part.Find<Mask>() is { Enabled: true })
+            clip = clip.Intersect(AreaOf(rect));
+
+        if (part.Find<Graphic>() is { Enabled: true, Alpha: > 0f }
+            && AreaOf(rect).Intersect(clip) is { Width: > 0f, Height: > 0f } area)
+            (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+
+        for (var i = 0; i < part.ChildCount; i++)
+            AddDrawn(part.Children[i], clip, isTop: false, ref min, ref max);
     }
 
     private static bool IsWithin(Vector2 place, Vector2 room) =>

@@ -17,6 +17,7 @@ internal static class Joystick
 
         var stick = area.Box("Joystick").Size(200f).On(RestingPlace).Lifted(ScreenOrder.HudMotion).Untouchable();
         stick.Add<MenuSized>();
+        stick.Add<HudFootprint>();
         stick.Plate(Theme.Ink.WithAlpha(0.22f)).Fill();
         stick.Picture(Surfaces.Ring, Color.White.WithAlpha(0.45f)).Fill();
 

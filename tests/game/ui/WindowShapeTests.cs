@@ -6,6 +6,13 @@ public sealed class WindowShapeTests
     /// <summary>In pixels.</summary>
     private const float Tolerance = 0.5f;
 
+    /// <summary>The names of the canvases that float in the scene; a build site's is its price tag.</summary>
+    private static readonly string[] FloatingKinds =
+        ["price tag", "Blueprint panel", "Storage panel", "Upgrade marker", "Price board", "Label"];
+
+    /// <summary>In metres, between the places from which the islands are looked at.</summary>
+    private const float WalkStep = 8f;
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
@@ -72,26 +79,73 @@ public sealed class WindowShapeTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void On_every_island_the_floating_labels_on_the_screen_are_whole_and_clear_of_the_HUD(int width, int height)
+    public void On_every_island_all_that_floats_in_the_scene_is_whole_on_the_screen_and_clear_of_the_HUD(int width, int height)
     {
-        var misplaced = new List<string>();
+        var (misplaced, seen) = (new List<string>(), new HashSet<string>());
         for (var mapIndex = 0; mapIndex < MapFiles.Shipped().Count; mapIndex++)
         {
             using var game = TestGame.Start(
                 new GameOptions(), () => TestGame.SaveMapIndex(mapIndex), options => options with { WindowSize = (width, height) });
             game.Run(1.5f);
-            misplaced.AddRange(MisplacedLabels(game).Select(fault => $"island {mapIndex + 1}, at the start: {fault}"));
+            Check(game, $"island {mapIndex + 1}, at the start");
 
             // Wherever the player goes to pay, the prices of the sites around stay readable.
             foreach (var site in Scene.FindAll<Unlockable>())
             {
                 game.StandIn(site._spendTrigger);
-                game.Run(1f);
-                misplaced.AddRange(MisplacedLabels(game).Select(fault => $"island {mapIndex + 1}, at {site.Name}: {fault}"));
+                Settle(game);
+                Check(game, $"island {mapIndex + 1}, at {site.Name}");
+            }
+
+            // Built and rich, the island shows every factory's recipe and every arrow, wherever the camera is.
+            BuildEverything(game);
+            game.GiveMoney(1e9);
+            var bounds = game.Map.Bounds;
+            for (var x = bounds.Min.X; x <= bounds.Max.X; x += WalkStep)
+            {
+                for (var z = bounds.Min.Z; z <= bounds.Max.Z; z += WalkStep)
+                {
+                    game.StandAt(new Vector3(x, 0f, z));
+                    Settle(game);
+                    Check(game, $"island {mapIndex + 1}, built, at ({x:0}, {z:0})");
+                }
             }
         }
 
         Assert.True(misplaced.Count == 0, string.Join("\n", misplaced.Take(12)));
+        Assert.Superset(new HashSet<string>(FloatingKinds), seen);
+
+        void Check(TestGame game, string where) =>
+            misplaced.AddRange(MisplacedLabels(game, seen).Select(fault => $"{where}: {fault}"));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_label_keeps_out_of_the_gaps_of_the_top_row_and_from_under_the_joystick_and_the_offer(int width, int height)
+    {
+        using var game = TestGame.Start(TestGame.Describe(), device: options => options with { WindowSize = (width, height) });
+        game.UI.InteractableButtons.ShowNormal("Inspect", () => { }, upgradeMarkerOn: true);
+        game.Run(0.5f);
+        var coins = HudFootprint.AreaOf(game.UI.Items.CoinsItem.SceneObject.UIRect);
+        var map = HudFootprint.AreaOf(game.HudButton("Minimap").SceneObject.UIRect);
+        var size = new Vector2(80f, 30f);
+        var keepOut = KeepOutAreas(game).ToList();
+
+        // Between the coins and the map button, at the joystick, and over the offer with its arrow.
+        var inspect = HudFootprint.AreaOf(game.UI.InteractableButtons._normalButton.SceneObject.UIRect);
+        var ring = HudFootprint.AreaOf(game.UI.PlayerInput._joystick.SceneObject.UIRect);
+        Vector2[] wanted = [new((coins.Max.X + map.X) / 2f, map.Center.Y), ring.Center, inspect.Center, inspect.Max];
+        foreach (var at in wanted)
+        {
+            var place = new Rect(HudFootprint.ClearPlaceFor(new Rect(at - size / 2f, size), at - size / 2f), size);
+            foreach (var (name, area) in keepOut)
+            {
+                Assert.True(
+                    place.Intersect(area) is not { Width: > 0f, Height: > 0f },
+                    $"a label wanted at {at} is at {place}, under {name} at {area}");
+            }
+        }
     }
 
     [Fact]
@@ -109,16 +163,17 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
-    public void A_label_moving_under_the_buttons_changes_sides_once_and_not_back_at_the_same_place_and_allocates_nothing()
+    public void A_label_moving_under_the_offer_changes_sides_once_and_not_back_at_the_same_place_and_allocates_nothing()
     {
         using var game = TestGame.Start(TestGame.Describe(), device: options => options with { WindowSize = (1280, 720) });
+        game.UI.InteractableButtons.ShowNormal("Inspect", () => { }, upgradeMarkerOn: false);
         game.Run(0.5f);
-        var buttons = HudFootprint.AreaOf(game.HudButton("Minimap").SceneObject.UIRect);
+        var button = HudFootprint.AreaOf(game.UI.InteractableButtons._normalButton.SceneObject.UIRect);
         var size = new Vector2(60f, 30f);
-        var level = buttons.Center.Y - size.Y / 2f;
-        var (from, to) = (buttons.X - size.X, buttons.Max.X);
+        var level = button.Center.Y - size.Y / 2f;
+        var (from, to) = (button.X - size.X, button.Center.X - size.X / 2f);
 
-        // It goes left of the buttons, or under them, whichever is nearer; from frame to frame, as the camera would move it.
+        // It goes left of the button, or over it, whichever is nearer; from frame to frame, as the camera would move it.
         var shown = new Vector2(from, level);
         var (forth, switchedForth) = Sweep(from, to, 1f);
         var (back, switchedBack) = Sweep(to, from, -1f);
@@ -126,11 +181,11 @@ public sealed class WindowShapeTests
         Assert.True(switchedBack < switchedForth - 10f, $"there at {switchedForth}, back at {switchedBack}");
 
         // Held at the place where it changed sides, shaken by a pixel, it stays on the side where it is.
-        var side = IsUnder(shown = HudFootprint.ClearPlaceFor(new Rect(new(switchedForth, level), size), shown));
+        var side = IsAside(shown = HudFootprint.ClearPlaceFor(new Rect(new(switchedForth, level), size), shown));
         for (var frame = 0; frame < 20; frame++)
         {
             shown = HudFootprint.ClearPlaceFor(new Rect(new(switchedForth + (frame % 2 - 0.5f), level), size), shown);
-            Assert.Equal(side, IsUnder(shown));
+            Assert.Equal(side, IsAside(shown));
         }
 
         var bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -140,19 +195,19 @@ public sealed class WindowShapeTests
 
         (int Switches, float At) Sweep(float start, float end, float step)
         {
-            var (switches, at, wasUnder) = (0, float.NaN, IsUnder(shown));
+            var (switches, at, wasAside) = (0, float.NaN, IsAside(shown));
             for (var x = start; step > 0f ? x <= end : x >= end; x += step)
             {
                 shown = HudFootprint.ClearPlaceFor(new Rect(new(x, level), size), shown);
-                Assert.True(new Rect(shown, size).Intersect(buttons) is not { Width: > 0f, Height: > 0f }, $"{shown} at {x}");
-                if (IsUnder(shown) != wasUnder)
-                    (switches, at, wasUnder) = (switches + 1, x, !wasUnder);
+                Assert.True(new Rect(shown, size).Intersect(button) is not { Width: > 0f, Height: > 0f }, $"{shown} at {x}");
+                if (IsAside(shown) != wasAside)
+                    (switches, at, wasAside) = (switches + 1, x, !wasAside);
             }
 
             return (switches, at);
         }
 
-        bool IsUnder(Vector2 place) => place.Y < level - 1f;
+        bool IsAside(Vector2 place) => MathF.Abs(place.Y - level) < 1f;
     }
 
     [Theory]
@@ -220,49 +275,131 @@ public sealed class WindowShapeTests
     }
 
     /// <summary>
-    /// The labels shown at least in part that are cut by the window's edge or lie under a piece of the HUD: the counters
-    /// and buttons along the top, the missions and the offers at the bottom.
+    /// What of all that floats in the scene is shown at least in part and cut by the window's edge or lies in an area that
+    /// the HUD keeps: the band of counters and buttons along the top from edge to edge, the missions, the carried goods,
+    /// the joystick and the offers at the bottom. Each canvas in the scene counts whole, all that it draws.
     /// </summary>
-    private static IEnumerable<string> MisplacedLabels(TestGame game)
+    /// <param name="seen">Gets the kinds of what was on the screen.</param>
+    private static IEnumerable<string> MisplacedLabels(TestGame game, ISet<string>? seen = null)
     {
         var screen = new Rect(Vector2.Zero, Display.Size);
-        var (items, buttons) = (game.UI.Items, game.UI.InteractableButtons);
-        SceneObject[] hud =
-        [
-            items.MoneyItem.SceneObject, items.CoinsItem.SceneObject, items._revenuePerMinuteText.SceneObject.Transform.Parent!.SceneObject,
-            game.HudButton("Settings").SceneObject, game.HudButton("Minimap").SceneObject,
-            game.UI.MissionItems.ProgressBarFill.SceneObject.Transform.Parent!.SceneObject,
-            game.UI.MissionItems.ShowNextMapButton.SceneObject, .. game.MissionRows.Select(row => row.SceneObject),
-            buttons._normalButton.SceneObject, buttons._adButton.SceneObject, buttons._descriptionBox,
-        ];
-        var pieces = hud.Where(piece => piece.ActiveInHierarchy && FadeGroup.OpacityOf(piece.UIRect) > 0f)
-            .Select(piece => (piece.Name, Area: HudFootprint.AreaOf(piece.UIRect)))
-            .ToList();
-
-        foreach (var label in Scene.FindAll<StayInSight>().Where(label => FadeGroup.OpacityOf(label.SceneObject.UIRect) > 0f))
+        var keepOut = KeepOutAreas(game).ToList();
+        foreach (var canvas in Scene.FindAll<Canvas>().Where(canvas => canvas.Mode == CanvasMode.World))
         {
-            var area = HudFootprint.AreaOf(label.SceneObject.UIRect);
-            if (area.Intersect(screen) is not { Width: > 0f, Height: > 0f })
+            if (DrawnArea(canvas.SceneObject) is not { } area || area.Intersect(screen) is not { Width: > 0f, Height: > 0f })
                 continue;
 
-            var name = label.FindInParents<Unlockable>()?.Name ?? label.Transform.Parent!.Name;
+            var kind = canvas.Transform.Parent?.Name == "PriceTag" ? "price tag" : canvas.Name;
+            seen?.Add(kind);
+            var name = $"{kind} of {canvas.FindInParents<Unlockable>()?.Name ?? canvas.Transform.Parent?.Name}";
             if (area.Intersect(screen.Grown(Tolerance)) != area)
                 yield return $"{name} at {area} is cut by the window's edge";
 
-            foreach (var piece in pieces.Where(piece => piece.Area.Intersect(area.Grown(-Tolerance)) is { Width: > 0f, Height: > 0f }))
+            var inner = area.Grown(-Tolerance);
+            foreach (var piece in keepOut.Where(piece => piece.Area.Intersect(inner) is { Width: > 0f, Height: > 0f }))
                 yield return $"{name} at {area} lies under {piece.Name} at {piece.Area}";
+        }
+    }
+
+    /// <summary>Waits for the camera to come to rest over the player, and for all that floats to take its place.</summary>
+    private static void Settle(TestGame game)
+    {
+        var camera = TargetCamera.Instance.MainCamera.Transform;
+        var at = camera.Position;
+        for (var step = 0; step < 30; step++)
+        {
+            game.Run(0.1f);
+            (var moved, at) = (Vector3.Distance(at, camera.Position), camera.Position);
+            if (moved < 0.001f)
+                break;
+        }
+
+        game.Run(0.3f);
+    }
+
+    /// <summary>Pays every build site of the current map, and starts the game again so that the map is set up built.</summary>
+    private static void BuildEverything(TestGame game)
+    {
+        var record = GameRoot.Instance._data.Maps[game.Map.Index];
+        record.ExtractorsData.ForEach(site => site.UnlockItemLeft = 0);
+        record.FactoriesData.ForEach(site => site.UnlockItemLeft = 0);
+        record.BridgesData.ForEach(site => site.UnlockItemLeft = 0);
+        game.Restart();
+        game.Run(1f);
+    }
+
+    /// <summary>The areas of the screen that the HUD keeps for itself while it is shown.</summary>
+    private static IEnumerable<(string Name, Rect Area)> KeepOutAreas(TestGame game)
+    {
+        var (items, buttons) = (game.UI.Items, game.UI.InteractableButtons);
+        SceneObject[] topRow =
+        [
+            items.MoneyItem.SceneObject, items.CoinsItem.SceneObject, game.HudButton("Settings").SceneObject,
+            game.HudButton("Minimap").SceneObject, game.UI.FindInChildren<UIBoostRevenueProgressBar>()!.SceneObject,
+        ];
+        SceneObject[] pieces =
+        [
+            items._revenuePerMinuteText.SceneObject.Transform.Parent!.SceneObject,
+            game.UI.MissionItems.ProgressBarFill.SceneObject.Transform.Parent!.SceneObject,
+            game.UI.MissionItems.ShowNextMapButton.SceneObject, .. game.MissionRows.Select(row => row.SceneObject),
+            .. items.FindAllInChildren<UIItem>().Where(row => row != items.MoneyItem && row != items.CoinsItem)
+                .Select(row => row.SceneObject),
+            buttons._normalButton.SceneObject, buttons._adButton.SceneObject, buttons._descriptionBox,
+            game.UI.PlayerInput._joystick.SceneObject,
+        ];
+
+        var row = topRow.Select(DrawnArea).OfType<Rect>().ToList();
+        if (row.Count > 0)
+        {
+            var (bottom, top) = (row.Min(area => area.Y), row.Max(area => area.Max.Y));
+            yield return ("the top row", Rect.FromMinMax(new(0f, bottom), new(Display.Width, top)));
+        }
+
+        foreach (var piece in pieces)
+        {
+            if (DrawnArea(piece) is { } area)
+                yield return (piece.Name, area);
+        }
+    }
+
+    /// <summary>
+    /// The pixels that what is shown on and under an object covers, within the masks above it and leaving out other
+    /// canvases beneath it, or null when nothing of it can be seen.
+    /// </summary>
+    private static Rect? DrawnArea(SceneObject holder)
+    {
+        var canvas = holder.FindInParents<Canvas>();
+        var areas = holder.FindAllInChildren<Graphic>()
+            .Where(graphic => graphic.SceneObject.ActiveInHierarchy && graphic.Enabled && graphic.Alpha > 0f)
+            .Where(graphic => FadeGroup.OpacityOf(graphic.SceneObject.UIRect) > 0f && graphic.FindInParents<Canvas>() == canvas)
+            .Select(graphic => MaskedArea(graphic.SceneObject.UIRect))
+            .Where(area => area is { Width: > 0f, Height: > 0f })
+            .ToList();
+        return areas.Count == 0 ? null : Rect.FromMinMax(
+            new(areas.Min(area => area.X), areas.Min(area => area.Y)),
+            new(areas.Max(area => area.Max.X), areas.Max(area => area.Max.Y)));
+
+        static Rect MaskedArea(UIRect rect)
+        {
+            var area = HudFootprint.AreaOf(rect);
+            for (var above = rect.ParentRect; above is not null; above = above.ParentRect)
+                area = above.Find<Mask>() is { Enabled: true } ? area.Intersect(HudFootprint.AreaOf(above)) : area;
+
+            return area;
         }
     }
 
     /// <summary>
     /// The most pixels that the HUD's pieces take of one line across the screen, below the row of counters and buttons
     /// along the top. The offers at the bottom, which show only while the player stands at what they are about, are left
-    /// out.
+    /// out, and so is the joystick, which is wherever the thumb is.
     /// </summary>
     private static float CoveredWidth(TestGame game)
     {
+        var joystick = game.UI.PlayerInput._joystick.SceneObject;
         var topRow = HudFootprint.AreaOf(game.HudButton("Settings").SceneObject.UIRect).Y;
         var pieces = game.UI.FindAllInChildren<HudFootprint>()
+            .Where(piece => piece.SceneObject != joystick)
             .Select(piece => HudFootprint.AreaOf(piece.SceneObject.UIRect))
             .Where(area => area.Y < topRow)
             .ToList();
