@@ -13,6 +13,7 @@ public abstract class FullscreenMechanism<TAd>(AdUnit unit, string intervalKey) 
 
     private int _interval = CrossPromoOff;
     private int _normalAdsCounter;
+    private bool _isCrossPromoOnScreen;
 
     /// <summary>Only the first provider counts.</summary>
     public IAdsProvider AdsProvider
@@ -63,6 +64,11 @@ public abstract class FullscreenMechanism<TAd>(AdUnit unit, string intervalKey) 
 
     private protected void Show(string placement)
     {
+        // A second show of the ad on screen would fail in its view, and a failed show costs the creative: it is the same
+        // show, and ends with it.
+        if (_isCrossPromoOnScreen)
+            return;
+
         LastPlacement = placement;
         var isCrossPromoTurn = _interval > 0 && _normalAdsCounter + 1 >= _interval;
         if (isCrossPromoTurn && TryShowCrossPromo())
@@ -104,6 +110,7 @@ public abstract class FullscreenMechanism<TAd>(AdUnit unit, string intervalKey) 
             return;
 
         CrossPromoAd = null;
+        _isCrossPromoOnScreen = false;
         ad.Clicked -= HearClicked;
         ad.Shown -= HearShown;
         ad.Hidden -= HearHidden;
@@ -134,7 +141,11 @@ public abstract class FullscreenMechanism<TAd>(AdUnit unit, string intervalKey) 
     // An ad may raise its events on its plug-in's thread.
     private void HearClicked() => ThreadUtility.ExecuteOnMainThread(OnCrossPromoClicked);
 
-    private void HearShown() => ThreadUtility.ExecuteOnMainThread(OnCrossPromoShown);
+    private void HearShown() => ThreadUtility.ExecuteOnMainThread(() =>
+    {
+        _isCrossPromoOnScreen = true;
+        OnCrossPromoShown();
+    });
 
     private void HearHidden() => HearEnd(hasFailed: false);
 

@@ -80,6 +80,26 @@ public sealed class FullscreenTests
     }
 
     [Fact]
+    public void A_show_asked_for_while_a_cross_promotion_is_on_screen_is_that_show_and_costs_its_creative_nothing()
+    {
+        using var sdk = TestSdk.Ready(new() { Server = ServerFault.None, Faults = new() { HasNoAdFill = true } });
+        ZVSDK.ShowInterstitial("");
+        sdk.Step(3);
+        var onScreen = FullScreenAdView.Current;
+        sdk.TakeEvents();
+
+        ZVSDK.ShowInterstitial("");
+        sdk.Step(3);
+
+        Assert.NotNull(onScreen);
+        Assert.Same(onScreen, FullScreenAdView.Current);
+        Assert.Empty(sdk.TakeEvents());
+        sdk.WatchAd();
+        Assert.Equal("InterstitialClose", sdk.TakeEvents());
+        Assert.Equal('C', WatchOne(sdk, AdUnit.Interstitial));
+    }
+
+    [Fact]
     public void With_nothing_to_show_the_failure_comes_after_the_call()
     {
         using var sdk = TestSdk.Ready(new() { Faults = new() { HasNoAdFill = true } });
