@@ -26,15 +26,17 @@ internal sealed class CameraPass(GraphicsDevice device)
     /// </summary>
     public void Draw(Camera camera, SceneBuffer buffer, bool isFirst, UIPass? modelMasks = null)
     {
+        var clearsColor = isFirst || camera.ClearsColor;
+        var lighting = Lighting.Current;
+        var hasShadows = Quality.Shadows && camera.ShowsAtmosphere && clearsColor;
+
+        // The shadow map is sent first, so that the driver draws it while this thread sorts out what the camera sees.
+        var shadowView = hasShadows ? _shadows.Draw(camera, lighting.SunDirection) : default;
         _list.Collect(camera);
         _list.MergeSmallCalls();
-        var clearsColor = isFirst || camera.ClearsColor;
         if (!clearsColor && _list.Calls.IsEmpty)
             return;
 
-        var lighting = Lighting.Current;
-        var hasShadows = Quality.Shadows && camera.ShowsAtmosphere && clearsColor;
-        var shadowView = hasShadows ? _shadows.Draw(camera, lighting.SunDirection) : default;
         ReadOnlySpan<PassEnvironment> environment = [new(camera, lighting, shadowView)];
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, SurfaceShaders.EnvironmentBinding, _environment);
         _gl.BufferData(BufferTargetARB.UniformBuffer, environment, BufferUsageARB.StreamDraw);

@@ -67,6 +67,9 @@ internal sealed unsafe class ShadowPass
         _gl.Disable(EnableCap.PolygonOffsetFill);
         _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         _gl.BindTexture(TextureTarget.Texture2D, _map);
+
+        // Sent off now, the map can be drawn while the caller gets the camera's own calls ready.
+        _gl.Flush();
         return view;
     }
 
