@@ -48,9 +48,10 @@ internal sealed class StayInSight : Component
     {
         // One that cannot be seen, such as a floating text waiting in the pool, has no place to keep; it takes one again
         // from the first frame in which it shows.
-        var pixelsPerUnit = HudFootprint.AreaOf(_panel).Width / _panel.Size.X;
-        var shown = HudFootprint.DrawnAreaOf(_panel);
-        if (!(pixelsPerUnit > 0f) || FadeGroup.OpacityOf(_panel) <= 0f || !(shown.Width > 0f))
+        var own = HudFootprint.AreaOf(_panel);
+        var pixelsPerUnit = own.Width / _panel.Size.X;
+        if (!(pixelsPerUnit > 0f) || !IsNearTheScreen(own) || FadeGroup.OpacityOf(_panel) <= 0f
+            || HudFootprint.DrawnAreaOf(_panel) is not { Width: > 0f } shown)
         {
             _isSeen = false;
             return;
@@ -73,6 +74,14 @@ internal sealed class StayInSight : Component
             : goal);
         _drawnAt = atHome.Min + _shift * pixelsPerUnit;
     }
+
+    /// <summary>
+    /// Whether what the panel draws could reach the screen: what sticks out of a panel's own rectangle is small beside the
+    /// window, so one further off than a whole window is not measured, which is the costly part; most panels are off it.
+    /// </summary>
+    private static bool IsNearTheScreen(Rect own) =>
+        new Rect(own.Min - Display.Size, own.Size + 2f * Display.Size).Intersect(new Rect(Vector2.Zero, Display.Size)) is
+        { Width: > 0f, Height: > 0f };
 
     private void MoveBy(Vector2 shift)
     {

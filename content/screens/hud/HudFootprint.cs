@@ -24,6 +24,9 @@ internal sealed class HudFootprint : Component
 
     private static readonly WorldLocal<List<HudFootprint>> Shown = new(() => []);
 
+    /// <summary>What the panels keep out of, measured once a frame for all of them.</summary>
+    private static readonly WorldLocal<KeptOut> Taken = new(() => new());
+
     /// <summary>Whether the piece belongs to the row of counters and buttons along the top.</summary>
     [Authored] internal bool _isInTopRow;
 
@@ -61,8 +64,7 @@ internal sealed class HudFootprint : Component
         var room = Vector2.Max(Display.Size - area.Size, Vector2.Zero);
         var inside = Vector2.Clamp(area.Min, Vector2.Zero, room);
 
-        Span<Rect> taken = stackalloc Rect[MostPieces];
-        taken = taken[..GatherSeen(taken)];
+        var taken = TakenThisFrame();
         if (IsClear(new Rect(inside, area.Size), taken))
             return inside;
 
@@ -95,6 +97,15 @@ internal sealed class HudFootprint : Component
         return best;
     }
 
+    private static ReadOnlySpan<Rect> TakenThisFrame()
+    {
+        var kept = Taken.Value;
+        if (kept.Frame != Clock.FrameCount)
+            (kept.Frame, kept.Count) = (Clock.FrameCount, GatherSeen(kept.Areas));
+
+        return kept.Areas.AsSpan(0, kept.Count);
+    }
+
     /// <summary>
     /// The areas that the panels keep out of: each piece that can be seen, and the band of the top row from the window's
     /// left edge to its right, each grown by the gap. Returns how many were written.
@@ -120,9 +131,17 @@ internal sealed class HudFootprint : Component
         return count;
     }
 
-    protected override void OnEnable() => Shown.Value.Add(this);
+    protected override void OnEnable()
+    {
+        Shown.Value.Add(this);
+        Taken.Value.Frame = -1;
+    }
 
-    protected override void OnDisable() => Shown.Value.Remove(this);
+    protected override void OnDisable()
+    {
+        Shown.Value.Remove(this);
+        Taken.Value.Frame = -1;
+    }
 
     private static void AddDrawn(Transform part, Rect clip, bool isTop, ref Vector2 min, ref Vector2 max)
     {
@@ -155,5 +174,12 @@ internal sealed class HudFootprint : Component
         }
 
         return true;
+    }
+
+    private sealed class KeptOut
+    {
+        public readonly Rect[] Areas = new Rect[MostPieces];
+        public int Frame = -1;
+        public int Count;
     }
 }
