@@ -37,7 +37,7 @@ public sealed class PointerReceiver : Component
     internal bool IsOpenOver(SceneMember element, PointerEvent pointer) =>
         IsActiveAndEnabled && pointer.PressFrame <= _openedFrame && element.Transform.IsChildOf(Transform);
 
-    /// <summary>At the end of a frame: notes the first frame that has been drawn with it open, and when the next one began.</summary>
+    /// <summary>At the end of a frame: notes the first frame drawn with it open, and when the one after began.</summary>
     internal void NoteDrawn()
     {
         if (Clock.FrameCount > _drawnFrame)

@@ -86,7 +86,7 @@ public sealed class PointerRouter : WorldSystem
         return _run;
     }
 
-    /// <summary>Tells the receivers that have opened of the frames drawn since, until each knows when it could first be seen.</summary>
+    /// <summary>Tells the receivers that have opened of each frame drawn, until each knows when it could first be seen.</summary>
     private void NoteAppearances()
     {
         for (var i = _appearing.Count - 1; i >= 0; i--)

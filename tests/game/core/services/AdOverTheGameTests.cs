@@ -59,7 +59,8 @@ public sealed class AdOverTheGameTests : IDisposable
 
         // A pause brings the ad, over the button, and the clicker comes back at once and keeps at it.
         _game.RunUntil(() => FullScreenAdView.Current is not null, seconds: Interstitials.HandsOffSeconds + 0.1f);
-        Assert.True(HitTest.At(upgrade)?.FindInParents<Button>() is { } button && button != FullScreenAdView.Current!.CloseButton);
+        var ad = FullScreenAdView.Current!;
+        Assert.True(HitTest.At(upgrade)?.FindInParents<Button>() is { } button && button != ad.CloseButton);
         Clicker(upgrade, seconds: 5f);
         _game.Run(1f);
         Assert.Empty(_game.Opened);
