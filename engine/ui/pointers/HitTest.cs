@@ -51,8 +51,8 @@ public static class HitTest
         return candidates.Find(button => CanTap(button, new PressMoment(frame, Clock.UnscaledTime)));
     }
 
-    private static PressMoment NextPressRun =>
-        World.Current.Get<PointerRouter>().RunOfPressAt(new PressMoment(Clock.FrameCount + 1, Clock.UnscaledTime));
+    private static PressMoment NextPressRun => World.Current.Get<PointerRouter>()
+        .RunOfPressAt(new PressMoment(Clock.FrameCount + 1, Clock.UnscaledTime), earliest: Clock.UnscaledTime);
 
     private static bool CanTap(Control control, PressMoment press) =>
         control.IsUsable && FadeGroup.OpacityOf(control.UIRect) > 0f && PointerReceiver.Admits(control, press)

@@ -75,14 +75,19 @@ public sealed class PointerRouter : WorldSystem
         _appearing.Add(receiver);
     }
 
-    /// <summary>The run that a press at this moment would belong to.</summary>
-    internal PressMoment RunOfPressAt(PressMoment press) => press.Time - _lastPressTime < RunGapSeconds ? _run : press;
+    /// <summary>The run that a press delivered at this moment would belong to.</summary>
+    /// <param name="earliest">
+    /// When the press may have come at the earliest: the start of the frame before the one that delivers it. A press waits for
+    /// the next frame, so a slow frame must not make two quick presses look far apart.
+    /// </param>
+    internal PressMoment RunOfPressAt(PressMoment press, float earliest) =>
+        earliest - _lastPressTime < RunGapSeconds ? _run : press;
 
     /// <summary>Counts a press that comes now, and tells the run that it belongs to.</summary>
     private PressMoment JoinRun()
     {
         var press = PressMoment.Now;
-        (_run, _lastPressTime) = (RunOfPressAt(press), press.Time);
+        (_run, _lastPressTime) = (RunOfPressAt(press, press.Time - Clock.UnscaledDeltaTime), press.Time);
         return _run;
     }
 

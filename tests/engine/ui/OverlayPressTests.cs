@@ -71,7 +71,7 @@ public sealed class OverlayPressTests : UITest
             case "pressed by a second finger once it is open":
                 Game.Send(InputEvent.Down(Middle, 1));
                 Open();
-                Game.Run(PointerRouter.RunGapSeconds);
+                Game.Run(PointerRouter.RunGapSeconds + 0.05f);
                 Game.Send(InputEvent.Down(Middle, 2));
                 Game.Send(InputEvent.Up(Middle, 2), InputEvent.Up(Middle, 1));
                 break;
@@ -153,6 +153,7 @@ public sealed class OverlayPressTests : UITest
     [InlineData(0f, "taps on for seconds", "beneath")]
     [InlineData(0f, "taps on, pauses and taps once", "beneath, overlay")]
     [InlineData(0f, "taps on with a second finger", "beneath")]
+    [InlineData(0f, "taps on while each tap waits out a slow frame", "beneath")]
     [InlineData(Settle, "taps on past its settling time", "beneath")]
     [InlineData(Settle, "pauses and taps before it has settled", "beneath")]
     [InlineData(Settle, "pauses and taps once it has settled", "beneath, overlay")]
@@ -169,7 +170,7 @@ public sealed class OverlayPressTests : UITest
                 break;
             case "taps on, pauses and taps once":
                 TapEvery(run, times: 5);
-                Game.Run(PointerRouter.RunGapSeconds);
+                Game.Run(PointerRouter.RunGapSeconds + 0.05f);
                 Game.TapAt(Middle);
                 break;
             case "taps on with a second finger":
@@ -179,6 +180,16 @@ public sealed class OverlayPressTests : UITest
                     Game.Run(run / 2f);
                     Game.Send(InputEvent.Down(Middle, 1 + i % 2));
                     Game.Send(InputEvent.Up(Middle, 1 + i % 2));
+                }
+
+                break;
+            case "taps on while each tap waits out a slow frame":
+                // Quick clicks that each came just after a slow frame began are two frames apart when they are handed on.
+                Game.FrameSeconds = 0.25f;
+                for (var i = 0; i < 12; i++)
+                {
+                    Game.Send(InputEvent.Down(Middle), InputEvent.Up(Middle));
+                    Game.Step();
                 }
 
                 break;
