@@ -62,11 +62,9 @@ public sealed class TapRunTests : IDisposable
         // Past any settling time, and past the interstitial's countdown, which brings its close button.
         for (var end = Clock.UnscaledTime + FullScreenAdView.InterstitialSeconds + 1f; Clock.UnscaledTime < end;)
         {
-            foreach (var button in buttons)
-            {
-                if (HitTest.TapPoint(button) is { } point)
-                    Tap(point);
-            }
+            var points = buttons.Select(HitTest.TapPoint).OfType<Vector2>().DefaultIfEmpty(pad).ToList();
+            foreach (var point in points)
+                Tap(point);
         }
 
         Assert.Empty(_clicked);
