@@ -3,6 +3,7 @@ namespace Pryndle.CrossPromo;
 /// <summary>Plays its queue's videos, one after another, into a texture that the caller shows in its own screen.</summary>
 public sealed class EmbeddedSquare : IAd
 {
+    private readonly ClickGate _clicks = new();
     private string _assetUrl;
     private DisplayedAdInfo _currentlyDisplayedAdInfo;
     private bool _isDestroyed;
@@ -10,7 +11,6 @@ public sealed class EmbeddedSquare : IAd
     private SceneObject? _hostObject;
     private Texture? _renderTexture;
     private Action<EmbeddedSquare>? _hideElementDisplayingAd;
-    private Task? _currentClickTask;
 
     internal EmbeddedSquare(string assetUrl, DisplayedAdInfo info) => (_assetUrl, _currentlyDisplayedAdInfo) = (assetUrl, info);
 
@@ -74,15 +74,15 @@ public sealed class EmbeddedSquare : IAd
         Display();
     }
 
-    /// <summary>Ignored while the last click is still being followed.</summary>
+    /// <summary>Ignored while the last click is still being followed, or has only just gone through.</summary>
     public void Click()
     {
-        if (!IsUsable() || _currentClickTask is { IsCompleted: false })
+        if (!IsUsable() || !_clicks.TryPass())
             return;
 
         try
         {
-            _currentClickTask = CrossPromoService.Installed.ExecuteClickAsync(AdUnit.EmbeddedSquare, _currentlyDisplayedAdInfo);
+            _clicks.Follow(CrossPromoService.Installed.ExecuteClickAsync(AdUnit.EmbeddedSquare, _currentlyDisplayedAdInfo));
             Clicked?.Invoke();
             ActOnClick(CrossPromoConfigNode.Read().embeddedSquareConfiguration?.behaviourOnClick);
         }

@@ -13,6 +13,7 @@ public abstract class WebViewAd : IAd
     private readonly string _localContentAssetUrl;
     private readonly string? _remoteContentAssetUrl;
     private readonly DisplayedAdInfo _currentlyDisplayedAdInfo;
+    private readonly ClickGate _clicks = new();
     private bool _impressionTracked;
 
     private protected WebViewAd(AdUnit unit, AdData ad, string? placement)
@@ -50,7 +51,12 @@ public abstract class WebViewAd : IAd
         OpenWebView(_localHostAssetUrl, contents);
     }
 
-    public void Click() => FollowClick().Forget();
+    /// <summary>Follows a click, unless another has just gone through.</summary>
+    public void Click()
+    {
+        if (_clicks.TryPass())
+            _clicks.Follow(FollowClick());
+    }
 
     public abstract void Hide();
 

@@ -13,6 +13,22 @@ public static class Input
     /// <summary>Notches that the wheel turned in this frame.</summary>
     public static float WheelDelta => Current.Value.Wheel;
 
+    /// <summary>
+    /// Whether the player's hands are off the pointers: none is down, and none has gone down or up for this many seconds of
+    /// the world's unscaled clock.
+    /// </summary>
+    public static bool HavePointersRestedFor(float seconds)
+    {
+        var state = Current.Value;
+        foreach (var touch in state.Touches)
+        {
+            if (!touch.Ended)
+                return false;
+        }
+
+        return Clock.UnscaledTime - state.LastPointerTime >= seconds;
+    }
+
     public static bool IsKeyDown(Key key) => Current.Value.HeldKeys.Contains(key);
 
     public static bool WasKeyPressed(Key key) => Current.Value.PressedKeys.Contains(key);
@@ -36,9 +52,12 @@ public static class Input
             case InputKind.PointerDown:
                 MoveTouch(state, input, ends: true);
                 state.Touches.Add(new Touch(input.PointerId, input.Position, default, Began: true, Ended: false));
+                state.LastPointerTime = Clock.UnscaledTime;
                 break;
             case InputKind.PointerMove or InputKind.PointerUp:
                 MoveTouch(state, input, ends: input.Kind == InputKind.PointerUp);
+                if (input.Kind == InputKind.PointerUp)
+                    state.LastPointerTime = Clock.UnscaledTime;
                 break;
             case InputKind.Wheel:
                 state.Wheel += input.Wheel;
@@ -70,5 +89,6 @@ public static class Input
         public readonly HashSet<Key> HeldKeys = [];
         public readonly HashSet<Key> PressedKeys = [];
         public float Wheel;
+        public float LastPointerTime = float.NegativeInfinity;
     }
 }

@@ -22,6 +22,10 @@ public sealed class UICanvas : Component
     {
         AssignCamera(_canvas);
 
+        // A screen that starts hidden lets no pointer in until it shows, and then it opens as every screen does, so that the
+        // taps that came before are not taps on it.
+        _raycaster?.Enabled = Enabled;
+
         if (_scaler is { MatchMode: ScreenMatch.WidthOrHeight })
         {
             var isWiderThanDesigned =

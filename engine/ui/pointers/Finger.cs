@@ -13,9 +13,10 @@ public sealed class Finger
     private SceneObject? _dragged;
 
     /// <summary>Presses an element, or nothing, at a screen position.</summary>
-    public Finger(int pointerId, Vector2 position, SceneMember? target)
+    /// <param name="run">When the run of presses that this one belongs to began; by default, with this press.</param>
+    public Finger(int pointerId, Vector2 position, SceneMember? target, PressMoment? run = null)
     {
-        Pointer = new PointerEvent(pointerId, position);
+        Pointer = new PointerEvent(pointerId, position, run);
         _pressed = PressedThrough(target);
         _dragged = DraggedThrough(target);
         Tell<IPressListener>(_pressed, static (listener, pointer) => listener.OnPointerDown(pointer));
@@ -47,8 +48,8 @@ public sealed class Finger
     /// <param name="over">What lies under the finger now; a tap counts only where the press was.</param>
     public void Lift(SceneMember? over = null)
     {
-        // What opened again while the finger was down is not what it pressed.
-        var isTap = !Pointer.IsDragging && PressedThrough(over) == _pressed && PointerReceiver.Admits(_pressed, Pointer);
+        // What opened again while the finger was down is not what it pressed, nor what opened while the run went on.
+        var isTap = !Pointer.IsDragging && PressedThrough(over) == _pressed && PointerReceiver.Admits(_pressed, Pointer.Run);
         Tell<IPressListener>(_pressed, static (listener, pointer) => listener.OnPointerUp(pointer));
         if (isTap)
             Tell<ITapListener>(_pressed, static (listener, pointer) => listener.OnTap(pointer));

@@ -33,8 +33,14 @@ public static class HitTest
         return null;
     }
 
-    /// <summary>Whether a player could see this control and press it in the next frame.</summary>
-    public static bool CanTap(Control control) => CanTap(control, Clock.FrameCount + 1);
+    /// <summary>Whether a player could see this control and tap it with a press in the next frame.</summary>
+    public static bool CanTap(Control control) => CanTap(control, NextPressRun);
+
+    /// <summary>
+    /// Whether a press in the next frame could tap an element, as far as what has opened over it goes: the run of presses that
+    /// such a press would belong to began after all of it had opened and settled.
+    /// </summary>
+    public static bool AdmitsTap(SceneMember element) => PointerReceiver.Admits(element, NextPressRun);
 
     /// <summary>The close control that a press in this frame would meet first.</summary>
     internal static Button? TopmostCloseControl(int frame)
@@ -42,12 +48,15 @@ public static class HitTest
         // Tapping a close control searches the canvases as well, so the candidates are listed first.
         var candidates = new List<Button>();
         Topmost(candidates, ListCloseControl, point: null);
-        return candidates.Find(button => CanTap(button, frame));
+        return candidates.Find(button => CanTap(button, new PressMoment(frame, Clock.UnscaledTime)));
     }
 
-    private static bool CanTap(Control control, int frame) =>
-        control.IsUsable && FadeGroup.OpacityOf(control.UIRect) > 0f
-        && PointerReceiver.Admits(control, frame, Clock.UnscaledTime) && TapPoint(control) is not null;
+    private static PressMoment NextPressRun => World.Current.Get<PointerRouter>()
+        .RunOfPressAt(new PressMoment(Clock.FrameCount + 1, Clock.UnscaledTime), earliest: Clock.UnscaledTime);
+
+    private static bool CanTap(Control control, PressMoment press) =>
+        control.IsUsable && FadeGroup.OpacityOf(control.UIRect) > 0f && PointerReceiver.Admits(control, press)
+        && TapPoint(control) is not null;
 
     private static bool ListCloseControl(UIRect rect, List<Button> found)
     {

@@ -1,7 +1,8 @@
 namespace Haulworks.Engine;
 
 /// <summary>One finger, or the mouse, from its press to its release. Positions are screen pixels.</summary>
-public sealed class PointerEvent(int pointerId, Vector2 position)
+/// <param name="run">When the player's run of presses that this one belongs to began; by default, this press.</param>
+public sealed class PointerEvent(int pointerId, Vector2 position, PressMoment? run = null)
 {
     public int PointerId { get; } = pointerId;
 
@@ -12,6 +13,12 @@ public sealed class PointerEvent(int pointerId, Vector2 position)
 
     /// <summary>When it was pressed, on the world's unscaled clock.</summary>
     public float PressTime { get; } = Clock.UnscaledTime;
+
+    /// <summary>
+    /// The first press of the run that this one belongs to: presses that follow each other closely make one run, so that a
+    /// hand that was busy before something opened stays busy however long it goes on.
+    /// </summary>
+    public PressMoment Run { get; } = run ?? PressMoment.Now;
 
     public Vector2 Position { get; private set; } = position;
 

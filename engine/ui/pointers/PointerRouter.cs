@@ -1,12 +1,19 @@
 namespace Haulworks.Engine;
 
 /// <summary>
-/// Hands pointers, the wheel and Esc to the UI, event by event, so that a click within one frame is still a click.
+/// Hands pointers, the wheel and Esc to the UI, event by event, so that a click within one frame is still a click. Presses
+/// that follow each other closely make one run, and a run that began before a receiver opened taps nothing on it.
 /// </summary>
 public sealed class PointerRouter : WorldSystem
 {
+    /// <summary>The longest pause between two presses of one run, on the world's unscaled clock.</summary>
+    public const float RunGapSeconds = 0.4f;
+
     private readonly Dictionary<int, Finger> _fingers = [];
     private readonly List<PointerReceiver> _opened = [];
+    private readonly List<PointerReceiver> _appearing = [];
+    private PressMoment _run = new(int.MinValue, float.NegativeInfinity);
+    private float _lastPressTime = float.NegativeInfinity;
 
     /// <summary>The fingers that the steering keys hold on triggers.</summary>
     internal List<KeyFinger> KeyFingers { get; } = [];
@@ -19,7 +26,7 @@ public sealed class PointerRouter : WorldSystem
                 if (_fingers.Remove(input.PointerId, out var neverLifted))
                     neverLifted.Lift();
 
-                _fingers[input.PointerId] = new Finger(input.PointerId, input.Position, PressedAt(input.Position));
+                _fingers[input.PointerId] = new Finger(input.PointerId, input.Position, PressedAt(input.Position), JoinRun());
                 break;
             case InputKind.PointerMove:
                 _fingers.GetValueOrDefault(input.PointerId)?.MoveTo(input.Position);
@@ -54,6 +61,7 @@ public sealed class PointerRouter : WorldSystem
 
     public override void OnFrameEnd()
     {
+        NoteAppearances();
         LetGoBeneathOpened();
 
         // A key that stays down while a menu opens and closes lets go of the trigger and takes it again.
@@ -61,7 +69,40 @@ public sealed class PointerRouter : WorldSystem
     }
 
     /// <summary>Notes a receiver that has opened; the presses that it covers are let go once this frame is laid out.</summary>
-    internal void Opened(PointerReceiver receiver) => _opened.Add(receiver);
+    internal void Opened(PointerReceiver receiver)
+    {
+        _opened.Add(receiver);
+        _appearing.Add(receiver);
+    }
+
+    /// <summary>The run that a press delivered at this moment would belong to.</summary>
+    /// <param name="earliest">
+    /// When the press may have come at the earliest: the start of the frame before the one that delivers it. A press waits for
+    /// the next frame, so a slow frame must not make two quick presses look far apart.
+    /// </param>
+    internal PressMoment RunOfPressAt(PressMoment press, float earliest) =>
+        earliest - _lastPressTime < RunGapSeconds ? _run : press;
+
+    /// <summary>Counts a press that comes now, and tells the run that it belongs to.</summary>
+    private PressMoment JoinRun()
+    {
+        var press = PressMoment.Now;
+        (_run, _lastPressTime) = (RunOfPressAt(press, press.Time - Clock.UnscaledDeltaTime), press.Time);
+        return _run;
+    }
+
+    /// <summary>Tells the receivers that have opened of each frame drawn, until each knows when it could first be seen.</summary>
+    private void NoteAppearances()
+    {
+        for (var i = _appearing.Count - 1; i >= 0; i--)
+        {
+            var receiver = _appearing[i];
+            if (receiver.IsActiveAndEnabled)
+                receiver.NoteDrawn();
+            if (!receiver.IsActiveAndEnabled || receiver.HasAppeared)
+                _appearing.RemoveAt(i);
+        }
+    }
 
     /// <summary>
     /// Lets go, without a tap, of the presses that came before something opened over them in this frame, so that what they were
@@ -94,7 +135,7 @@ public sealed class PointerRouter : WorldSystem
     /// What a press here meets; nothing when that has only just opened, since the press was meant for what lay there before.
     /// </summary>
     private static Graphic? PressedAt(Vector2 position) =>
-        HitTest.At(position) is var hit && PointerReceiver.Admits(hit, Clock.FrameCount, Clock.UnscaledTime) ? hit : null;
+        HitTest.At(position) is var hit && PointerReceiver.Admits(hit, PressMoment.Now) ? hit : null;
 
     private bool IsCoveredSincePressed(PointerEvent pointer)
     {

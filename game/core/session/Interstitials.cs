@@ -5,6 +5,9 @@ public sealed class Interstitials : Component
 {
     public const string GracePeriodTimeLeftKey = "Interstitials.GracePeriodTimeLeft";
 
+    /// <summary>How long the player's hands must have been off the pointers before an interstitial shows.</summary>
+    public const float HandsOffSeconds = 1f;
+
     private const float IdleCheckInterval = 2f;
 
     [Authored] internal float _autoShowInterval = 3f;
@@ -12,6 +15,7 @@ public sealed class Interstitials : Component
     private float _gracePeriodTimeLeft;
     private float _autoShowTimeLeft = float.PositiveInfinity;
     private float _check;
+    private Task<bool>? _waiting;
 
     [field: Authored]
     public bool Active { get; set; } = true;
@@ -38,6 +42,8 @@ public sealed class Interstitials : Component
     private bool CanShow =>
         Active && _gracePeriodTimeLeft <= 0f && !Ads.Instance.IsAdShowing && Ads.Instance.CanShowInterstitial;
 
+    private static bool AreHandsOff() => Input.HavePointersRestedFor(HandsOffSeconds);
+
     private static bool IsPlayerIdle
     {
         get
@@ -47,16 +53,18 @@ public sealed class Interstitials : Component
         }
     }
 
-    /// <summary>Shows an interstitial if the pacing allows one now, and tells whether it was shown.</summary>
-    public async Task<bool> TryShow()
+    /// <summary>
+    /// Shows an interstitial if the pacing allows one now, and tells whether it was shown. The ad waits until the player's hands
+    /// are off, so that taps meant for the game do not land on it; an attempt made while another waits joins that one.
+    /// </summary>
+    public Task<bool> TryShow()
     {
+        if (_waiting is not null)
+            return _waiting;
         if (!CanShow)
-            return false;
+            return Task.FromResult(false);
 
-        var wasShown = await Ads.Instance.ShowInterstitial("");
-        _autoShowTimeLeft = float.PositiveInfinity;
-        StartGracePeriod(GracePeriodTimeOnIsWatched);
-        return wasShown;
+        return AreHandsOff() ? Show() : _waiting = ShowWhenHandsAreOff();
     }
 
     public void UpdateAutoShow() => _autoShowTimeLeft = MathF.Min(_autoShowTimeLeft, _autoShowInterval * Seconds.PerMinute);
@@ -85,11 +93,32 @@ public sealed class Interstitials : Component
         _gracePeriodTimeLeft -= Clock.DeltaTime;
         _autoShowTimeLeft -= Clock.DeltaTime;
 
+        // An attempt already waits for the player's hands.
+        if (_waiting is not null)
+            return;
+
         if (_gracePeriodTimeLeft <= 0f && Clock.Time > _check + IdleCheckInterval)
             TryShowWhileIdle().Forget();
 
         if (_autoShowTimeLeft <= 0f && GameCamera.Instance.IsTrackingPlayer && CanShow)
             TryShow().Forget();
+    }
+
+    private async Task<bool> ShowWhenHandsAreOff()
+    {
+        await Wait.Until(AreHandsOff);
+        _waiting = null;
+
+        // Much may have changed while the player played on: a rewarded video, say.
+        return CanShow && await Show();
+    }
+
+    private async Task<bool> Show()
+    {
+        var wasShown = await Ads.Instance.ShowInterstitial("");
+        _autoShowTimeLeft = float.PositiveInfinity;
+        StartGracePeriod(GracePeriodTimeOnIsWatched);
+        return wasShown;
     }
 
     private async Task TryShowWhileIdle()

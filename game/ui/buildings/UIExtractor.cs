@@ -73,6 +73,9 @@ public sealed class UIExtractor : BuildingMenu
     private async Task UpgradeAsync()
     {
         Extractor.Upgrade();
+
+        // The interstitial waits for the player's hands, so the menu shows the new level at once.
+        Refresh();
         await Game.Instance.Interstitials.TryShow();
         if (this.IsAlive())
             Refresh();

@@ -86,17 +86,22 @@ public sealed partial class UIFactory
     {
         var tierBefore = Factory.CurrentTier;
         Factory.Upgrade();
+
+        // The interstitial waits for the player's hands, so the menu shows the upgrade at once, and the ad comes over it.
+        Refresh();
+        RefreshTierUI();
+        if (Factory.CurrentTier > tierBefore)
+        {
+            ShowNewBlueprintPopup();
+            IsNewBlueprintMarkerShown = true;
+            CheckTutorial();
+        }
+
         await Game.Instance.Interstitials.TryShow();
         if (!this.IsAlive())
             return;
 
         Refresh();
         RefreshTierUI();
-        if (Factory.CurrentTier <= tierBefore)
-            return;
-
-        ShowNewBlueprintPopup();
-        IsNewBlueprintMarkerShown = true;
-        CheckTutorial();
     }
 }

@@ -71,7 +71,7 @@ public sealed class OverlayPressTests : UITest
             case "pressed by a second finger once it is open":
                 Game.Send(InputEvent.Down(Middle, 1));
                 Open();
-                Game.Step();
+                Game.Run(PointerRouter.RunGapSeconds + 0.05f);
                 Game.Send(InputEvent.Down(Middle, 2));
                 Game.Send(InputEvent.Up(Middle, 2), InputEvent.Up(Middle, 1));
                 break;
@@ -147,6 +147,99 @@ public sealed class OverlayPressTests : UITest
         }
 
         Assert.Equal(heard, string.Join(", ", _heard));
+    }
+
+    [Theory]
+    [InlineData(0f, "taps on for seconds", "beneath")]
+    [InlineData(0f, "taps on, pauses and taps once", "beneath, overlay")]
+    [InlineData(0f, "taps on with a second finger", "beneath")]
+    [InlineData(0f, "taps on while each tap waits out a slow frame", "beneath")]
+    [InlineData(Settle, "taps on past its settling time", "beneath")]
+    [InlineData(Settle, "pauses and taps before it has settled", "beneath")]
+    [InlineData(Settle, "pauses and taps once it has settled", "beneath, overlay")]
+    [InlineData(Settle, "pauses as long after a slow first frame", "beneath")]
+    public void A_run_of_taps_that_began_before_an_overlay_opened_taps_nothing_on_it(float settle, string gesture, string heard)
+    {
+        _overlay.SettleSeconds = settle;
+        _beneath.Clicked += Open;
+        var run = PointerRouter.RunGapSeconds * 0.75f;
+        switch (gesture)
+        {
+            case "taps on for seconds" or "taps on past its settling time":
+                TapEvery(run, times: 20);
+                break;
+            case "taps on, pauses and taps once":
+                TapEvery(run, times: 5);
+                Game.Run(PointerRouter.RunGapSeconds + 0.05f);
+                Game.TapAt(Middle);
+                break;
+            case "taps on with a second finger":
+                Game.TapAt(Middle);
+                for (var i = 0; i < 10; i++)
+                {
+                    Game.Run(run / 2f);
+                    Game.Send(InputEvent.Down(Middle, 1 + i % 2));
+                    Game.Send(InputEvent.Up(Middle, 1 + i % 2));
+                }
+
+                break;
+            case "taps on while each tap waits out a slow frame":
+                // Quick clicks that each came just after a slow frame began are two frames apart when they are handed on.
+                Game.FrameSeconds = 0.25f;
+                for (var i = 0; i < 12; i++)
+                {
+                    Game.Send(InputEvent.Down(Middle), InputEvent.Up(Middle));
+                    Game.Step();
+                }
+
+                break;
+            case "pauses and taps before it has settled":
+                Game.TapAt(Middle);
+                Game.Run(Settle * 0.9f);
+                Game.TapAt(Middle);
+                break;
+            case "pauses and taps once it has settled":
+                Game.TapAt(Middle);
+                Game.Run(Settle + 0.05f);
+                Game.TapAt(Middle);
+                break;
+            case "pauses as long after a slow first frame":
+                // The frame in which it opened took long to draw, and its settling begins once that frame is on the screen.
+                Game.TapAt(Middle);
+                Game.World.Step(Clock.LongestFrame);
+                Game.Run(Settle + 0.05f - Clock.LongestFrame);
+                Game.TapAt(Middle);
+                break;
+        }
+
+        Assert.Equal(heard, string.Join(", ", _heard));
+    }
+
+    [Fact]
+    public void A_run_that_began_before_an_overlay_opened_still_drags_on_it()
+    {
+        var pad = Add<PointerTrigger>(_overlay, 720f, 300f, at: new Vector2(0f, -400f));
+        pad.Tapped += _ => _heard.Add("pad tapped");
+        pad.DragBegan += _ => _heard.Add("pad dragged");
+        _beneath.Clicked += Open;
+        var onPad = Middle - new Vector2(0f, 400f);
+
+        Game.TapAt(Middle);
+        Game.Run(0.1f);
+        Game.TapAt(onPad);
+        Game.Run(0.1f);
+        Game.Drag(onPad, onPad + new Vector2(0f, 100f));
+
+        Assert.Equal(["beneath", "pad dragged"], _heard);
+    }
+
+    private void TapEvery(float seconds, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Game.TapAt(Middle);
+            Game.Run(seconds);
+        }
     }
 
     private void Open() => _overlay.SceneObject.SetActive(true);

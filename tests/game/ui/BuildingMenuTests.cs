@@ -34,6 +34,7 @@ public sealed class BuildingMenuTests
         Assert.False(pointer.SceneObject.ActiveSelf || game.UI.ControlEnabled);
 
         game.PressEscape();
+        game.Run(PointerRouter.RunGapSeconds);
         Assert.True(game.UI.ControlEnabled && GameCamera.Instance.IsTrackingPlayer);
         Assert.True(HitTest.CanTap(game.UI.InteractableButtons._normalButton));
     }

@@ -23,6 +23,7 @@ public sealed class ScreenTests
             Assert.True(game.UI.IsHUDHidden && !game.UI.ControlEnabled);
 
             game.PressEscape();
+            game.Run(PointerRouter.RunGapSeconds);
             Assert.True(game.UI.ControlEnabled && HitTest.CanTap(game.HudButton("Settings")));
         }
     }
@@ -84,6 +85,7 @@ public sealed class ScreenTests
         game.Tap(game.UI.MissionItems.ShowNextMapButton);
         game.PressEscape();
         game.Tap(game.UI.MissionItems.ShowNextMapButton);
+        game.Run(PointerRouter.RunGapSeconds);
 
         var islands = game.UI.WorldMap.FindAllInChildren<UIWorldMapItem>();
         Assert.Equal([false, true, false], islands.Select(island => HitTest.CanTap(island.Button)));

@@ -69,7 +69,7 @@ public sealed class ProviderTests
         Assert.Equal(lateFill, SecondsUntilFilled(sdk, dryFor: 11f), 0.4f);
 
         ZVSDK.ShowRewarded("");
-        sdk.Run(Overlay.AdSettleSeconds);
+        sdk.Run(Overlay.AdSettleSeconds + 0.1f);
         sdk.Faults.HasNoAdFill = true;
         sdk.PressEscape();
         Assert.Equal(earlyFill, SecondsUntilFilled(sdk, dryFor: 1f), 0.2f);
@@ -83,7 +83,7 @@ public sealed class ProviderTests
     {
         using var sdk = Start(appId);
         ZVSDK.ShowRewarded("");
-        sdk.Run(Overlay.AdSettleSeconds);
+        sdk.Run(Overlay.AdSettleSeconds + 0.1f);
         sdk.PressEscape();
         sdk.Run(lateBy);
 

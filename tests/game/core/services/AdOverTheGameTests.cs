@@ -42,7 +42,7 @@ public sealed class AdOverTheGameTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Upgrade_clicks_that_go_on_while_an_ad_opens_over_them_ask_for_no_store_page()
+    public void A_clicker_on_the_upgrade_button_opens_no_store_page_and_a_deliberate_tap_opens_one()
     {
         var menu = _game.Named<UIExtractor>("mine");
         _game.Build("mine");
@@ -52,42 +52,49 @@ public sealed class AdOverTheGameTests : IDisposable
         RunToTheEndOfTheGraceTime();
         var upgrade = HitTest.TapPoint(menu._upgradeButton)!.Value;
 
-        for (var clicks = 0; FullScreenAdView.Current is null; clicks++)
-        {
-            Assert.True(clicks < 100, "No ad opened.");
-            _game.TapAt(upgrade);
-            _game.Run(0.1f);
-        }
+        // The upgrades' attempts, and the automatic one, wait while the clicker goes on.
+        Clicker(upgrade, seconds: 10f);
+        Assert.Null(FullScreenAdView.Current);
+        Assert.True(_game.Named<Extractor>("mine").Level > 1);
 
-        Assert.True(HitTest.At(upgrade)?.FindInParents<Button>() is { } button && button != FullScreenAdView.Current.CloseButton);
-        for (var end = Clock.UnscaledTime + 0.4f; Clock.UnscaledTime < end; _game.Run(0.1f))
-            _game.TapAt(upgrade);
+        // A pause brings the ad, over the button, and the clicker comes back at once and keeps at it.
+        _game.RunUntil(() => FullScreenAdView.Current is not null, seconds: Interstitials.HandsOffSeconds + 0.1f);
+        var ad = FullScreenAdView.Current!;
+        Assert.True(HitTest.At(upgrade)?.FindInParents<Button>() is { } button && button != ad.CloseButton);
+        Clicker(upgrade, seconds: 5f);
         _game.Run(1f);
         Assert.Empty(_game.Opened);
 
+        // A tap after a pause is a tap, and the quick ones after it open nothing more.
         _game.Tap(StoreButton);
+        Clicker(HitTest.TapPoint(StoreButton)!.Value, seconds: 1.5f);
         _game.AwaitBackground(() => _game.Opened.Count > 0);
+        _game.Run(1f);
         Assert.Single(_game.Opened);
     }
 
     [Fact]
-    public void A_drag_held_while_an_ad_opens_stops_the_avatar_and_its_release_on_the_store_button_is_no_tap()
+    public void An_ad_that_is_due_waits_until_the_hands_have_been_off_for_a_moment()
     {
         RunToTheEndOfTheGraceTime();
         var pad = HitTest.TapPoint(_game.UI.PlayerInput._touchArea)!.Value;
         _game.Drag(pad, pad + new Vector2(0f, 120f), lifts: false);
-        Assert.NotEqual(Vector2.Zero, _game.Steering.MoveDirection);
+        _game.Run(10f);
+        Assert.Null(FullScreenAdView.Current);
 
-        _game.RunUntil(() => FullScreenAdView.Current is not null, seconds: 30f);
-        _game.Step();
-        Assert.Equal(Vector2.Zero, _game.Steering.MoveDirection);
-        _game.Run(1f);
-        var store = HitTest.TapPoint(StoreButton)!.Value;
-        _game.Send(InputEvent.Move(store));
-        _game.Send(InputEvent.Up(store));
-        _game.Run(1f);
+        _game.Send(InputEvent.Up(pad + new Vector2(0f, 120f)));
+        _game.Run(Interstitials.HandsOffSeconds - 0.1f);
+        Assert.Null(FullScreenAdView.Current);
+        _game.RunUntil(() => FullScreenAdView.Current is not null, seconds: 0.2f);
+    }
 
-        Assert.Empty(_game.Opened);
-        Assert.NotNull(FullScreenAdView.Current);
+    /// <summary>Five taps a second.</summary>
+    private void Clicker(Vector2 point, float seconds)
+    {
+        for (var end = Clock.UnscaledTime + seconds; Clock.UnscaledTime < end;)
+        {
+            _game.TapAt(point);
+            _game.Run(0.2f - 2f * _game.FrameSeconds);
+        }
     }
 }
