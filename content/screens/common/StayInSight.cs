@@ -14,6 +14,9 @@ internal sealed class StayInSight : Component
     /// <summary>The share of the remaining way that a glide would cover in a second, were it not slowing down.</summary>
     private const float Briskness = 12f;
 
+    /// <summary>Of the window's longer side: how far beyond the window a panel's own rectangle may lie and still be measured.</summary>
+    private const float NearShare = 0.25f;
+
     /// <summary>The name of the child that <see cref="KeptInSight"/> makes.</summary>
     public const string Content = "In sight";
 
@@ -76,12 +79,16 @@ internal sealed class StayInSight : Component
     }
 
     /// <summary>
-    /// Whether what the panel draws could reach the screen: what sticks out of a panel's own rectangle is small beside the
-    /// window, so one further off than a whole window is not measured, which is the costly part; most panels are off it.
+    /// Whether what the panel draws could reach the screen: what sticks out of a panel's own rectangle, such as a bubble's
+    /// arrow, reaches far less than a quarter of the window beyond it, so one further off is not measured, which is the
+    /// costly part; most panels are off the screen.
     /// </summary>
-    private static bool IsNearTheScreen(Rect own) =>
-        new Rect(own.Min - Display.Size, own.Size + 2f * Display.Size).Intersect(new Rect(Vector2.Zero, Display.Size)) is
+    private static bool IsNearTheScreen(Rect own)
+    {
+        var margin = new Vector2(MathF.Max(Display.Width, Display.Height) * NearShare);
+        return new Rect(own.Min - margin, own.Size + 2f * margin).Intersect(new Rect(Vector2.Zero, Display.Size)) is
         { Width: > 0f, Height: > 0f };
+    }
 
     private void MoveBy(Vector2 shift)
     {

@@ -31,14 +31,7 @@ internal sealed class HudFootprint : Component
     [Authored] internal bool _isInTopRow;
 
     /// <summary>The pixels that an element's rectangle covers.</summary>
-    public static Rect AreaOf(UIRect element)
-    {
-        var (min, max) = (element.Rect.Min, element.Rect.Max);
-        var (a, b) = (element.LocalToScreen(min), element.LocalToScreen(max));
-        var (c, d) = (element.LocalToScreen(new Vector2(min.X, max.Y)), element.LocalToScreen(new Vector2(max.X, min.Y)));
-        return Rect.FromMinMax(
-            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-    }
+    public static Rect AreaOf(UIRect element) => element.ScreenArea(Canvas.Above(element));
 
     /// <summary>
     /// The pixels that an element draws on, its own picture or text and everything shown beneath it, such as an arrow that
@@ -48,7 +41,7 @@ internal sealed class HudFootprint : Component
     public static Rect DrawnAreaOf(UIRect element)
     {
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        AddDrawn(element.Transform, Everywhere, isTop: true, ref min, ref max);
+        AddDrawn(element.Transform, Canvas.Above(element), Everywhere, isTop: true, ref min, ref max);
         return min.X < max.X && min.Y < max.Y ? Rect.FromMinMax(min, max) : default;
     }
 
@@ -143,7 +136,8 @@ internal sealed class HudFootprint : Component
         Taken.Value.Frame = -1;
     }
 
-    private static void AddDrawn(Transform part, Rect clip, bool isTop, ref Vector2 min, ref Vector2 max)
+    /// <param name="canvas">The canvas that shows them all, since the walk leaves out what another canvas shows.</param>
+    private static void AddDrawn(Transform part, Canvas? canvas, Rect clip, bool isTop, ref Vector2 min, ref Vector2 max)
     {
         if (!part.SceneObject.ActiveInHierarchy || part.Find<UIRect>() is not { } rect)
             return;
@@ -152,14 +146,14 @@ internal sealed class HudFootprint : Component
             return;
 
         if (part.Find<Mask>() is { Enabled: true })
-            clip = clip.Intersect(AreaOf(rect));
+            clip = clip.Intersect(rect.ScreenArea(canvas));
 
         if (part.Find<Graphic>() is { Enabled: true, Alpha: > 0f }
-            && AreaOf(rect).Intersect(clip) is { Width: > 0f, Height: > 0f } area)
+            && rect.ScreenArea(canvas).Intersect(clip) is { Width: > 0f, Height: > 0f } area)
             (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
 
         for (var i = 0; i < part.ChildCount; i++)
-            AddDrawn(part.Children[i], clip, isTop: false, ref min, ref max);
+            AddDrawn(part.Children[i], canvas, clip, isTop: false, ref min, ref max);
     }
 
     private static bool IsWithin(Vector2 place, Vector2 room) =>
