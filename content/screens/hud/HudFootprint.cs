@@ -77,12 +77,10 @@ internal sealed class HudFootprint : Component
         {
             foreach (var y in ys)
             {
+                // The score is cheap beside the test against every piece, so a place that could not win is not tested.
                 var place = new Vector2(x, y);
-                if (!IsWithin(place, room) || !IsClear(new Rect(place, area.Size), taken))
-                    continue;
-
                 var score = Vector2.Distance(place, area.Min) + Stickiness * Vector2.Distance(place, shownAt);
-                if (score < bestScore)
+                if (score < bestScore && IsWithin(place, room) && IsClear(new Rect(place, area.Size), taken))
                     (best, bestScore) = (place, score);
             }
         }
