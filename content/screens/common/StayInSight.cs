@@ -15,7 +15,7 @@ internal sealed class StayInSight : Component
     private const float Briskness = 12f;
 
     /// <summary>Of the window's longer side: how far beyond the window a panel's own rectangle may lie and still be measured.</summary>
-    private const float NearShare = 0.25f;
+    private const float NearShare = 0.125f;
 
     /// <summary>The name of the child that <see cref="KeptInSight"/> makes.</summary>
     public const string Content = "In sight";
@@ -80,7 +80,7 @@ internal sealed class StayInSight : Component
 
     /// <summary>
     /// Whether what the panel draws could reach the screen: what sticks out of a panel's own rectangle, such as a bubble's
-    /// arrow, reaches far less than a quarter of the window beyond it, so one further off is not measured, which is the
+    /// arrow, reaches far less than an eighth of the window beyond it, so one further off is not measured, which is the
     /// costly part; most panels are off the screen.
     /// </summary>
     private static bool IsNearTheScreen(Rect own)
