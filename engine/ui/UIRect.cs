@@ -101,22 +101,22 @@ public sealed partial class UIRect : Component
 
     /// <summary>
     /// The pixels that its rectangle covers on the screen: the bounds of its four corners, shown through a canvas. One who
-    /// measures many elements of one canvas finds the canvas once; by default it is the one above this element.
+    /// measures many elements of one canvas finds the canvas, or better its mapping, once; by default it is the one above
+    /// this element.
     /// </summary>
-    public Rect ScreenArea(Canvas? canvas)
+    public Rect ScreenArea(Canvas? canvas) => ScreenArea(canvas?.ScreenMapping ?? ScreenMapping.Flat);
+
+    public Rect ScreenArea(in ScreenMapping toScreen)
     {
         var (min, max) = (Rect.Min, Rect.Max);
         ref readonly var toWorld = ref Transform.LocalToWorld;
-        var (a, b) = (Screen(min, toWorld, canvas), Screen(max, toWorld, canvas));
-        var (c, d) = (Screen(new Vector2(min.X, max.Y), toWorld, canvas), Screen(new Vector2(max.X, min.Y), toWorld, canvas));
+        var (a, b) = (Screen(min, toWorld, toScreen), Screen(max, toWorld, toScreen));
+        var (c, d) = (Screen(new Vector2(min.X, max.Y), toWorld, toScreen), Screen(new Vector2(max.X, min.Y), toWorld, toScreen));
         return Engine.Rect.FromMinMax(
             Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
 
-        static Vector2 Screen(Vector2 local, in Matrix4x4 toWorld, Canvas? canvas)
-        {
-            var world = Vector3.Transform(new Vector3(local, 0f), toWorld);
-            return canvas?.WorldToScreen(world) ?? world.AsVector2();
-        }
+        static Vector2 Screen(Vector2 local, in Matrix4x4 toWorld, in ScreenMapping toScreen) =>
+            toScreen.ToScreen(Vector3.Transform(new Vector3(local, 0f), toWorld)).AsVector2();
     }
 
     public Vector2 LocalToScreen(Vector2 local)

@@ -41,7 +41,8 @@ internal sealed class HudFootprint : Component
     public static Rect DrawnAreaOf(UIRect element)
     {
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        AddDrawn(element.Transform, Canvas.Above(element), Everywhere, isTop: true, ref min, ref max);
+        var toScreen = Canvas.Above(element)?.ScreenMapping ?? ScreenMapping.Flat;
+        AddDrawn(element.Transform, toScreen, Everywhere, isTop: true, ref min, ref max);
         return min.X < max.X && min.Y < max.Y ? Rect.FromMinMax(min, max) : default;
     }
 
@@ -134,8 +135,9 @@ internal sealed class HudFootprint : Component
         Taken.Value.Frame = -1;
     }
 
-    /// <param name="canvas">The canvas that shows them all, since the walk leaves out what another canvas shows.</param>
-    private static void AddDrawn(Transform part, Canvas? canvas, Rect clip, bool isTop, ref Vector2 min, ref Vector2 max)
+    /// <param name="toScreen">That of the canvas that shows them all, since the walk leaves out what another canvas shows.</param>
+    private static void AddDrawn(
+        Transform part, in ScreenMapping toScreen, Rect clip, bool isTop, ref Vector2 min, ref Vector2 max)
     {
         if (!part.SceneObject.ActiveInHierarchy || part.Find<UIRect>() is not { } rect)
             return;
@@ -144,14 +146,14 @@ internal sealed class HudFootprint : Component
             return;
 
         if (part.Find<Mask>() is { Enabled: true })
-            clip = clip.Intersect(rect.ScreenArea(canvas));
+            clip = clip.Intersect(rect.ScreenArea(toScreen));
 
         if (part.Find<Graphic>() is { Enabled: true, Alpha: > 0f }
-            && rect.ScreenArea(canvas).Intersect(clip) is { Width: > 0f, Height: > 0f } area)
+            && rect.ScreenArea(toScreen).Intersect(clip) is { Width: > 0f, Height: > 0f } area)
             (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
 
         for (var i = 0; i < part.ChildCount; i++)
-            AddDrawn(part.Children[i], canvas, clip, isTop: false, ref min, ref max);
+            AddDrawn(part.Children[i], toScreen, clip, isTop: false, ref min, ref max);
     }
 
     private static bool IsWithin(Vector2 place, Vector2 room) =>

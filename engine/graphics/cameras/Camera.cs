@@ -102,11 +102,10 @@ public sealed class Camera : Component
 
     public bool Sees(int layer) => Layers.IsInMask(layer, LayerMask);
 
-    public Vector3 WorldToViewport(Vector3 point)
-    {
-        var local = Vector3.Transform(point, View);
-        return new Vector3(local.AsVector2() / (2f * HalfSizeAt(local.Z)) + new Vector2(0.5f), local.Z);
-    }
+    /// <summary>How the camera maps the world to the screen as it stands now: for many points at once.</summary>
+    public ScreenMapping ScreenMapping => new(View, HalfSizeAt(1f), IsOrthographic, PixelSize);
+
+    public Vector3 WorldToViewport(Vector3 point) => ScreenMapping.ToViewport(point);
 
     public Vector3 ViewportToWorld(Vector3 point)
     {
@@ -114,7 +113,7 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(local, Transform.Rotation);
     }
 
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1f);
+    public Vector3 WorldToScreen(Vector3 point) => ScreenMapping.ToScreen(point);
 
     /// <summary>The line of sight through a point, starting on the near plane.</summary>
     public Ray ViewportToRay(Vector2 point)

@@ -90,8 +90,10 @@ public sealed class Canvas : UIComponent
             ? child.Find<UIRect>()
             : null;
 
-    internal Vector2 WorldToScreen(Vector3 world) =>
-        (IsInWorld && Viewer is { } viewer ? viewer.WorldToScreen(world) : world).AsVector2();
+    /// <summary>How the canvas's world positions map to pixels of the screen as it is seen now.</summary>
+    public ScreenMapping ScreenMapping => IsInWorld && Viewer is { } viewer ? viewer.ScreenMapping : ScreenMapping.Flat;
+
+    internal Vector2 WorldToScreen(Vector3 world) => ScreenMapping.ToScreen(world).AsVector2();
 
     internal Vector3 ScreenToWorld(Vector2 screen, Transform plane)
     {
