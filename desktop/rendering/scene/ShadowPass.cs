@@ -20,6 +20,7 @@ internal sealed unsafe class ShadowPass
     private readonly uint _map;
     private readonly uint _framebuffer;
     private readonly uint _stillFramebuffer;
+    private ShadowView _view;
 
     public ShadowPass(GraphicsDevice device)
     {
@@ -35,7 +36,7 @@ internal sealed unsafe class ShadowPass
     /// <summary>Draws the map for a camera and leaves it bound to <see cref="Unit"/>.</summary>
     public ShadowView Draw(Camera camera, Vector3 sunDirection)
     {
-        var view = ShadowView.Fit(camera, sunDirection, (int)_size);
+        var view = _view = ShadowView.Fit(camera, sunDirection, (int)_size, _view);
         var stillDepth = _casters.Collect(camera, sunDirection, view.ViewProjection);
 
         _gl.Viewport(0, 0, _size, _size);

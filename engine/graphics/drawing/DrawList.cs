@@ -42,10 +42,7 @@ public sealed partial class DrawList
     /// <summary>Fills the list with what a camera sees.</summary>
     public void Collect(Camera camera) => Fill(camera, sunDirection: null, shadowMap: null);
 
-    /// <summary>
-    /// Fills the list with what casts a shadow into a camera's view, leaving out what lies outside the shadow map: its
-    /// shadow falls beside what the camera sees, or the map would cut it off anyway.
-    /// </summary>
+    /// <summary>Fills the list with what casts a shadow into a shadow map, of the layers that a camera sees.</summary>
     public void CollectShadowCasters(Camera camera, Vector3 sunDirection, in Matrix4x4 shadowMap) =>
         Fill(camera, sunDirection, new Frustum(shadowMap));
 
@@ -75,7 +72,7 @@ public sealed partial class DrawList
         _items.Add(new Item(call, instance));
     }
 
-    /// <summary>For a renderer whose pieces lie far apart: draws a piece only if it, or its shadow, is in view.</summary>
+    /// <summary>For a renderer whose pieces lie far apart: draws a piece only if it is in view, or in the shadow map.</summary>
     public void AddIfInView(Mesh mesh, Material material, in Matrix4x4 placement, Color tint)
     {
         if (IsInView(mesh.Bounds.Transformed(placement)))
@@ -208,9 +205,11 @@ public sealed partial class DrawList
         return count > 0;
     }
 
-    private bool IsInView(in Bounds bounds) =>
-        _frustum.Touches(bounds, _sunDirection is { } sun ? ShadowView.ShadowOf(bounds, sun) : default)
-        && _shadowMap?.Touches(bounds) != false;
+    /// <summary>
+    /// For a shadow map, whatever lies in it: the map takes in just the ground around the camera's view, and so that its
+    /// depth can be kept while the camera moves, what it holds depends on nothing else.
+    /// </summary>
+    private bool IsInView(in Bounds bounds) => _shadowMap?.Touches(bounds) ?? _frustum.Touches(bounds);
 
     private float DepthOf(in Bounds bounds) => Vector3.Dot(bounds.Center - _eye, _forward);
 

@@ -1,6 +1,9 @@
 namespace Haulworks.Engine;
 
-/// <summary>The sun's view of the ground that a camera has before it: where a square shadow map is best spent.</summary>
+/// <summary>
+/// The sun's view of the ground that a camera has before it: where a square shadow map is best spent. It takes in some
+/// ground beyond the camera's view, so that the same view, and the depth drawn for it, serves while the camera moves.
+/// </summary>
 public readonly record struct ShadowView(Matrix4x4 ViewProjection, float TexelSize, float Depth)
 {
     /// <summary>How far from its caster, along the light, a shadow is still drawn.</summary>
@@ -11,14 +14,26 @@ public readonly record struct ShadowView(Matrix4x4 ViewProjection, float TexelSi
     private const float HighestReceiver = 4f;
     private const float FarthestReceiver = 110f;
 
-    // The side changes in steps and the position in whole texels, or shadow edges would crawl as the camera moves.
+    // The side changes in steps and the position in whole texels, so shadow edges never crawl as the view follows.
     private const float SideStep = 4f;
     private const float SpareSteps = 0.1f;
+
+    /// <summary>Of the longer side of the ground before the camera: how far the view reaches beyond it on every side.</summary>
+    private const float RoamShare = 0.1f;
 
     /// <summary>Light that falls more steeply than this, as a sine, cannot have the sky for its up.</summary>
     private const float Overhead = 0.99f;
 
-    public static ShadowView Fit(Camera camera, Vector3 sunDirection, int mapSize)
+    /// <summary>What the map covers, in the sun's space.</summary>
+    private Bounds Covered { get; init; }
+
+    private Vector3 SunDirection { get; init; }
+
+    /// <summary>
+    /// The view for a camera: <paramref name="kept"/> while it still covers the ground before the camera, and its shadows,
+    /// from the same sun and no coarser than a new one would be by more than a step; otherwise a new one.
+    /// </summary>
+    public static ShadowView Fit(Camera camera, Vector3 sunDirection, int mapSize, in ShadowView kept = default)
     {
         var up = MathF.Abs(sunDirection.Y) < Overhead ? Vector3.UnitY : Vector3.UnitZ;
         var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, up);
@@ -33,13 +48,21 @@ public readonly record struct ShadowView(Matrix4x4 ViewProjection, float TexelSi
             }
         }
 
-        var side = MathF.Floor(MathF.Max(max.X - min.X, max.Y - min.Y) / SideStep + (1f + SpareSteps)) * SideStep;
+        // Casters stand up to two shadows' length towards the sun from what they shade.
+        var needed = Bounds.FromMinMax(min - new Vector3(0f, 0f, 2f * LongestShadow), max + new Vector3(0f, 0f, LongestShadow));
+        var reach = MathF.Max(max.X - min.X, max.Y - min.Y);
+        var side = MathF.Floor(reach * (1f + 2f * RoamShare) / SideStep + (1f + SpareSteps)) * SideStep;
+        if (kept.SunDirection == sunDirection && kept.Covered.Contains(needed) && kept.Covered.Size.X <= side + SideStep)
+            return kept;
+
         var texel = side / mapSize;
-        var (near, far) = (min.Z - 2f * LongestShadow, max.Z + LongestShadow);
+        var (near, far) = (needed.Min.Z - RoamShare * reach, needed.Max.Z + RoamShare * reach);
         var middle = Vector3.Round((min + max) / (2f * texel)) * texel;
         var toClipSpace = Matrix4x4.CreateTranslation(-middle.X, -middle.Y, -(near + far) / 2f)
             * Matrix4x4.CreateScale(2f / side, 2f / side, 2f / (far - near));
-        return new ShadowView(toSunSpace * toClipSpace, texel, far - near);
+        var covered = Bounds.FromMinMax(
+            new Vector3(middle.X - side / 2f, middle.Y - side / 2f, near), new Vector3(middle.X + side / 2f, middle.Y + side / 2f, far));
+        return new ShadowView(toSunSpace * toClipSpace, texel, far - near) { Covered = covered, SunDirection = sunDirection };
     }
 
     /// <summary>The way from a box to the far end of its shadow.</summary>

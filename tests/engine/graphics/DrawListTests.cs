@@ -5,6 +5,12 @@ public sealed class DrawListTests : IDisposable
     /// <summary>A shadow map that takes in everything here.</summary>
     private static readonly Matrix4x4 WideShadowMap = Matrix4x4.CreateScale(0.001f);
 
+    /// <summary>The sun straight overhead.</summary>
+    private static readonly Matrix4x4 SunDown = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Vector3.UnitY, Vector3.UnitZ);
+
+    /// <summary>A shadow map as wide as the camera's view, which runs from x = -20 to 20.</summary>
+    private static readonly Matrix4x4 MapOverView = SunDown * Matrix4x4.CreateScale(0.05f, 0.05f, 0.01f);
+
     private readonly TestWorld _world = new();
     private readonly DrawList _list = new();
     private readonly SceneObject _root;
@@ -31,7 +37,7 @@ public sealed class DrawListTests : IDisposable
         _list.Collect(_camera);
         Assert.Equal(1500, Assert.Single(_list.Calls.ToArray()).Count);
 
-        _list.CollectShadowCasters(_camera, -Vector3.UnitY, WideShadowMap);
+        _list.CollectShadowCasters(_camera, -Vector3.UnitY, MapOverView);
         Assert.Equal(1500, Assert.Single(_list.Calls.ToArray()).Count);
     }
 
@@ -56,15 +62,22 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void Something_out_of_view_is_a_caster_only_if_its_shadow_falls_into_view()
+    public void What_stands_in_the_map_is_kept_though_out_of_view_and_what_moves_is_drawn_only_if_its_shadow_falls_into_view()
     {
+        var casters = new ShadowCasters();
         var above = Place(new Vector3(0f, 25f, 0f));
-        Place(new Vector3(0f, -25f, 0f));
+        var below = Place(new Vector3(0f, -25f, 0f));
+        casters.Collect(_camera, -Vector3.UnitY, WideShadowMap);
+        Assert.Equal(StillDepth.Redrawn, casters.Collect(_camera, -Vector3.UnitY, WideShadowMap));
+        Assert.Equal(4, Triangles(casters.Still));
 
-        _list.CollectShadowCasters(_camera, -Vector3.UnitY, WideShadowMap);
+        above.Transform.Position += Vector3.UnitX;
+        below.Transform.Position += Vector3.UnitX;
+        casters.Collect(_camera, -Vector3.UnitY, WideShadowMap);
 
         Assert.False(above.IsVisible);
-        Assert.Equal(25f, Assert.Single(_list.Instances.ToArray()).Placement.Translation.Y);
+        Assert.Equal(2, Triangles(casters.Moving));
+        Assert.InRange(Assert.Single(casters.Moving.Calls.ToArray()).Mesh.Bounds.Center.Y, 24f, 26f);
     }
 
     [Fact]
@@ -73,9 +86,8 @@ public sealed class DrawListTests : IDisposable
         Place(new Vector3(-3f, 0f, 0f));
         Place(new Vector3(8f, 0f, 0f));
 
-        // The sun straight overhead, and a map ten wide around the origin.
-        var sunDown = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Vector3.UnitY, Vector3.UnitZ);
-        _list.CollectShadowCasters(_camera, -Vector3.UnitY, sunDown * Matrix4x4.CreateScale(0.2f, 0.2f, 0.01f));
+        // A map ten wide around the origin.
+        _list.CollectShadowCasters(_camera, -Vector3.UnitY, SunDown * Matrix4x4.CreateScale(0.2f, 0.2f, 0.01f));
 
         Assert.Equal(-3f, Assert.Single(_list.Instances.ToArray()).Placement.Translation.X);
     }
@@ -103,9 +115,10 @@ public sealed class DrawListTests : IDisposable
     public void What_stands_is_drawn_into_the_kept_depth_once_and_what_moves_is_drawn_over_it_every_frame()
     {
         var casters = new ShadowCasters();
+        var map = MapOverView;
         (StillDepth Depth, int Still, int Moving) Frame()
         {
-            var depth = casters.Collect(_camera, -Vector3.UnitY, WideShadowMap);
+            var depth = casters.Collect(_camera, -Vector3.UnitY, map);
             return (depth, Triangles(casters.Still), Triangles(casters.Moving));
         }
 
@@ -122,7 +135,7 @@ public sealed class DrawListTests : IDisposable
         Assert.InRange(still - 6, 80, 88);
         Assert.Equal((StillDepth.Kept, still, 0), Frame());
 
-        // The strip leaves its old place in the kept depth, and goes over it, in the pieces that are in view, while it moves.
+        // The strip leaves its old place in the kept depth, and goes over it, in the pieces in the map, while it moves.
         for (var step = 0; step < 2; step++)
         {
             strip.Transform.Position += new Vector3(0.25f, 0f, 0f);
@@ -139,8 +152,11 @@ public sealed class DrawListTests : IDisposable
         (depth, _, moving) = Frame();
         Assert.Equal((StillDepth.Redrawn, 2), (depth, moving));
 
-        // Which pieces are drawn follows the camera: when it moves, nothing is kept and every caster is drawn as one.
+        // The depth is kept while the camera moves under the same map; when the map moves, every caster is drawn as one.
+        Assert.Equal(StillDepth.Redrawn, Frame().Depth);
         _camera.Transform.Position += Vector3.UnitX;
+        Assert.Equal(StillDepth.Kept, Frame().Depth);
+        map *= Matrix4x4.CreateTranslation(0.1f, 0f, 0f);
         (depth, _, moving) = Frame();
         Assert.Equal((StillDepth.Unkept, 0), (depth, moving));
         Assert.Equal(StillDepth.Redrawn, Frame().Depth);
