@@ -144,16 +144,19 @@ public sealed class DrawListTests : IDisposable
             Assert.InRange(moving, 80, 88);
         }
 
-        Assert.Equal(StillDepth.Redrawn, Frame().Depth);
-        Assert.Equal(StillDepth.Kept, Frame().Depth);
+        // Come to stand, it is drawn over the kept depth until that has to be drawn anew, and from then on is part of it.
+        (depth, _, moving) = Frame();
+        Assert.Equal(StillDepth.Kept, depth);
+        Assert.InRange(moving, 80, 88);
 
         // A mesh shaped anew where it stands has moved as much as one carried away.
         reshaped.SetPositions([.. Mesh.Quad.Vertices.ToArray().Select(vertex => vertex.Position + Vector3.UnitY)]);
-        (depth, _, moving) = Frame();
+        (depth, still, moving) = Frame();
         Assert.Equal((StillDepth.Redrawn, 2), (depth, moving));
+        Assert.InRange(still - 4, 80, 88);
+        Assert.Equal((StillDepth.Kept, 2), (Frame().Depth, Triangles(casters.Moving)));
 
         // The depth is kept while the camera moves under the same map; when the map moves, every caster is drawn as one.
-        Assert.Equal(StillDepth.Redrawn, Frame().Depth);
         _camera.Transform.Position += Vector3.UnitX;
         Assert.Equal(StillDepth.Kept, Frame().Depth);
         map *= Matrix4x4.CreateTranslation(0.1f, 0f, 0f);
