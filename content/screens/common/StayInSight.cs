@@ -21,6 +21,10 @@ internal sealed class StayInSight : Component
     public const string Content = "In sight";
 
     private UIRect _panel = null!;
+
+    /// <summary>The canvas that the panel fills: it is made beneath it and stays there.</summary>
+    private Canvas? _canvas;
+
     private Vector2 _home;
 
     /// <summary>In the panel's units.</summary>
@@ -33,6 +37,7 @@ internal sealed class StayInSight : Component
     protected override void OnWake()
     {
         _panel = SceneObject.UIRect;
+        _canvas = Canvas.Above(_panel);
         _home = _panel.AnchoredPosition;
     }
 
@@ -51,10 +56,11 @@ internal sealed class StayInSight : Component
     {
         // One that cannot be seen, such as a floating text waiting in the pool, has no place to keep; it takes one again
         // from the first frame in which it shows.
-        var own = HudFootprint.AreaOf(_panel);
+        var toScreen = _canvas?.ScreenMapping ?? ScreenMapping.Flat;
+        var own = _panel.ScreenArea(toScreen);
         var pixelsPerUnit = own.Width / _panel.Size.X;
         if (!(pixelsPerUnit > 0f) || !IsNearTheScreen(own) || FadeGroup.OpacityOf(_panel) <= 0f
-            || HudFootprint.DrawnAreaOf(_panel) is not { Width: > 0f } shown)
+            || HudFootprint.DrawnAreaOf(_panel, toScreen) is not { Width: > 0f } shown)
         {
             _isSeen = false;
             return;

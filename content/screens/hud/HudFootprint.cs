@@ -38,10 +38,14 @@ internal sealed class HudFootprint : Component
     /// sticks out over its edge: what a mask hides is left out, and so is what another canvas beneath it draws, such as
     /// the money that rises from a counter. Of no size when it draws nothing.
     /// </summary>
-    public static Rect DrawnAreaOf(UIRect element)
+    public static Rect DrawnAreaOf(UIRect element) =>
+        DrawnAreaOf(element, Canvas.Above(element)?.ScreenMapping ?? ScreenMapping.Flat);
+
+    /// <param name="element">The element, and what is shown beneath it.</param>
+    /// <param name="toScreen">That of the canvas above the element, when it is known already.</param>
+    public static Rect DrawnAreaOf(UIRect element, in ScreenMapping toScreen)
     {
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        var toScreen = Canvas.Above(element)?.ScreenMapping ?? ScreenMapping.Flat;
         AddDrawn(element.Transform, toScreen, Everywhere, isTop: true, ref min, ref max);
         return min.X < max.X && min.Y < max.Y ? Rect.FromMinMax(min, max) : default;
     }
@@ -139,18 +143,41 @@ internal sealed class HudFootprint : Component
     private static void AddDrawn(
         Transform part, in ScreenMapping toScreen, Rect clip, bool isTop, ref Vector2 min, ref Vector2 max)
     {
-        if (!part.SceneObject.ActiveInHierarchy || part.Find<UIRect>() is not { } rect)
+        if (!part.SceneObject.ActiveInHierarchy)
             return;
 
-        if (rect.Find<FadeGroup>() is { Enabled: true, Alpha: <= 0f } || (!isTop && part.Find<Canvas>() is not null))
+        // Each part's components are looked at once: this runs over every part of every panel on the screen each frame.
+        var (rect, graphic, isMask) = ((UIRect?)null, (Graphic?)null, false);
+        foreach (var component in part.SceneObject.Components)
+        {
+            switch (component)
+            {
+                case UIRect own:
+                    rect ??= own;
+                    break;
+                case FadeGroup { Enabled: true, Alpha: <= 0f }:
+                case Canvas when !isTop:
+                    return;
+                case Mask { Enabled: true }:
+                    isMask = true;
+                    break;
+                case Graphic { Enabled: true, Alpha: > 0f } shown:
+                    graphic ??= shown;
+                    break;
+            }
+        }
+
+        if (rect is null)
             return;
 
-        if (part.Find<Mask>() is { Enabled: true })
-            clip = clip.Intersect(rect.ScreenArea(toScreen));
-
-        if (part.Find<Graphic>() is { Enabled: true, Alpha: > 0f }
-            && rect.ScreenArea(toScreen).Intersect(clip) is { Width: > 0f, Height: > 0f } area)
-            (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+        if (isMask || graphic is not null)
+        {
+            var area = rect.ScreenArea(toScreen);
+            if (isMask)
+                clip = clip.Intersect(area);
+            if (graphic is not null && area.Intersect(clip) is { Width: > 0f, Height: > 0f } seen)
+                (min, max) = (Vector2.Min(min, seen.Min), Vector2.Max(max, seen.Max));
+        }
 
         for (var i = 0; i < part.ChildCount; i++)
             AddDrawn(part.Children[i], toScreen, clip, isTop: false, ref min, ref max);

@@ -91,7 +91,16 @@ public sealed class Canvas : UIComponent
             : null;
 
     /// <summary>How the canvas's world positions map to pixels of the screen as it is seen now.</summary>
-    public ScreenMapping ScreenMapping => IsInWorld && Viewer is { } viewer ? viewer.ScreenMapping : ScreenMapping.Flat;
+    public ScreenMapping ScreenMapping
+    {
+        get
+        {
+            var root = Root;
+            return root._mode == CanvasMode.World && (root.Camera is { } own && own.IsAlive() ? own : Camera.Main) is { } viewer
+                ? viewer.ScreenMapping
+                : ScreenMapping.Flat;
+        }
+    }
 
     internal Vector2 WorldToScreen(Vector3 world) => ScreenMapping.ToScreen(world).AsVector2();
 
